@@ -1,0 +1,71 @@
+namespace Kelapuk.Engine;
+
+/// <summary>
+/// Runs the current scene frame by frame and swaps scenes when one asks for another. The host and the
+/// headless harness both drive the game only through <see cref="RunFrame"/>.
+/// </summary>
+public sealed class Game
+{
+    private readonly SceneRegistry _scenes;
+    private readonly InputState _input = new();
+
+    public Game(SceneRegistry scenes, GameServices services, string? firstScene = null)
+    {
+        _scenes = scenes;
+        Services = services;
+        Scene = Build(firstScene ?? scenes.StartScene);
+    }
+
+    public GameServices Services { get; }
+    public Scene Scene { get; private set; }
+    public SceneRegistry Scenes => _scenes;
+
+    /// <summary>Frames run since the game began, across scenes.</summary>
+    public long FrameCount { get; private set; }
+
+    /// <summary>
+    /// One frame, always in this order:
+    /// 1. advance game time by <paramref name="delta"/> (at most <see cref="FrameTime.MaxDelta"/>);
+    /// 2. take this frame's input;
+    /// 3. step physics at the fixed rate, dispatching trigger and collision begin/end after each step;
+    /// 4. deliver taps on objects and button presses and releases;
+    /// 5. run <c>Start</c> of every shown component that has not started;
+    /// 6. run the frame step of every started, shown component, in creation order;
+    /// 7. resume timed sequences whose waits have ended, then the repeating calls that are due;
+    /// 8. apply destroys (ending their contacts), load a requested scene, and save the store if it changed.
+    /// The host then draws the scene and plays the sounds that changed.
+    /// </summary>
+    public void RunFrame(float delta, in InputSnapshot input)
+    {
+        FrameCount++;
+        var scene = Scene;
+        scene.Time.Advance(delta);
+        _input.Set(input);
+        scene.Physics.Advance(scene.Time.Delta);
+        scene.DeliverPointer();
+        scene.RunStarts();
+        scene.RunUpdates();
+        scene.Sequences.Resume();
+        scene.ApplyDestroys();
+        if (scene.PendingLoad is { } next) Load(next);
+        if (Services.Prefs.IsDirty) Services.Prefs.Flush();
+    }
+
+    private void Load(string name)
+    {
+        if (!_scenes.Contains(name))
+        {
+            Services.Log.Write($"No scene is named \"{name}\"; staying in \"{Scene.Name}\".");
+            Scene.RequestLoadCancel();
+            return;
+        }
+        Scene = Build(name);
+    }
+
+    private Scene Build(string name)
+    {
+        var scene = new Scene(name, Services, _input);
+        scene.Build(_scenes.BuilderOf(name));
+        return scene;
+    }
+}

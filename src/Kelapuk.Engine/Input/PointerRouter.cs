@@ -1,0 +1,83 @@
+using System.Numerics;
+
+namespace Kelapuk.Engine;
+
+/// <summary>
+/// Delivers the primary pointer to objects: a tap goes to the topmost shown target under it, interface
+/// targets before world ones, and buttons get press, release and click.
+/// </summary>
+internal sealed class PointerRouter
+{
+    private readonly Scene _scene;
+    private Button? _pressed;
+
+    public PointerRouter(Scene scene) => _scene = scene;
+
+    public void Deliver()
+    {
+        var input = _scene.Input;
+        if (input.PointerDown)
+        {
+            var target = HitTest(input.PointerPosition);
+            if (target != null)
+            {
+                if (target.Get<Button>() is { Enabled: true } button)
+                {
+                    _pressed = button;
+                    button.FirePress();
+                }
+                var cs = target.Components;
+                for (var i = 0; i < cs.Count && !target.IsDestroyed; i++) cs[i].OnTap();
+            }
+        }
+        if (input.PointerUp && _pressed != null)
+        {
+            var button = _pressed;
+            _pressed = null;
+            if (!button.GameObject.IsDestroyed)
+                button.FireRelease(button.GameObject.IsShown && Contains(button.GameObject, input.PointerPosition));
+        }
+    }
+
+    /// <summary>The object a tap at this canvas point reaches, or null.</summary>
+    public GameObject? HitTest(Vector2 canvasPoint)
+    {
+        GameObject? best = null;
+        foreach (var go in _scene.Objects)
+        {
+            if (go.Layer != Layer.Interface || !IsInterfaceTarget(go) || !go.IsShown) continue;
+            if (Contains(go, canvasPoint) && Above(go, best)) best = go;
+        }
+        if (best != null) return best;
+
+        var world = _scene.MainCamera.CanvasToWorld(canvasPoint);
+        foreach (var go in _scene.Objects)
+        {
+            if (go.Layer != Layer.World || go.Get<BoxCollider2D>() is not { } box || !go.IsShown) continue;
+            if (box.Contains(world) && Above(go, best)) best = go;
+        }
+        return best;
+    }
+
+    public Vector2 CentreOf(GameObject go) => go.Layer == Layer.Interface
+        ? go.Transform.Position
+        : _scene.MainCamera.WorldToCanvas(go.Transform.Position + (go.Get<BoxCollider2D>()?.Offset ?? Vector2.Zero));
+
+    private bool Contains(GameObject go, Vector2 canvasPoint)
+    {
+        if (go.Layer == Layer.Interface)
+        {
+            var half = go.Transform.Size * Vector2.Abs(go.Transform.WorldScale) / 2f;
+            var c = go.Transform.Position;
+            return MathF.Abs(canvasPoint.X - c.X) <= half.X && MathF.Abs(canvasPoint.Y - c.Y) <= half.Y;
+        }
+        return go.Get<BoxCollider2D>() is { } box && box.Contains(_scene.MainCamera.CanvasToWorld(canvasPoint));
+    }
+
+    private static bool IsInterfaceTarget(GameObject go) =>
+        go.Get<Button>() != null || go.Get<TapArea>() != null || go.Get<UiPanel>() is { BlocksPointer: true };
+
+    private static bool Above(GameObject candidate, GameObject? best) =>
+        best == null || candidate.SortingOrder > best.SortingOrder
+        || (candidate.SortingOrder == best.SortingOrder && candidate.Id > best.Id);
+}

@@ -1,0 +1,9 @@
+namespace Kelapuk.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

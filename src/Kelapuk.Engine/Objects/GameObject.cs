@@ -1,0 +1,97 @@
+namespace Kelapuk.Engine;
+
+/// <summary>
+/// An object of a scene: a name, a tag, an active flag, a parent, a transform and components.
+/// It is shown when it and all its parents are active.
+/// </summary>
+public sealed class GameObject
+{
+    private readonly List<Component> _components = new(4);
+    private readonly List<GameObject> _children = new(0);
+    private bool _active = true;
+
+    internal GameObject(Scene scene, string name, Layer layer, int id)
+    {
+        Scene = scene;
+        Name = name;
+        Layer = layer;
+        Id = id;
+        Transform = new Transform(this);
+    }
+
+    public Scene Scene { get; }
+    public string Name { get; set; }
+    public string Tag { get; set; } = "Untagged";
+    public Layer Layer { get; }
+    public Transform Transform { get; }
+
+    /// <summary>Creation order within the scene; later objects draw and hit-test above earlier ones.</summary>
+    public int Id { get; }
+
+    public GameObject? Parent { get; private set; }
+    public IReadOnlyList<GameObject> Children => _children;
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>Marked by <see cref="Scene.Destroy"/>; the object leaves the scene at the end of the frame.</summary>
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>True once the object's components have had their create call.</summary>
+    internal bool IsCreated { get; set; }
+
+    /// <summary>Higher values draw above lower ones within the layer; hit tests follow the same order.</summary>
+    public int SortingOrder { get; set; }
+
+    public bool ActiveSelf => _active;
+
+    /// <summary>Active together with all its parents, and not destroyed.</summary>
+    public bool IsShown
+    {
+        get
+        {
+            for (var o = this; o != null; o = o.Parent)
+                if (!o._active || o.IsDestroyed) return false;
+            return true;
+        }
+    }
+
+    public void SetActive(bool active)
+    {
+        if (_active == active) return;
+        var wasShown = IsShown;
+        _active = active;
+        if (wasShown && !active) Scene.OnHidden(this);
+    }
+
+    public void SetParent(GameObject? parent)
+    {
+        if (parent == this) throw new InvalidOperationException("An object cannot be its own parent.");
+        var world = Transform.Position;
+        Parent?._children.Remove(this);
+        Parent = parent;
+        parent?._children.Add(this);
+        Transform.Position = world;
+    }
+
+    internal void RemoveChildOnDestroy(GameObject child) => _children.Remove(child);
+
+    public T Add<T>() where T : Component, new()
+    {
+        var c = new T();
+        c.Attach(this);
+        _components.Add(c);
+        Scene.OnComponentAdded(c);
+        return c;
+    }
+
+    public T? Get<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t) return t;
+        return null;
+    }
+
+    public T GetRequired<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"Object '{Name}' has no {typeof(T).Name}.");
+
+    public override string ToString() => $"{Name} [{Tag}]";
+}

@@ -1,0 +1,223 @@
+using System.Numerics;
+
+namespace Kelapuk.Engine;
+
+/// <summary>
+/// The objects of one loaded scene in creation order, with its time, input, physics and timed
+/// sequences. Loading another scene replaces all of it.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<GameObject> _objects = new(128);
+    private readonly List<Component> _components = new(256);
+    private readonly List<Component> _unstarted = new(64);
+    private readonly List<GameObject> _created = new(16);
+    private readonly List<GameObject> _destroyQueue = new(16);
+    private readonly PointerRouter _pointer;
+    private int _nextId;
+    private bool _building;
+
+    internal Scene(string name, GameServices services, InputState input)
+    {
+        Name = name;
+        Services = services;
+        Input = input;
+        Sequences = new SequenceScheduler(Time);
+        _pointer = new PointerRouter(this);
+        var cameraObject = Create("Main Camera");
+        MainCamera = cameraObject.Add<Camera>();
+    }
+
+    public string Name { get; }
+    public GameServices Services { get; }
+    public InputState Input { get; }
+    public FrameTime Time { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
+    public SequenceScheduler Sequences { get; }
+    public Camera MainCamera { get; }
+
+    /// <summary>All objects, including those marked for destruction until the frame ends.</summary>
+    public IReadOnlyList<GameObject> Objects => _objects;
+
+    /// <summary>The scene asked for by <see cref="RequestLoad"/>, loaded when the frame ends.</summary>
+    public string? PendingLoad { get; private set; }
+
+    // ---- building ----
+
+    public GameObject Create(string name, GameObject? parent = null, Layer? layer = null)
+    {
+        var go = new GameObject(this, name, layer ?? parent?.Layer ?? Layer.World, _nextId++);
+        _objects.Add(go);
+        if (parent != null) go.SetParent(parent);
+        _created.Add(go);
+        if (!_building) FinishCreation();
+        return go;
+    }
+
+    /// <summary>An interface object: a rectangle of <paramref name="size"/> pixels centred at <paramref name="centre"/>.</summary>
+    public GameObject CreateUi(string name, Vector2 centre, Vector2 size, GameObject? parent = null)
+    {
+        var go = Create(name, parent, Layer.Interface);
+        go.Transform.Position = centre;
+        go.Transform.Size = size;
+        return go;
+    }
+
+    public GameObject Instantiate(GameObjectTemplate template, Vector2 position)
+    {
+        var outer = _building;
+        _building = true;
+        var go = Create(template.Name + GameObjectTemplate.CopySuffix, null, template.Layer);
+        go.Transform.Position = position;
+        template.Build(go);
+        _building = outer;
+        if (!outer) FinishCreation();
+        return go;
+    }
+
+    /// <summary>Runs a scene builder; the objects it makes get their create calls once it is done.</summary>
+    internal void Build(Action<Scene> builder)
+    {
+        _building = true;
+        try
+        {
+            builder(this);
+        }
+        finally
+        {
+            _building = false;
+        }
+        FinishCreation();
+    }
+
+    private void FinishCreation()
+    {
+        // Create calls may make further objects; those join this same pass.
+        for (var i = 0; i < _created.Count; i++)
+        {
+            var go = _created[i];
+            if (go.IsCreated) continue;
+            go.IsCreated = true;
+            Physics.Register(go);
+            var cs = go.Components;
+            for (var k = 0; k < cs.Count; k++) cs[k].OnCreate();
+        }
+        _created.Clear();
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        _components.Add(c);
+        _unstarted.Add(c);
+        if (c.GameObject.IsCreated)
+        {
+            // Added to a live object: it is made at once.
+            if (c is RigidBody2D or BoxCollider2D) Physics.Register(c.GameObject);
+            c.OnCreate();
+        }
+    }
+
+    // ---- finding ----
+
+    /// <summary>The first object of that name; objects marked for destruction are not found.</summary>
+    public GameObject? Find(string name)
+    {
+        foreach (var go in _objects)
+            if (!go.IsDestroyed && go.Name == name) return go;
+        return null;
+    }
+
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var go in _objects)
+            if (!go.IsDestroyed && go.Tag == tag) return go;
+        return null;
+    }
+
+    /// <summary>Fills <paramref name="into"/> with every object of that tag in placing order.</summary>
+    public void FindAllWithTag(string tag, List<GameObject> into)
+    {
+        into.Clear();
+        foreach (var go in _objects)
+            if (!go.IsDestroyed && go.Tag == tag) into.Add(go);
+    }
+
+    public T? FindComponent<T>() where T : class
+    {
+        foreach (var go in _objects)
+            if (!go.IsDestroyed && go.Get<T>() is { } c) return c;
+        return null;
+    }
+
+    // ---- changes ----
+
+    /// <summary>Marks the object and its children; they get no more callbacks and leave when the frame ends.</summary>
+    public void Destroy(GameObject target)
+    {
+        if (target.IsDestroyed) return;
+        target.IsDestroyed = true;
+        _destroyQueue.Add(target);
+        Sequences.StopAllOf(target);
+        Sequences.CancelAllRepeatsOf(target);
+        foreach (var child in target.Children) Destroy(child);
+    }
+
+    public void RequestLoad(string name) => PendingLoad = name;
+
+    internal void RequestLoadCancel() => PendingLoad = null;
+
+    internal void OnHidden(GameObject go)
+    {
+        Sequences.StopAllOf(go);
+        foreach (var child in go.Children) OnHidden(child);
+    }
+
+    /// <summary>The object that a tap at this canvas point would reach, or null.</summary>
+    public GameObject? HitTest(Vector2 canvasPoint) => _pointer.HitTest(canvasPoint);
+
+    /// <summary>The canvas point at the middle of an object's tap area.</summary>
+    public Vector2 CanvasCentreOf(GameObject go) => _pointer.CentreOf(go);
+
+    // ---- the frame, in the order Game.RunFrame documents ----
+
+    internal void DeliverPointer() => _pointer.Deliver();
+
+    internal void RunStarts()
+    {
+        for (var i = 0; i < _unstarted.Count; i++)
+        {
+            var c = _unstarted[i];
+            if (c.Started || c.GameObject.IsDestroyed || !c.GameObject.IsShown) continue;
+            c.Started = true;
+            c.Start();
+        }
+        _unstarted.RemoveAll(static c => c.Started || c.GameObject.IsDestroyed);
+    }
+
+    internal void RunUpdates()
+    {
+        var count = _components.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = _components[i];
+            if (!c.Started || !c.GameObject.IsShown) continue;
+            c.Update();
+        }
+    }
+
+    internal void ApplyDestroys()
+    {
+        if (_destroyQueue.Count > 0)
+        {
+            foreach (var go in _destroyQueue)
+            {
+                Physics.Remove(go);
+                go.Parent?.RemoveChildOnDestroy(go);
+            }
+            _objects.RemoveAll(static go => go.IsDestroyed);
+            _components.RemoveAll(static c => c.GameObject.IsDestroyed);
+            _destroyQueue.Clear();
+        }
+        Physics.EndContactsOfGone();
+    }
+}

@@ -1,0 +1,152 @@
+using nkast.Aether.Physics2D.Dynamics;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Kelapuk.Engine;
+
+/// <summary>
+/// Steps the scene's bodies at a fixed rate and turns Aether's contacts into begin and end events,
+/// which are dispatched after each step (Aether forbids changing bodies inside its own callbacks).
+/// </summary>
+public sealed class PhysicsWorld
+{
+    public const float FixedStep = 1f / 60f;
+    public const int MaxStepsPerFrame = 6;
+
+    private readonly World _world;
+    private readonly List<PhysicsBody> _bodies = new(64);
+    private Dictionary<long, ContactPair> _touching = new(64);
+    private Dictionary<long, ContactPair> _scratch = new(64);
+    private readonly List<ContactEvent> _events = new(32);
+    private float _accumulator;
+
+    internal PhysicsWorld()
+    {
+        _world = new World(PhysicsBody.ToAether(Gravity));
+    }
+
+    public Vector2 Gravity { get; } = new(0, -9.81f);
+
+    public int BodyCount => _bodies.Count;
+
+    internal void Register(GameObject go)
+    {
+        if (go.Get<RigidBody2D>() is { Body: not null } || go.Get<BoxCollider2D>() is { Body: not null }) return;
+        if (go.Get<RigidBody2D>() == null && go.Get<BoxCollider2D>() == null) return;
+        _bodies.Add(new PhysicsBody(_world, go));
+    }
+
+    internal void Remove(GameObject go)
+    {
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            if (_bodies[i].Owner != go) continue;
+            _bodies[i].Remove();
+            _bodies.RemoveAt(i);
+            return;
+        }
+    }
+
+    /// <summary>Runs as many fixed steps as the frame's time asks for, dispatching contacts after each.</summary>
+    internal void Advance(float delta)
+    {
+        _accumulator += delta;
+        var steps = 0;
+        while (_accumulator >= FixedStep - 1e-6f && steps < MaxStepsPerFrame)
+        {
+            _accumulator -= FixedStep;
+            steps++;
+            Step();
+        }
+        if (steps == MaxStepsPerFrame) _accumulator = 0;
+    }
+
+    private void Step()
+    {
+        if (_bodies.Count == 0) return;
+        foreach (var b in _bodies) b.Push(Gravity);
+        _world.Step(FixedStep);
+        foreach (var b in _bodies) b.Pull();
+        CollectTouching();
+        Dispatch();
+    }
+
+    private void CollectTouching()
+    {
+        _scratch.Clear();
+        foreach (var pb in _bodies)
+        {
+            if (!pb.Body.Enabled) continue;
+            for (var edge = pb.Body.ContactList; edge != null; edge = edge.Next)
+            {
+                var contact = edge.Contact;
+                if (!contact.IsTouching || !contact.Enabled) continue;
+                if (edge.Other.Tag is not PhysicsBody other || other.Owner.Id <= pb.Owner.Id) continue;
+                var trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+                _scratch[ContactPair.Key(pb.Owner, other.Owner)] = new ContactPair(pb.Owner, other.Owner, trigger);
+            }
+        }
+
+        _events.Clear();
+        foreach (var (key, now) in _scratch)
+        {
+            if (!_touching.TryGetValue(key, out var before))
+                _events.Add(new ContactEvent(key, now, true));
+            else if (before.Trigger != now.Trigger)
+            {
+                // A trigger switched to solid (or back) while touching: the old contact ends, the new begins.
+                _events.Add(new ContactEvent(key, before, false));
+                _events.Add(new ContactEvent(key, now, true));
+            }
+        }
+        foreach (var (key, before) in _touching)
+            if (!_scratch.ContainsKey(key)) _events.Add(new ContactEvent(key, before, false));
+
+        (_touching, _scratch) = (_scratch, _touching);
+    }
+
+    /// <summary>Ends the contacts of objects that were destroyed or hidden since the last step.</summary>
+    internal void EndContactsOfGone()
+    {
+        _events.Clear();
+        foreach (var (key, pair) in _touching)
+            if (!pair.A.IsShown || !pair.B.IsShown) _events.Add(new ContactEvent(key, pair, false));
+        foreach (var e in _events) _touching.Remove(e.Key);
+        Dispatch();
+    }
+
+    private void Dispatch()
+    {
+        if (_events.Count == 0) return;
+        _events.Sort(ContactEvent.Order);
+        foreach (var e in _events)
+        {
+            var (a, b, trigger) = e.Pair;
+            if (e.Begin && (!a.IsShown || !b.IsShown)) continue;
+            Deliver(a, b, trigger, e.Begin);
+            Deliver(b, a, trigger, e.Begin);
+        }
+        _events.Clear();
+    }
+
+    private static void Deliver(GameObject self, GameObject other, bool trigger, bool begin)
+    {
+        if (self.IsDestroyed) return;
+        var components = self.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (trigger)
+            {
+                if (begin) c.OnTriggerEnter(other); else c.OnTriggerExit(other);
+            }
+            else
+            {
+                if (begin) c.OnCollisionEnter(other); else c.OnCollisionExit(other);
+            }
+        }
+    }
+
+    /// <summary>Whether the two objects touched after the last step.</summary>
+    public bool AreTouching(GameObject a, GameObject b) =>
+        _touching.ContainsKey(a.Id < b.Id ? ContactPair.Key(a, b) : ContactPair.Key(b, a));
+}

@@ -1,0 +1,8 @@
+namespace Kelapuk.Engine;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}

@@ -1,0 +1,8 @@
+namespace Kelapuk.Engine;
+
+/// <summary>The platform's games service client (leaderboards and the like).</summary>
+public interface IGamesService
+{
+    void Activate();
+    void SetDebugLogging(bool enabled);
+}

@@ -1,0 +1,28 @@
+namespace Kelapuk.Engine;
+
+/// <summary>The player's choices that are not progress: music, sound effects and fullscreen.</summary>
+public sealed class PlayerSettings
+{
+    private bool _music = true;
+    private bool _effects = true;
+    private bool _fullscreen;
+
+    public bool Music { get => _music; set => Change(ref _music, value); }
+    public bool Effects { get => _effects; set => Change(ref _effects, value); }
+    public bool Fullscreen { get => _fullscreen; set => Change(ref _fullscreen, value); }
+
+    /// <summary>The address that the invitation text points to; a neutral placeholder until a store page exists.</summary>
+    public string ShareAddress { get; set; } = DefaultShareAddress;
+
+    public const string DefaultShareAddress = "https://kelapuk.example/download";
+
+    /// <summary>Something changed since the host last saved and applied the settings.</summary>
+    public bool IsDirty { get; set; }
+
+    private void Change(ref bool field, bool value)
+    {
+        if (field == value) return;
+        field = value;
+        IsDirty = true;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Kelapuk.Engine;
+
+/// <summary>The values of a preference store, with change tracking; shared by the memory and file stores.</summary>
+public class PreferenceValues : IPreferenceStore
+{
+    protected readonly Dictionary<string, int> Ints = new(StringComparer.Ordinal);
+    protected readonly Dictionary<string, string> Texts = new(StringComparer.Ordinal);
+
+    public bool IsDirty { get; protected set; }
+
+    public int GetInt(string key, int defaultValue) => Ints.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public void SetInt(string key, int value)
+    {
+        if (Ints.TryGetValue(key, out var old) && old == value) return;
+        Ints[key] = value;
+        IsDirty = true;
+    }
+
+    public string GetString(string key) => Texts.TryGetValue(key, out var v) ? v : "";
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        if (Texts.TryGetValue(key, out var old) && old == value) return;
+        Texts[key] = value;
+        IsDirty = true;
+    }
+
+    public bool HasKey(string key) => Ints.ContainsKey(key) || Texts.ContainsKey(key);
+
+    public IReadOnlyDictionary<string, int> IntValues => Ints;
+    public IReadOnlyDictionary<string, string> TextValues => Texts;
+
+    public virtual void Flush() => IsDirty = false;
+}

@@ -1,0 +1,13 @@
+namespace Kelapuk.Engine;
+
+/// <summary>Games service and share sheet that only remember what they were asked: headless runs use them.</summary>
+public sealed class RecordingPlatform : IGamesService, IShareSheet
+{
+    public int Activations { get; private set; }
+    public bool DebugLogging { get; private set; }
+    public List<(string Text, string Title)> Shares { get; } = new();
+
+    public void Activate() => Activations++;
+    public void SetDebugLogging(bool enabled) => DebugLogging = enabled;
+    public void Share(string text, string title) => Shares.Add((text, title));
+}

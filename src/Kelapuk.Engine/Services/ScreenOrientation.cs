@@ -1,0 +1,7 @@
+namespace Kelapuk.Engine;
+
+public enum ScreenOrientation
+{
+    Landscape,
+    Portrait,
+}

@@ -1,0 +1,6 @@
+namespace Kelapuk.Engine;
+
+public sealed class SystemClock : IClock
+{
+    public DateTime Now => DateTime.Now;
+}

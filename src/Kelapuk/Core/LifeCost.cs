@@ -1,0 +1,37 @@
+using Kelapuk.Engine;
+
+namespace Kelapuk.Core;
+
+/// <summary>What playing costs: one life per start from the menu and one per retry after a game over.</summary>
+public static class LifeCost
+{
+    /// <summary>The menu and the labels read an absent "lives" as this many.</summary>
+    public const int FreshInstallLives = 5;
+
+    /// <summary>
+    /// A start from the menu: with more than 0 lives (absent reads as 5) one is taken and true is
+    /// returned; otherwise nothing is written.
+    /// </summary>
+    public static bool TryPayStart(IPreferenceStore prefs)
+    {
+        if (prefs.GetInt(PrefKeys.Lives, FreshInstallLives) <= 0) return false;
+        prefs.SetInt(PrefKeys.Lives, prefs.GetInt(PrefKeys.Lives, FreshInstallLives) - 1);
+        return true;
+    }
+
+    /// <summary>
+    /// A retry in a game: it needs at least 1 stored life, an absent key reading as 0, so a retry never
+    /// runs before the first start has written the key.
+    /// </summary>
+    public static bool CanRetry(IPreferenceStore prefs) => prefs.GetInt(PrefKeys.Lives, 0) >= 1;
+
+    /// <summary>Takes the retry's life; call after <see cref="CanRetry"/>.</summary>
+    public static void PayRetry(IPreferenceStore prefs) =>
+        prefs.SetInt(PrefKeys.Lives, prefs.GetInt(PrefKeys.Lives, FreshInstallLives) - 1);
+
+    public static void AddLives(IPreferenceStore prefs, int count) =>
+        prefs.SetInt(PrefKeys.Lives, prefs.GetInt(PrefKeys.Lives, FreshInstallLives) + count);
+
+    public static void AddGehu(IPreferenceStore prefs) =>
+        prefs.SetInt(PrefKeys.Gehu, prefs.GetInt(PrefKeys.Gehu, 0) + 1);
+}

@@ -1,0 +1,15 @@
+using Kelapuk.Engine;
+using Kelapuk.Shell;
+
+namespace Kelapuk.Core;
+
+/// <summary>Maps every scene name to the builder that makes the scene.</summary>
+public static class SceneTable
+{
+    public static SceneRegistry Create()
+    {
+        var table = new SceneRegistry(SceneNames.Intro);
+        foreach (var name in SceneNames.All) table.Register(name, PlaceholderScene.For(name));
+        return table;
+    }
+}

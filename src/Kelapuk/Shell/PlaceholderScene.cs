@@ -1,0 +1,20 @@
+using System.Numerics;
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Shell;
+
+/// <summary>A labelled stand-in for a scene that is not built yet, with a way back to the menu.</summary>
+public static class PlaceholderScene
+{
+    public static Action<Scene> For(string sceneName) => scene =>
+    {
+        scene.MainCamera.Background = Palette.SkyDeep;
+        var card = Ui.Panel(scene, "Card", new Vector2(640, 340), new Vector2(760, 380));
+        Ui.Label(scene, "Title", new Vector2(640, 250), sceneName, 56, Palette.Ink, card);
+        Ui.Label(scene, "Note", new Vector2(640, 330), "This part of Kelapuk is still being built.", 28, Palette.InkSoft, card);
+        var target = sceneName == SceneNames.Menu ? SceneNames.Intro : SceneNames.Menu;
+        Ui.Button(scene, "Back", new Vector2(640, 440), new Vector2(340, 84),
+            target == SceneNames.Menu ? "Back to menu" : "Back to start", () => scene.RequestLoad(target), ButtonStyle.Primary, card);
+    };
+}
