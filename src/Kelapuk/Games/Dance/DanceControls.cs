@@ -1,0 +1,79 @@
+using System.Numerics;
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Dance;
+
+/// <summary>
+/// The leg and arm buttons with their move panels. Holding a button opens its panel (its press and
+/// release call the controller); a move button is clicked, or, with one mouse, the pointer slides onto
+/// it and lets go there, which makes that move before the panel closes.
+/// </summary>
+internal sealed class DanceControls
+{
+    public static readonly Vector2 LegsAt = new(470, 664);
+    public static readonly Vector2 ArmsAt = new(810, 664);
+
+    public GameObject Legs = null!;
+    public GameObject Arms = null!;
+    public GameObject LegsButtons = null!;
+    public GameObject ArmsButtons = null!;
+
+    public static DanceControls Build(Scene scene, DanceGameHandler gh, PlayerBehaviour pb)
+    {
+        var c = new DanceControls();
+        c.LegsButtons = MovePanel(scene, "legsbuttons", LegsAt,
+            ("KickLeft", PoseKind.KickLeft, new Vector2(-1, 0), pb.kickleft),
+            ("KickUp", PoseKind.KickUp, new Vector2(0, -1), pb.kickup),
+            ("KickRight", PoseKind.KickRight, new Vector2(1, 0), pb.kickright));
+        c.ArmsButtons = MovePanel(scene, "armsbuttons", ArmsAt,
+            ("ArmLeft", PoseKind.ArmLeft, new Vector2(-1, 0), pb.armleft),
+            ("ElbowDown", PoseKind.ElbowDown, new Vector2(0, 1), pb.elbowdown),
+            ("ArmRight", PoseKind.ArmRight, new Vector2(1, 0), pb.armright));
+
+        c.Legs = HoldButton(scene, "legs", LegsAt, "LEGS", "Space", -1, c.LegsButtons, gh.legspointerdown, gh.legspointerup);
+        c.Arms = HoldButton(scene, "arms", ArmsAt, "ARMS", "Ctrl", 1, c.ArmsButtons, gh.armspointerdown, gh.armspointerup);
+        return c;
+    }
+
+    private static GameObject HoldButton(Scene scene, string name, Vector2 at, string text, string key, int keySide, GameObject panel,
+        Action down, Action up)
+    {
+        var button = Ui.Button(scene, name, at, new(250, 84), "Hold " + text, null, ButtonStyle.Primary, fontSize: 32);
+        Ui.Picture(scene, name + " Key", at + new Vector2(keySide * 185, 0), DanceIcons.Keycap(key, 44), button.GameObject);
+        button.Press += down;
+        button.Release += () =>
+        {
+            SlideOntoMove(scene, panel);
+            up();
+        };
+        // Hidden until the first turn: nothing to copy before the rival has danced.
+        button.GameObject.SetActive(false);
+        return button.GameObject;
+    }
+
+    /// <summary>A release over a move button of the open panel is a click on it.</summary>
+    private static void SlideOntoMove(Scene scene, GameObject panel)
+    {
+        if (!panel.IsShown) return;
+        var hit = scene.HitTest(scene.Input.PointerPosition);
+        if (hit != null && hit.Parent == panel && hit.Get<Button>() is { } move) move.PerformClick();
+    }
+
+    private static GameObject MovePanel(Scene scene, string name, Vector2 holdAt,
+        params (string Name, PoseKind Pose, Vector2 Key, Action Move)[] moves)
+    {
+        var centre = holdAt + new Vector2(0, -150);
+        var panel = Ui.Panel(scene, name, centre, new(360, 150), Palette.Paper.WithAlpha(0.96f), cornerRadius: 26);
+        for (var k = 0; k < moves.Length; k++)
+        {
+            var (moveName, pose, key, move) = moves[k];
+            var at = centre + new Vector2((k - 1) * 112, -12);
+            var button = Ui.Button(scene, moveName, at, new(100, 110), "", move, ButtonStyle.Secondary, panel);
+            button.Icon = DancerArt.Draw("icon " + moveName, pose, DancerLook.Player, 82f, true, 0.52f, ink: 0.03f);
+            Ui.Picture(scene, moveName + " Key", at + new Vector2(0, 62), DanceIcons.ArrowKey(key, 26), panel);
+        }
+        panel.SetActive(false);
+        return panel;
+    }
+}

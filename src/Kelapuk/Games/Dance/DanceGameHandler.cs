@@ -1,0 +1,188 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Dance;
+
+/// <summary>
+/// The dance duel's controller: the countdown, the hint figure that replays the rival's series move by
+/// move, the count of completed series with the levels and the win, the two move panels with their keys,
+/// and the retry, restart and way back to the menu.
+/// </summary>
+public sealed class DanceGameHandler : Component
+{
+    public const int SeriesToWin = 21;
+
+    public EnemyBehaviour EB = null!;
+    public PlayerBehaviour PB = null!;
+    public GameObject cdpanel = null!;
+    public TextLabel cdtext = null!;
+    public GameObject legsbuttons = null!;
+    public GameObject legs = null!;
+    public GameObject armsbuttons = null!;
+    public GameObject arms = null!;
+    public GameObject hint = null!;
+    public Animator hintAnimtr = null!;
+    public bool nexthint;
+    public string?[] hintmoves = new string?[DanceMoves.SeriesSlots];
+    public int count;
+    public TextLabel level = null!;
+    public int seriesdone;
+    public int i;
+    public AudioSource klik = null!;
+    public AudioSource musik = null!;
+    public AudioSource menang = null!;
+
+    private static readonly string[] LevelTexts = { "Level 0", "Level 1", "Level 2", "Level 3" };
+
+    public override void Start() => StartSequence(nameof(countdown), countdown());
+
+    public IEnumerator<Wait> countdown()
+    {
+        cdtext.Text = "3";
+        yield return Wait.ForSeconds(1f);
+        cdtext.Text = "2";
+        yield return Wait.ForSeconds(1f);
+        cdtext.Text = "1";
+        yield return Wait.ForSeconds(1f);
+        cdpanel.SetActive(false);
+        EB.submitarrayofmoves = true;
+    }
+
+    public override void Update()
+    {
+        ReadKeys();
+        if (EB.hintstart) HintPhase();
+        if (nexthint)
+        {
+            nexthint = false;
+            count++;
+        }
+    }
+
+    private void ReadKeys()
+    {
+        if (Input.GetKeyDown(Key.Space)) legspointerdown();
+        if (legsbuttons.IsShown)
+        {
+            if (Input.GetKeyDown(Key.Up)) PB.kickup();
+            if (Input.GetKeyDown(Key.Right)) PB.kickright();
+            if (Input.GetKeyDown(Key.Left)) PB.kickleft();
+        }
+        if (Input.GetKeyUp(Key.Space)) legspointerup();
+
+        if (Input.GetKeyDown(Key.LeftControl)) armspointerdown();
+        if (armsbuttons.IsShown)
+        {
+            if (Input.GetKeyDown(Key.Down)) PB.elbowdown();
+            if (Input.GetKeyDown(Key.Right)) PB.armright();
+            if (Input.GetKeyDown(Key.Left)) PB.armleft();
+        }
+        if (Input.GetKeyUp(Key.LeftControl)) armspointerup();
+    }
+
+    private void HintPhase()
+    {
+        hint.SetActive(true);
+        hintmoves[count] = EB.enemymoves[count];
+        hintAnimtr.Play(hintmoves[count]);
+
+        if (DanceMoves.IsEmpty(hintmoves[count]))
+        {
+            seriesdone++;
+            hint.SetActive(false);
+            EB.hintstart = false;
+            count = 0;
+            PB.count = 0;
+            // Emptied in place: nothing else holds these lists, and the frame path stays free of garbage.
+            DanceMoves.Empty(PB.enemymovescast);
+            DanceMoves.Empty(EB.enemymoves);
+            // The next series is drawn now, before the level below is written.
+            EB.StartSequence(nameof(EnemyBehaviour.SubmitMoves), EB.SubmitMoves());
+        }
+
+        if (seriesdone is >= 6 and <= 10) EB.level = 2;
+        else if (seriesdone is >= 11 and <= 20) EB.level = 3;
+        else if (seriesdone >= SeriesToWin && !PB.windone) Win();
+
+        var text = EB.level is >= 0 and < 4 ? LevelTexts[EB.level] : "Level " + EB.level;
+        if (level.Text != text) level.Text = text;
+    }
+
+    private void Win()
+    {
+        PB.wincount = Random.Range(0, 2);
+        menang.Play();
+        musik.Stop();
+        OutcomePanels.Show(PB.wincount, PB.WINPanel1, PB.WINPanel2);
+        PB.windone = true;
+    }
+
+    public void legspointerdown()
+    {
+        legsbuttons.SetActive(true);
+        armsbuttons.SetActive(false);
+    }
+
+    public void legspointerup() => legsbuttons.SetActive(false);
+
+    public void armspointerdown()
+    {
+        armsbuttons.SetActive(true);
+        legsbuttons.SetActive(false);
+    }
+
+    public void armspointerup() => armsbuttons.SetActive(false);
+
+    /// <summary>
+    /// Retry in place for one life. It ends the series being played itself (its hint phase and, after a
+    /// game over during the rival's performance, the performance too), so a retry never counts as a
+    /// completed series; the rival then performs a fresh one at the same level.
+    /// </summary>
+    public void CobaLagi()
+    {
+        if (!LifeCost.CanRetry(Prefs)) return;
+        musik.Play();
+        klik.Play();
+        LifeCost.PayRetry(Prefs);
+
+        PB.GOPanel1.SetActive(false);
+        PB.GOPanel2.SetActive(false);
+        PB.windone = false;
+
+        EB.hintstart = false;
+        hint.SetActive(false);
+        // A performance cut short would go on writing into the emptied series beside the new one.
+        EB.StopSequence(nameof(EnemyBehaviour.SubmitMoves));
+
+        DanceMoves.Empty(hintmoves);
+        DanceMoves.Empty(EB.enemymoves);
+        DanceMoves.Empty(PB.enemymovescast);
+
+        count = 0;
+        EB.count = 0;
+        PB.count = 0;
+        PB.i = 0;
+
+        var placed = PB.gehu;
+        for (i = 0; i < EB.gehuarray && i < placed.Count; i++)
+            if (placed[i] is { } g) Destroy(g);
+
+        EB.gehuinmove = null;
+        EB.gehuarray = 0;
+        EB.submitarrayofmoves = true;
+
+        PB.RestartMoveTimer();
+    }
+
+    public void RestartGame()
+    {
+        klik.Play();
+        LoadScene(SceneNames.Dance);
+    }
+
+    public void Exit()
+    {
+        klik.Play();
+        LoadScene(SceneNames.Menu);
+    }
+}

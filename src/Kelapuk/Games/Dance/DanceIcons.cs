@@ -1,0 +1,157 @@
+using System.Numerics;
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Dance;
+
+/// <summary>Small pictures of the duel. Interface icons are in pixels (y down), centred on 0, 0.</summary>
+internal static class DanceIcons
+{
+    /// <summary>The gehu coin: gold with a rim, a "G" and a shine. <paramref name="r"/> in the sprite's units.</summary>
+    public static Sprite Coin(string name, float r, bool yDown, float glint = -1f)
+    {
+        var up = yDown ? -1f : 1f;
+        var b = new SpriteBuilder(name);
+        b.Circle(0, 0, r * 1.12f, Palette.Ink)
+            .Circle(0, 0, r, Palette.Gold)
+            .Circle(0, 0, r * 0.78f, Palette.Sun)
+            .Arc(0, 0, r * 0.78f, r * 0.08f, 0, 360, Palette.Gold)
+            .Text(0, r * 0.04f * up, "G", r * 1.05f, Palette.Orange)
+            .Circle(-r * 0.42f, r * 0.42f * up, r * 0.13f, Palette.Paper.WithAlpha(0.9f));
+        if (glint >= 0)
+        {
+            // A sparkle that travels round the rim.
+            var a = glint * MathF.Tau;
+            var p = new Vector2(MathF.Cos(a), MathF.Sin(a) * up) * r * 0.95f;
+            Sparkle(b, p, r * 0.32f, Palette.Paper);
+        }
+        return b.Build();
+    }
+
+    public static void Sparkle(SpriteBuilder b, Vector2 at, float size, Color colour)
+    {
+        var w = size * 0.28f;
+        b.Polygon(colour, at + new Vector2(0, -size), at + new Vector2(w, 0), at + new Vector2(0, size), at + new Vector2(-w, 0))
+            .Polygon(colour, at + new Vector2(-size, 0), at + new Vector2(0, -w), at + new Vector2(size, 0), at + new Vector2(0, w));
+    }
+
+    public static Sprite Stopwatch(float r)
+    {
+        var b = new SpriteBuilder("stopwatch").WithOutline(Palette.Ink, r * 0.12f);
+        b.Rect(0, -r * 1.05f, r * 0.45f, r * 0.3f, Palette.Coral, r * 0.08f)
+            .Circle(0, 0, r, Palette.Paper)
+            .NoOutline()
+            .Line(0, 0, 0, -r * 0.65f, r * 0.16f, Palette.Ink)
+            .Line(0, 0, r * 0.45f, r * 0.1f, r * 0.16f, Palette.Coral)
+            .Circle(0, 0, r * 0.13f, Palette.Ink);
+        return b.Build();
+    }
+
+    public static Sprite Heart(float s, Color fill)
+    {
+        var b = new SpriteBuilder("heart");
+        b.Circle(-s * 0.26f, -s * 0.12f, s * 0.34f, Palette.Ink)
+            .Circle(s * 0.26f, -s * 0.12f, s * 0.34f, Palette.Ink)
+            .Triangle(new(-s * 0.62f, 0), new(s * 0.62f, 0), new(0, s * 0.68f), Palette.Ink)
+            .Circle(-s * 0.26f, -s * 0.12f, s * 0.26f, fill)
+            .Circle(s * 0.26f, -s * 0.12f, s * 0.26f, fill)
+            .Triangle(new(-s * 0.5f, -s * 0.02f), new(s * 0.5f, -s * 0.02f), new(0, s * 0.54f), fill);
+        return b.Build();
+    }
+
+    /// <summary>A keyboard key with a word on it.</summary>
+    public static Sprite Keycap(string word, float h)
+    {
+        var w = MathF.Max(h, word.Length * h * 0.42f + h * 0.5f);
+        var b = new SpriteBuilder("key " + word);
+        b.Rect(0, h * 0.08f, w, h, Palette.Ink, h * 0.22f)
+            .Rect(0, 0, w - h * 0.14f, h - h * 0.14f, Palette.Paper, h * 0.18f)
+            .Text(0, 0, word, h * 0.5f, Palette.Ink);
+        return b.Build();
+    }
+
+    /// <summary>A keyboard key with an arrow on it, pointing along <paramref name="dir"/> (y down).</summary>
+    public static Sprite ArrowKey(Vector2 dir, float h)
+    {
+        var b = new SpriteBuilder("key arrow");
+        b.Rect(0, h * 0.08f, h, h, Palette.Ink, h * 0.22f)
+            .Rect(0, 0, h * 0.86f, h * 0.86f, Palette.Paper, h * 0.18f);
+        ArrowShape(b, Vector2.Zero, dir, h * 0.62f, Palette.Ink);
+        return b.Build();
+    }
+
+    public static void ArrowShape(SpriteBuilder b, Vector2 centre, Vector2 dir, float length, Color colour)
+    {
+        var side = new Vector2(-dir.Y, dir.X);
+        var tail = centre - dir * length * 0.5f;
+        var neck = centre + dir * length * 0.08f;
+        var tip = centre + dir * length * 0.5f;
+        b.Line(tail.X, tail.Y, neck.X, neck.Y, length * 0.22f, colour)
+            .Triangle(neck + side * length * 0.36f, tip, neck - side * length * 0.36f, colour);
+    }
+
+    public static Sprite Trophy(float s)
+    {
+        var b = new SpriteBuilder("trophy").WithOutline(Palette.Ink, s * 0.05f);
+        b.Arc(-s * 0.42f, -s * 0.28f, s * 0.24f, s * 0.09f, 90, 270, Palette.Gold)
+            .Arc(s * 0.42f, -s * 0.28f, s * 0.24f, s * 0.09f, -90, 90, Palette.Gold)
+            .Rect(0, s * 0.62f, s * 0.7f, s * 0.18f, Palette.Orange, s * 0.05f)
+            .Rect(0, s * 0.4f, s * 0.18f, s * 0.3f, Palette.Gold)
+            .Polygon(Palette.Sun, new(-s * 0.48f, -s * 0.6f), new(s * 0.48f, -s * 0.6f), new(s * 0.3f, s * 0.05f),
+                new(0, s * 0.2f), new(-s * 0.3f, s * 0.05f))
+            .NoOutline()
+            .Text(0, -s * 0.22f, "21", s * 0.36f, Palette.Ink);
+        Sparkle(b, new(-s * 0.75f, -s * 0.75f), s * 0.16f, Palette.Sun);
+        Sparkle(b, new(s * 0.78f, -s * 0.5f), s * 0.12f, Palette.Paper);
+        return b.Build();
+    }
+
+    public static Sprite Crown(float s)
+    {
+        var b = new SpriteBuilder("crown").WithOutline(Palette.Ink, s * 0.05f);
+        b.Polygon(Palette.Sun, new(-s * 0.6f, s * 0.3f), new(-s * 0.7f, -s * 0.45f), new(-s * 0.3f, -s * 0.1f),
+                new(0, -s * 0.6f), new(s * 0.3f, -s * 0.1f), new(s * 0.7f, -s * 0.45f), new(s * 0.6f, s * 0.3f))
+            .Rect(0, s * 0.38f, s * 1.25f, s * 0.2f, Palette.Gold, s * 0.06f)
+            .NoOutline()
+            .Circle(0, s * 0.38f, s * 0.07f, Palette.Coral)
+            .Circle(-s * 0.35f, s * 0.38f, s * 0.06f, Palette.Blue)
+            .Circle(s * 0.35f, s * 0.38f, s * 0.06f, Palette.Mint);
+        for (var k = 0; k < 7; k++)
+        {
+            var a = MathF.PI * (1.1f + 0.8f * k / 6f);
+            var c = new Vector2(MathF.Cos(a), MathF.Sin(a)) * s * 0.95f;
+            b.Rect(c.X, c.Y, s * 0.1f, s * 0.1f, k % 2 == 0 ? Palette.Pink : Palette.Teal, s * 0.02f);
+        }
+        return b.Build();
+    }
+
+    /// <summary>The wrong step: two feet tangled, with a cross.</summary>
+    public static Sprite WrongStep(float s)
+    {
+        var b = new SpriteBuilder("wrong step").WithOutline(Palette.Ink, s * 0.05f);
+        b.Ellipse(-s * 0.3f, s * 0.1f, s * 0.34f, s * 0.18f, Palette.Paper)
+            .Ellipse(s * 0.25f, -s * 0.1f, s * 0.34f, s * 0.18f, Palette.Sun)
+            .NoOutline()
+            .Line(-s * 0.55f, -s * 0.55f, s * 0.55f, s * 0.55f, s * 0.18f, Palette.Ink)
+            .Line(-s * 0.55f, s * 0.55f, s * 0.55f, -s * 0.55f, s * 0.18f, Palette.Ink)
+            .Line(-s * 0.5f, -s * 0.5f, s * 0.5f, s * 0.5f, s * 0.1f, Palette.Bad)
+            .Line(-s * 0.5f, s * 0.5f, s * 0.5f, -s * 0.5f, s * 0.1f, Palette.Bad);
+        return b.Build();
+    }
+
+    /// <summary>Out of time: a stopwatch with a drooping hand and a cloud of sweat drops.</summary>
+    public static Sprite OutOfTime(float s)
+    {
+        var b = new SpriteBuilder("out of time").WithOutline(Palette.Ink, s * 0.05f);
+        b.Rect(0, -s * 0.62f, s * 0.24f, s * 0.16f, Palette.Coral, s * 0.04f)
+            .Circle(0, 0, s * 0.55f, Palette.Paper)
+            .NoOutline()
+            .Line(0, 0, -s * 0.1f, s * 0.38f, s * 0.09f, Palette.Ink)
+            .Line(0, 0, s * 0.3f, s * 0.12f, s * 0.09f, Palette.Bad)
+            .Circle(0, 0, s * 0.07f, Palette.Ink)
+            .Ellipse(s * 0.72f, -s * 0.2f, s * 0.08f, s * 0.12f, Palette.Blue)
+            .Ellipse(s * 0.82f, s * 0.15f, s * 0.06f, s * 0.09f, Palette.Blue)
+            .Ellipse(-s * 0.75f, -s * 0.05f, s * 0.07f, s * 0.1f, Palette.Blue);
+        return b.Build();
+    }
+}

@@ -1,0 +1,145 @@
+using System.Numerics;
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Dance;
+
+/// <summary>Builds "DanceMain": the stage, the two dancers, the controller, the labels, the controls and the panels.</summary>
+public static class DanceScene
+{
+    public static readonly Vector2 RivalSpot = new(-6f, StageArt.FloorY);
+    public static readonly Vector2 PlayerSpot = new(6f, StageArt.FloorY);
+    public const float DancerScale = 3.9f;
+
+    public static void Build(Scene scene)
+    {
+        StageArt.Build(scene);
+
+        // Frame steps run in creation order, and the duel relies on this one:
+        // 1. the rival: its look-up of the gehu is from this very frame when the controller starts the next
+        //    series in its own step, so the clean-up catches a gehu collected by a tap in this frame;
+        // 2. the controller: its keys make moves before the player's step tests the time-out and shows the
+        //    gehu that is due, just as taps do (they arrive before every frame step);
+        // 3. the player.
+        // The retry ends the hint phase itself, so it does not depend on this order.
+        var eb = Dancer(scene, "Enemy", RivalSpot, DancerLook.Rival, DanceMoves.EnemyIdle, "enemy", out var rivalAnimator)
+            .Add<EnemyBehaviour>();
+        eb.enemyAnimtr = rivalAnimator;
+
+        var handlerGo = scene.Create("DanceGameHandler");
+        var gh = handlerGo.Add<DanceGameHandler>();
+        gh.musik = Sounds.Loop(handlerGo, Sounds.DanceMusic);
+        gh.klik = Sounds.Effect(handlerGo, Sounds.Click);
+        gh.menang = Sounds.Effect(handlerGo, Sounds.Win);
+
+        var playerGo = Dancer(scene, "Player", PlayerSpot, DancerLook.Player, DanceMoves.PlayerIdle, "player", out var playerAnimator);
+        playerGo.Tag = DanceMoves.PlayerTag;
+        var pb = playerGo.Add<PlayerBehaviour>();
+        pb.playerAnimtr = playerAnimator;
+        pb.kalah = Sounds.Effect(playerGo, Sounds.Lose);
+        pb.musik = gh.musik;
+        pb.klik = gh.klik;
+
+        Nameplate(scene, "Rival Name", RivalSpot, "RIVAL", Palette.Violet);
+        Nameplate(scene, "Player Name", PlayerSpot, "YOU", Palette.Coral);
+        var cheer = GehuSparkle(scene);
+
+        var hud = DanceHud.Build(scene);
+        var controls = DanceControls.Build(scene, gh, pb);
+        DanceOutcomePanels.Build(scene, gh, pb);
+        hud.BuildCountdown(scene);
+
+        eb.PB = pb;
+        eb.gehu = GehuTemplate();
+        eb.arms = controls.Arms;
+        eb.legs = controls.Legs;
+
+        gh.EB = eb;
+        gh.PB = pb;
+        gh.cdpanel = hud.CountdownPanel;
+        gh.cdtext = hud.CountdownText;
+        gh.legsbuttons = controls.LegsButtons;
+        gh.legs = controls.Legs;
+        gh.armsbuttons = controls.ArmsButtons;
+        gh.arms = controls.Arms;
+        gh.hint = hud.Hint;
+        gh.hintAnimtr = hud.HintAnimator;
+        gh.level = hud.Level;
+
+        pb.EB = eb;
+        pb.GH = gh;
+        pb.MoveText = hud.MoveText;
+        pb.GehuText = hud.GehuText;
+
+        var caption = hud.Caption.GameObject.Add<DuelCaption>();
+        caption.EB = eb;
+        caption.cdpanel = hud.CountdownPanel;
+        caption.Label = hud.Caption;
+        _ = cheer;
+    }
+
+    private static GameObject Dancer(Scene scene, string name, Vector2 at, DancerLook look, string idle, string prefix, out Animator animator)
+    {
+        var go = scene.Create(name);
+        go.Transform.Position = at;
+        go.Add<SpriteRenderer>();
+        animator = go.Add<Animator>();
+        var sway = new[]
+        {
+            DancerArt.Draw(idle + " 0", PoseKind.Idle, look, DancerScale, false, 0f),
+            DancerArt.Draw(idle + " 1", PoseKind.Idle, look, DancerScale, false, 0f, bob: 0.012f),
+        };
+        animator.AddState(new AnimationClip(idle, sway, 0.4f));
+        foreach (var state in DanceMoves.All)
+        {
+            var own = prefix + state["enemy".Length..];
+            animator.AddState(AnimationClip.Still(own, DancerArt.Draw(own, DancePose.KindOfRivalState(state), look, DancerScale, false, 0f)));
+        }
+        var back = go.Add<PoseReturn>();
+        back.Animator = animator;
+        back.IdleState = idle;
+        return go;
+    }
+
+    private static void Nameplate(Scene scene, string name, Vector2 feet, string text, Color colour)
+    {
+        var canvas = scene.MainCamera.WorldToCanvas(feet);
+        var plate = Ui.Panel(scene, name, canvas + new Vector2(0, 34), new(130, 40), colour, blocksPointer: false, cornerRadius: 16);
+        Ui.Label(scene, name + " Text", canvas + new Vector2(0, 34), text, 24, Palette.Paper, plate, shadow: false);
+    }
+
+    private static GehuCheer GehuSparkle(Scene scene)
+    {
+        var go = scene.Create("Gehu Sparkle");
+        go.Transform.Position = EnemyBehaviour.GehuSpot;
+        go.SortingOrder = 30;
+        var burst = go.Add<ParticleEffect>();
+        burst.Looping = false;
+        burst.Color = Palette.Sun;
+        burst.Count = 18;
+        burst.Spread = 1.4f;
+        burst.ParticleSize = 0.14f;
+        burst.Lifetime = 0.6f;
+        var cheer = go.Add<GehuCheer>();
+        cheer.Burst = burst;
+        cheer.Chime = Sounds.Effect(go, Sounds.Pickup);
+        return cheer;
+    }
+
+    private static GameObjectTemplate GehuTemplate()
+    {
+        var shine = new Sprite[8];
+        for (var k = 0; k < shine.Length; k++) shine[k] = DanceIcons.Coin("gehu " + k, 0.5f, yDown: false, glint: k / (float)shine.Length);
+        var clip = new AnimationClip("gehushine", shine, 0.12f);
+        return new GameObjectTemplate("Gehu", go =>
+        {
+            go.Tag = DanceMoves.GehuTag;
+            go.SortingOrder = 20;
+            // Placed hidden: the player's side shows the one that is due, in the same frame step.
+            go.Add<SpriteRenderer>().Color = Color.Transparent;
+            go.Add<Animator>().AddState(clip);
+            go.Add<BoxCollider2D>().Size = new Vector2(1.2f, 1.2f);
+            go.Add<DanceGehu>();
+        });
+    }
+}

@@ -1,0 +1,20 @@
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Dance;
+
+/// <summary>Tells the player whose turn it is: watch while the rival dances, copy once the turn is on.</summary>
+public sealed class DuelCaption : Component
+{
+    public const string Watch = "Watch the rival!";
+    public const string Copy = "Your turn: copy the moves!";
+
+    public EnemyBehaviour EB = null!;
+    public GameObject cdpanel = null!;
+    public TextLabel Label = null!;
+
+    public override void Update()
+    {
+        var text = EB.hintstart ? Copy : cdpanel.IsShown ? "" : Watch;
+        if (!ReferenceEquals(Label.Text, text)) Label.Text = text;
+    }
+}

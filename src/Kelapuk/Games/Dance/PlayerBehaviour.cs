@@ -1,0 +1,156 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Dance;
+
+/// <summary>
+/// The player's dancer: makes the six moves, judges each against the rival's series at the player's
+/// position, runs the move timer, declares the game over, and shows only the gehu of the move that is due.
+/// </summary>
+public sealed class PlayerBehaviour : Component
+{
+    public const int MoveSeconds = 5;
+
+    public EnemyBehaviour EB = null!;
+    public DanceGameHandler GH = null!;
+    public string?[] enemymovescast = new string?[DanceMoves.SeriesSlots];
+    public Animator playerAnimtr = null!;
+    public int count;
+    public int gocount;
+    public int wincount;
+    public GameObject GOPanel1 = null!;
+    public GameObject GOPanel2 = null!;
+    public GameObject WINPanel1 = null!;
+    public GameObject WINPanel2 = null!;
+    public bool windone;
+    public List<GameObject?> gehu = new(new GameObject?[EnemyBehaviour.GehuAllowance]);
+    public List<GameObject> gehus = new(EnemyBehaviour.GehuAllowance);
+    public int i;
+    public int j;
+    public bool searchgehu;
+    public TextLabel MoveText = null!;
+    public TextLabel GehuText = null!;
+    public int movecd = MoveSeconds;
+    public bool gameoverdone;
+    public AudioSource musik = null!;
+    public AudioSource kalah = null!;
+    public AudioSource klik = null!;
+
+    // Set by either game over and cleared by the retry: a game-over panel is up, so moves are not judged.
+    private bool _overShown;
+
+    public override void Start() => StartMoveTimer(0f);
+
+    /// <summary>One tick of the move timer; the rival pauses it while it performs.</summary>
+    public void decrementmovecd()
+    {
+        if (!EB.stopdecrementrmovecd) movecd -= 1;
+    }
+
+    public void kickright() => Move(DanceMoves.EnemyKickRight, DanceMoves.PlayerKickRight);
+    public void kickleft() => Move(DanceMoves.EnemyKickLeft, DanceMoves.PlayerKickLeft);
+    public void kickup() => Move(DanceMoves.EnemyKickUp, DanceMoves.PlayerKickUp);
+    public void armright() => Move(DanceMoves.EnemyArmRight, DanceMoves.PlayerArmRight);
+    public void armleft() => Move(DanceMoves.EnemyArmLeft, DanceMoves.PlayerArmLeft);
+    public void elbowdown() => Move(DanceMoves.EnemyElbowDown, DanceMoves.PlayerElbowDown);
+
+    public override void Update()
+    {
+        MoveText.SetNumber(movecd);
+        GehuText.SetNumber(Prefs.GetInt(PrefKeys.Gehu, 0));
+
+        if (searchgehu) CollectSeriesGehu();
+        ShowDueGehu();
+
+        if (movecd <= 0 && !gameoverdone && !windone)
+        {
+            gameoverdone = true;
+            GameOver();
+        }
+    }
+
+    /// <summary>
+    /// The retry's part on this side: a fresh move timer with the full time and ticks again, and the
+    /// moves judged again. Ticks resume a second later; the rival pauses them before then.
+    /// </summary>
+    public void RestartMoveTimer()
+    {
+        movecd = MoveSeconds;
+        gameoverdone = false;
+        _overShown = false;
+        StartMoveTimer(1f);
+    }
+
+    private void StartMoveTimer(float firstDelay)
+    {
+        CancelInvoke(nameof(decrementmovecd));
+        InvokeRepeating(nameof(decrementmovecd), decrementmovecd, firstDelay, 1f);
+    }
+
+    private void Move(string answer, string playerState)
+    {
+        if (count >= DanceMoves.SeriesSlots || _overShown) return;
+        enemymovescast[count] = answer;
+        playerAnimtr.Play(playerState);
+        if (DanceMoves.Matches(EB.enemymoves[count], enemymovescast[count]))
+        {
+            klik.Play();
+            GH.nexthint = true;
+            movecd = MoveSeconds;
+        }
+        else if (!windone)
+        {
+            GameOver();
+        }
+        count++;
+    }
+
+    private void GameOver()
+    {
+        _overShown = true;
+        gocount = Random.Range(0, 2);
+        CancelInvoke(nameof(decrementmovecd));
+        musik.Stop();
+        kalah.Play();
+        OutcomePanels.Show(gocount, GOPanel1, GOPanel2);
+    }
+
+    /// <summary>
+    /// While the rival performs the lists follow the placed gehu. Collected ones (retagged "Empty") stay
+    /// in their place, so entry i is always the i-th gehu placed in this series, as the show/hide step
+    /// and the rival's map of moves assume.
+    /// </summary>
+    private void CollectSeriesGehu()
+    {
+        gehus.Clear();
+        var objects = Scene.Objects;
+        for (var k = 0; k < objects.Count; k++)
+        {
+            var go = objects[k];
+            if (!go.IsDestroyed && go.Tag is DanceMoves.GehuTag or DanceMoves.EmptyTag) gehus.Add(go);
+        }
+        gehu.Clear();
+        for (var k = 0; k < gehus.Count; k++) gehu.Add(gehus[k]);
+    }
+
+    private void ShowDueGehu()
+    {
+        for (i = 0; i < gehus.Count; i++)
+        {
+            var go = gehus[i];
+            if (go.IsDestroyed || go.Tag != DanceMoves.GehuTag) continue;
+            if (EB.gehuinmove is not { } map || EB.gehuarray < 1 || i >= map.Length) break;
+            var renderer = go.GetRequired<SpriteRenderer>();
+            if (map[i] == count)
+            {
+                Log.Write($"gehu {i} show");
+                renderer.Color = Color.White;
+            }
+            else
+            {
+                Log.Write($"gehu {i} hide");
+                renderer.Color = Color.Transparent;
+            }
+        }
+    }
+}

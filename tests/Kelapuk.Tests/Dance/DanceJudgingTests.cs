@@ -1,0 +1,97 @@
+using Kelapuk.Core;
+using Kelapuk.Games.Dance;
+
+namespace Kelapuk.Tests.Dance;
+
+public class DanceJudgingTests
+{
+    [Fact]
+    public void A_correct_move_plays_the_click_and_puts_the_timer_back_to_five()
+    {
+        var duel = new Duel();
+        duel.RunToTurn();
+        Assert.True(duel.Game.RunUntil(() => duel.PB.movecd == 3, 4));
+        duel.Game.Frame();
+        Assert.Equal("3", duel.PB.MoveText.Text);
+        var clicks = duel.GH.klik.PlayCount;
+
+        duel.MakeDue();
+
+        Assert.Equal(5, duel.PB.movecd);
+        Assert.Equal("5", duel.PB.MoveText.Text);
+        Assert.Equal(clicks + 1, duel.GH.klik.PlayCount);
+        Assert.Equal(1, duel.GH.count);
+        Assert.Equal(0, duel.GameOverPanels);
+    }
+
+    [Theory]
+    [InlineData(false, 0, "GOPanel1")]
+    [InlineData(false, 1, "GOPanel2")]
+    [InlineData(true, 0, "GOPanel1")]
+    [InlineData(true, 1, "GOPanel2")]
+    public void A_wrong_move_or_a_time_out_shows_exactly_one_game_over_panel(bool timeOut, int roll, string panel)
+    {
+        var duel = new Duel();
+        duel.RunToTurn();
+        var turnBegan = duel.Game.Now;
+        duel.Rolls.Coins.Enqueue(roll);
+
+        if (timeOut) Assert.True(duel.Game.RunUntil(() => duel.GameOverPanels > 0, 6));
+        else duel.Make(Duel.Other(duel.Series()[0]));
+
+        Assert.True(duel.Shown(panel));
+        Assert.Equal(1, duel.GameOverPanels);
+        Assert.Equal(roll, duel.PB.gocount);
+        Assert.False(duel.GH.musik.IsPlaying);
+        Assert.Equal(1, duel.PB.kalah.PlayCount);
+        Assert.Equal(timeOut, duel.PB.gameoverdone);
+        if (timeOut) Assert.InRange(duel.Game.Now - turnBegan, 4.0, 5.0);
+
+        // The timer has stopped, and no move counts behind the panel until a retry.
+        var left = duel.PB.movecd;
+        var clicks = duel.GH.klik.PlayCount;
+        var due = duel.Series()[duel.PB.count];
+        duel.Make(due);
+        duel.Make(Duel.Other(due));
+        duel.Game.RunSeconds(3);
+        Assert.Equal(left, duel.PB.movecd);
+        Assert.Equal(clicks, duel.GH.klik.PlayCount);
+        Assert.Equal(0, duel.GH.count);
+        Assert.Equal(1, duel.GameOverPanels);
+        Assert.Equal(1, duel.PB.kalah.PlayCount);
+    }
+
+    [Theory]
+    [InlineData(0, "WINPanel1")]
+    [InlineData(1, "WINPanel2")]
+    public void The_twenty_first_series_wins_once_and_the_game_plays_on_behind_the_panel(int roll, string panel)
+    {
+        var duel = new Duel();
+        duel.RunToTurn();
+        duel.GH.seriesdone = 20;
+        duel.Rolls.Coins.Enqueue(1, roll); // the next series' first gehu roll comes before the win roll
+        duel.CopySeries();
+
+        Assert.Equal(21, duel.GH.seriesdone);
+        Assert.True(duel.Shown(panel));
+        Assert.Equal(1, duel.WinPanels);
+        Assert.True(duel.PB.windone);
+        Assert.Equal(1, duel.GH.menang.PlayCount);
+        Assert.False(duel.GH.musik.IsPlaying);
+        Assert.False(duel.Shown("legs")); // series 22 is being danced
+        Assert.NotEqual(DanceMoves.EnemyIdle, duel.EB.enemyAnimtr.CurrentStateName);
+
+        duel.CopySeries();
+        Assert.Equal(22, duel.GH.seriesdone);
+        Assert.Equal(1, duel.WinPanels);
+        Assert.Equal(1, duel.GH.menang.PlayCount);
+
+        // A won game is never lost: not by a wrong move, nor by the timer, which runs on below zero.
+        duel.RunToTurn();
+        duel.Make(Duel.Other(duel.Series()[0]));
+        duel.Game.RunSeconds(7);
+        Assert.True(duel.PB.movecd < 0);
+        Assert.Equal(0, duel.GameOverPanels);
+        Assert.Equal(0, duel.PB.kalah.PlayCount);
+    }
+}
