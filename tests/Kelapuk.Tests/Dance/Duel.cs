@@ -12,7 +12,7 @@ namespace Kelapuk.Tests.Dance;
 /// </summary>
 internal sealed class DuelRolls
 {
-    public readonly Queue<int> Lengths = new();
+    public readonly RollQueue Lengths = new();
     public readonly Queue<int> Moves = new();
     public readonly RollQueue Coins = new();
     public readonly List<(int Min, int Max)> LengthBounds = new();

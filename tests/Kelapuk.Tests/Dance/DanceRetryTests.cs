@@ -1,0 +1,113 @@
+using Kelapuk.Core;
+using Kelapuk.Games.Dance;
+
+namespace Kelapuk.Tests.Dance;
+
+public class DanceRetryTests
+{
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0)]
+    [InlineData(-2)]
+    public void Without_a_stored_life_the_retry_does_nothing_at_all(int? lives)
+    {
+        var duel = new Duel(lives);
+        duel.RunToTurn();
+        duel.Make(Duel.Other(duel.Series()[0]));
+        var clicks = duel.GH.klik.PlayCount;
+        var music = duel.GH.musik.PlayCount;
+
+        duel.Game.Tap(duel.Shown("GOPanel1") ? "Retry1" : "Retry2");
+
+        Assert.Equal(1, duel.GameOverPanels);
+        Assert.Equal(clicks, duel.GH.klik.PlayCount);
+        Assert.Equal(music, duel.GH.musik.PlayCount);
+        Assert.Equal(lives.HasValue, duel.Game.Prefs.HasKey(PrefKeys.Lives));
+        if (lives is { } n) Assert.Equal(n, duel.Game.Prefs.GetInt(PrefKeys.Lives, 99));
+        Assert.True(duel.EB.hintstart);
+        Assert.False(duel.EB.submitarrayofmoves);
+    }
+
+    [Fact]
+    public void A_retry_after_a_time_out_costs_a_life_ends_the_series_unwon_and_gives_the_full_move_time_again()
+    {
+        var duel = new Duel(lives: 3);
+        duel.RunToTurn();
+        // One series short of the win, at level 3.
+        duel.GH.seriesdone = 20;
+        duel.EB.level = 3;
+        duel.Make(duel.Series()[0]);
+        Assert.True(duel.Game.RunUntil(() => duel.GameOverPanels > 0, 6));
+        var music = duel.GH.musik.PlayCount;
+
+        duel.Game.Tap(duel.Shown("GOPanel1") ? "Retry1" : "Retry2");
+
+        Assert.Equal(2, duel.Game.Prefs.GetInt(PrefKeys.Lives, 0));
+        Assert.Equal(0, duel.GameOverPanels);
+        Assert.Equal(music + 1, duel.GH.musik.PlayCount);
+        Assert.True(duel.GH.musik.IsPlaying);
+        Assert.False(duel.Shown("Hint"));
+        Assert.Equal(20, duel.GH.seriesdone);
+        Assert.Equal(0, duel.WinPanels);
+        Assert.False(duel.PB.gameoverdone);
+
+        // A fresh series at the same level, with the whole move time and the timer running again.
+        Assert.False(duel.Shown("legs"));
+        duel.RunToTurn();
+        var turnBegan = duel.Game.Now;
+        Assert.Equal((11, 16), duel.Rolls.LengthBounds[^1]);
+        Assert.Equal(0, duel.PB.count);
+        Assert.Equal(0, duel.GH.count);
+        Assert.Equal(5, duel.PB.movecd);
+        Assert.True(duel.Game.RunUntil(() => duel.GameOverPanels > 0, 6));
+        Assert.InRange(duel.Game.Now - turnBegan, 4.0, 5.0);
+        Assert.Equal(20, duel.GH.seriesdone);
+    }
+
+    [Fact]
+    public void A_retry_after_a_wrong_move_made_while_the_rival_still_dances_starts_one_clean_series()
+    {
+        var duel = new Duel();
+        duel.Rolls.CoinDefault = 0;
+        duel.Rolls.Lengths.Enqueue(5, 4);
+        Assert.True(duel.Game.RunUntil(() => duel.EB.count == 2, 5));
+        duel.Make(Duel.Other(duel.EB.enemymoves[0]!));
+        Assert.Equal(1, duel.GameOverPanels);
+
+        duel.GH.CobaLagi();
+        duel.Game.Frame();
+        var started = duel.Game.Now;
+
+        duel.RunToTurn();
+        Assert.Equal(4 * EnemyBehaviour.MoveSeconds, duel.Game.Now - started, 3);
+        Assert.Equal(4, duel.Series().Count);
+        Assert.All(duel.EB.enemymoves.Skip(4), m => Assert.True(DanceMoves.IsEmpty(m)));
+        Assert.Equal(4, duel.EB.gehuarray);
+        Assert.Equal(4, duel.Game.WithTag(DanceMoves.GehuTag).Count);
+
+        duel.CopySeries();
+        Assert.Equal(1, duel.GH.seriesdone);
+    }
+
+    [Theory]
+    [InlineData("Restart", "DanceMain")]
+    [InlineData("Exit", "Menu Permainan")]
+    public void Restart_and_exit_load_their_scene_for_free(string button, string scene)
+    {
+        var duel = new Duel(lives: 3);
+        duel.RunToTurn();
+        duel.Make(Duel.Other(duel.Series()[0]));
+        var number = duel.Shown("GOPanel1") ? 1 : 2;
+
+        duel.Game.Tap(button + number);
+
+        Assert.Equal(scene, duel.Game.SceneName);
+        Assert.Equal(3, duel.Game.Prefs.GetInt(PrefKeys.Lives, 0));
+        if (scene == SceneNames.Dance)
+        {
+            Assert.Equal(0, duel.GH.seriesdone);
+            Assert.Equal(1, duel.EB.level);
+            Assert.True(duel.Shown("cdpanel"));
+        }
+    }
+}
