@@ -49,11 +49,11 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
 
         var canvas = Raylib.LoadRenderTexture((int)Canvas.Width * Supersample, (int)Canvas.Height * Supersample);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
-        using var text = new TextDrawer();
+        var text = new TextDrawer();
         var shapes = new ShapeDrawer(text);
         var kit = new DrawKit(text, shapes);
         var renderer = new SceneRenderer(kit, shapes, Supersample);
-        using var audio = screenshot ? null : new AudioPlayer(Notice);
+        var audio = screenshot ? null : new AudioPlayer(Notice);
         log.Write($"Font: {text.FontName}; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
 
         PlatformServices? platform = null;
@@ -108,6 +108,9 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         {
             store.Flush();
             if (settings.IsDirty) settingsFile.Save(settings);
+            // GPU and audio resources go before the window that owns their context.
+            audio?.Dispose();
+            text.Dispose();
             Raylib.UnloadRenderTexture(canvas);
             Raylib.CloseWindow();
         }
