@@ -162,7 +162,9 @@ public sealed class Scene
         _destroyQueue.Add(target);
         Sequences.StopAllOf(target);
         Sequences.CancelAllRepeatsOf(target);
-        foreach (var child in target.Children) Destroy(child);
+        // By index: a foreach over the interface would box an enumerator, and panels hide every frame or so.
+        var children = target.Children;
+        for (var k = 0; k < children.Count; k++) Destroy(children[k]);
     }
 
     public void RequestLoad(string name) => PendingLoad = name;
@@ -172,7 +174,8 @@ public sealed class Scene
     internal void OnHidden(GameObject go)
     {
         Sequences.StopAllOf(go);
-        foreach (var child in go.Children) OnHidden(child);
+        var children = go.Children;
+        for (var k = 0; k < children.Count; k++) OnHidden(children[k]);
     }
 
     /// <summary>The object that a tap at this canvas point would reach, or null.</summary>
