@@ -63,7 +63,7 @@ internal sealed class DanceControls
     private static GameObject MovePanel(Scene scene, string name, Vector2 holdAt,
         params (string Name, PoseKind Pose, Vector2 Key, Action Move)[] moves)
     {
-        var centre = holdAt + new Vector2(0, -150);
+        var centre = holdAt + new Vector2(0, -140);
         var panel = Ui.Panel(scene, name, centre, new(360, 150), Palette.Paper.WithAlpha(0.96f), cornerRadius: 26);
         for (var k = 0; k < moves.Length; k++)
         {

@@ -7,7 +7,7 @@ namespace Kelapuk.Games.Dance;
 /// <summary>The labels over the stage, the hint figure and the countdown panel (canvas pixels, y down).</summary>
 internal sealed class DanceHud
 {
-    public const float HintScale = 165f;
+    public const float HintScale = 150f;
 
     public TextLabel Level = null!;
     public TextLabel MoveText = null!;
@@ -36,9 +36,10 @@ internal sealed class DanceHud
         hud.Caption = Ui.Label(scene, "Caption", new(640, 112), "", 28, Palette.Paper);
 
         // The hint figure: a plain dancer that shows the move to copy next.
-        hud.Hint = Ui.Panel(scene, "Hint", new(640, 382), new(300, 300), Palette.Paper.WithAlpha(0.92f), blocksPointer: false, cornerRadius: 30);
-        Ui.Label(scene, "Hint Caption", new(640, 256), "Copy this move", 26, Palette.InkSoft, hud.Hint, shadow: false);
-        var figure = Ui.Picture(scene, "Hint Figure", new(640, 400), DancerArt.Draw("hint idle", PoseKind.Idle, DancerLook.Hint, HintScale, true, 0.5f), hud.Hint);
+        // Between the gehu spot above and the move panels below, which must never cover it.
+        hud.Hint = Ui.Panel(scene, "Hint", new(640, 328), new(270, 236), Palette.Paper.WithAlpha(0.92f), blocksPointer: false, cornerRadius: 30);
+        Ui.Label(scene, "Hint Caption", new(640, 230), "Copy this move", 24, Palette.InkSoft, hud.Hint, shadow: false);
+        var figure = Ui.Picture(scene, "Hint Figure", new(640, 352), DancerArt.Draw("hint idle", PoseKind.Idle, DancerLook.Hint, HintScale, true, 0.5f), hud.Hint);
         hud.HintAnimator = figure.GameObject.Add<Animator>();
         foreach (var state in DanceMoves.All)
             hud.HintAnimator.AddState(AnimationClip.Still(state,
@@ -51,7 +52,7 @@ internal sealed class DanceHud
     /// <summary>Built last among the interface so it covers the stage until the duel begins.</summary>
     public void BuildCountdown(Scene scene)
     {
-        CountdownPanel = Ui.Panel(scene, "cdpanel", new(640, 360), new(380, 320), Palette.Paper);
+        CountdownPanel = Ui.Panel(scene, "cdpanel", new(640, 360), new(420, 320), Palette.Paper);
         Ui.Label(scene, "Countdown Title", new(640, 250), "Get ready!", 44, Palette.Stage, CountdownPanel, shadow: false);
         CountdownText = Ui.Label(scene, "cdtext", new(640, 380), "3", 150, Palette.Coral, CountdownPanel);
         Ui.Label(scene, "Countdown Tip", new(640, 480), "Copy the rival, move by move", 24, Palette.InkSoft, CountdownPanel, shadow: false);

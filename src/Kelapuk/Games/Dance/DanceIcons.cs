@@ -139,19 +139,21 @@ internal static class DanceIcons
         return b.Build();
     }
 
-    /// <summary>Out of time: a stopwatch with a drooping hand and a cloud of sweat drops.</summary>
-    public static Sprite OutOfTime(float s)
+    /// <summary>The music stops: a cracked record.</summary>
+    public static Sprite BrokenRecord(float s)
     {
-        var b = new SpriteBuilder("out of time").WithOutline(Palette.Ink, s * 0.05f);
-        b.Rect(0, -s * 0.62f, s * 0.24f, s * 0.16f, Palette.Coral, s * 0.04f)
-            .Circle(0, 0, s * 0.55f, Palette.Paper)
-            .NoOutline()
-            .Line(0, 0, -s * 0.1f, s * 0.38f, s * 0.09f, Palette.Ink)
-            .Line(0, 0, s * 0.3f, s * 0.12f, s * 0.09f, Palette.Bad)
-            .Circle(0, 0, s * 0.07f, Palette.Ink)
-            .Ellipse(s * 0.72f, -s * 0.2f, s * 0.08f, s * 0.12f, Palette.Blue)
-            .Ellipse(s * 0.82f, s * 0.15f, s * 0.06f, s * 0.09f, Palette.Blue)
-            .Ellipse(-s * 0.75f, -s * 0.05f, s * 0.07f, s * 0.1f, Palette.Blue);
+        var b = new SpriteBuilder("broken record");
+        b.Circle(0, 0, s * 0.66f, Palette.Ink)
+            .Circle(0, 0, s * 0.6f, Palette.InkSoft.Shade(-0.45f));
+        for (var k = 1; k <= 3; k++) b.Arc(0, 0, s * (0.24f + k * 0.1f), s * 0.02f, 0, 360, Palette.InkSoft);
+        b.Circle(0, 0, s * 0.2f, Palette.Coral)
+            .Circle(0, 0, s * 0.05f, Palette.Ink)
+            .Polyline(s * 0.07f, Palette.PanelFill, new(s * 0.1f, -s * 0.66f), new(s * 0.02f, -s * 0.34f),
+                new(s * 0.16f, -s * 0.1f), new(s * 0.06f, s * 0.22f))
+            .Ellipse(-s * 0.82f, -s * 0.35f, s * 0.1f, s * 0.07f, Palette.Ink)
+            .Line(-s * 0.73f, -s * 0.35f, -s * 0.73f, -s * 0.75f, s * 0.04f, Palette.Ink)
+            .Ellipse(s * 0.84f, s * 0.2f, s * 0.1f, s * 0.07f, Palette.Ink)
+            .Line(s * 0.93f, s * 0.2f, s * 0.93f, -s * 0.2f, s * 0.04f, Palette.Ink);
         return b.Build();
     }
 }

@@ -46,7 +46,4 @@ public static class DanceMoves
 
     /// <summary>Empties every entry in place; the list keeps its length.</summary>
     public static void Empty(string?[] list) => Array.Clear(list);
-
-    public static bool IsLegMove(string rivalState) =>
-        rivalState is EnemyKickRight or EnemyKickLeft or EnemyKickUp;
 }

@@ -11,11 +11,12 @@ internal static class DanceOutcomePanels
 
     public static void Build(Scene scene, DanceGameHandler gh, PlayerBehaviour pb)
     {
-        pb.GOPanel1 = GameOver(scene, "GOPanel1", "Wrong step!", "That was not the rival's move.",
+        // Either game-over panel may follow a wrong move or a time-out (a roll picks it), so neither names a cause.
+        pb.GOPanel1 = GameOver(scene, "GOPanel1", "Oops, a misstep!", "The rival keeps the stage this time.",
             DanceIcons.WrongStep(70), Palette.Bad, gh, 1);
-        pb.GOPanel2 = GameOver(scene, "GOPanel2", "Off the beat!", "The rival wins this round.",
-            DanceIcons.OutOfTime(70), Palette.Orange, gh, 2);
-        pb.WINPanel1 = Win(scene, "WINPanel1", "Dance champion!", "21 series, not one step wrong.",
+        pb.GOPanel2 = GameOver(scene, "GOPanel2", "The dance is over!", "Shake it off and dance again.",
+            DanceIcons.BrokenRecord(80), Palette.Orange, gh, 2);
+        pb.WINPanel1 = Win(scene, "WINPanel1", "Dance champion!", "21 series danced: the stage is yours.",
             DanceIcons.Trophy(78), Palette.Gold, gh, 1);
         pb.WINPanel2 = Win(scene, "WINPanel2", "The crowd goes wild!", "You out-danced the rival.",
             DanceIcons.Crown(70), Palette.Mint, gh, 2);
@@ -31,9 +32,10 @@ internal static class DanceOutcomePanels
         keys.Buttons.AddRange(new[] { retry, restart, exit });
 
         // The retry's price, and what is left to pay it with.
-        Ui.Picture(scene, name + " Heart", new(430, 565), DanceIcons.Heart(26, Palette.Coral), veil);
-        Ui.Label(scene, name + " Cost", new(520, 565), "Costs 1 life, lives:", 22, Palette.InkSoft, veil, shadow: false);
-        var lives = Ui.Label(scene, name + " Lives", new(598, 565), "5", 24, Palette.Ink, veil, TextAlign.Left, shadow: false);
+        Ui.Label(scene, name + " Cost", new(470, 568), "costs 1 life", 22, Palette.InkSoft, veil, shadow: false);
+        Ui.Picture(scene, name + " Heart", new(748, 568), DanceIcons.Heart(26, Palette.Coral), veil);
+        Ui.Label(scene, name + " Left", new(822, 568), "left:", 22, Palette.InkSoft, veil, TextAlign.Right, shadow: false);
+        var lives = Ui.Label(scene, name + " Lives", new(832, 568), "5", 26, Palette.Ink, veil, TextAlign.Left, shadow: false);
         veil.Add<LivesCount>().Label = lives;
         return veil;
     }
@@ -51,12 +53,11 @@ internal static class DanceOutcomePanels
     private static (GameObject Veil, PanelKeyboard Keys) Card(Scene scene, string name, string title, string line, Sprite art, Color accent)
     {
         var veil = Ui.Veil(scene, name);
-        var card = Ui.Panel(scene, name + " Card", new(640, 370), new(660, 470), Palette.PanelFill, veil);
-        Ui.Panel(scene, name + " Band", new(640, 175), new(520, 86), accent, veil, cornerRadius: 24, blocksPointer: false);
-        Ui.Label(scene, name + " Title", new(640, 175), title, 50, Palette.Paper, veil);
+        Ui.Panel(scene, name + " Card", new(640, 370), new(660, 470), Palette.PanelFill, veil);
+        Ui.Panel(scene, name + " Band", new(640, 175), new(580, 86), accent, veil, cornerRadius: 24, blocksPointer: false);
+        Ui.Label(scene, name + " Title", new(640, 175), title, 44, Palette.Paper, veil);
         Ui.Picture(scene, name + " Art", new(640, 320), art, veil);
         Ui.Label(scene, name + " Line", new(640, 420), line, 28, Palette.Ink, veil, shadow: false);
-        _ = card;
         var keys = veil.Add<PanelKeyboard>();
         veil.SetActive(false);
         return (veil, keys);

@@ -7,9 +7,9 @@ namespace Kelapuk.Games.Dance;
 /// <summary>Builds "DanceMain": the stage, the two dancers, the controller, the labels, the controls and the panels.</summary>
 public static class DanceScene
 {
-    public static readonly Vector2 RivalSpot = new(-6f, StageArt.FloorY);
-    public static readonly Vector2 PlayerSpot = new(6f, StageArt.FloorY);
-    public const float DancerScale = 3.9f;
+    public static readonly Vector2 RivalSpot = new(-5.5f, StageArt.FloorY);
+    public static readonly Vector2 PlayerSpot = new(5.5f, StageArt.FloorY);
+    public const float DancerScale = 3.75f;
 
     public static void Build(Scene scene)
     {
@@ -42,7 +42,7 @@ public static class DanceScene
 
         Nameplate(scene, "Rival Name", RivalSpot, "RIVAL", Palette.Violet);
         Nameplate(scene, "Player Name", PlayerSpot, "YOU", Palette.Coral);
-        var cheer = GehuSparkle(scene);
+        GehuSparkle(scene);
 
         var hud = DanceHud.Build(scene);
         var controls = DanceControls.Build(scene, gh, pb);
@@ -75,7 +75,6 @@ public static class DanceScene
         caption.EB = eb;
         caption.cdpanel = hud.CountdownPanel;
         caption.Label = hud.Caption;
-        _ = cheer;
     }
 
     private static GameObject Dancer(Scene scene, string name, Vector2 at, DancerLook look, string idle, string prefix, out Animator animator)
@@ -104,11 +103,13 @@ public static class DanceScene
     private static void Nameplate(Scene scene, string name, Vector2 feet, string text, Color colour)
     {
         var canvas = scene.MainCamera.WorldToCanvas(feet);
-        var plate = Ui.Panel(scene, name, canvas + new Vector2(0, 34), new(130, 40), colour, blocksPointer: false, cornerRadius: 16);
-        Ui.Label(scene, name + " Text", canvas + new Vector2(0, 34), text, 24, Palette.Paper, plate, shadow: false);
+        // Above the head, clear of the raised arms and legs and of the buttons below.
+        var at = canvas + new Vector2(0, -DancerScale * 1.17f * scene.MainCamera.PixelsPerUnit);
+        var plate = Ui.Panel(scene, name, at, new(130, 40), colour, blocksPointer: false, cornerRadius: 16);
+        Ui.Label(scene, name + " Text", at, text, 24, Palette.Paper, plate, shadow: false);
     }
 
-    private static GehuCheer GehuSparkle(Scene scene)
+    private static void GehuSparkle(Scene scene)
     {
         var go = scene.Create("Gehu Sparkle");
         go.Transform.Position = EnemyBehaviour.GehuSpot;
@@ -123,7 +124,6 @@ public static class DanceScene
         var cheer = go.Add<GehuCheer>();
         cheer.Burst = burst;
         cheer.Chime = Sounds.Effect(go, Sounds.Pickup);
-        return cheer;
     }
 
     private static GameObjectTemplate GehuTemplate()

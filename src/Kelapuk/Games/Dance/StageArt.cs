@@ -14,8 +14,8 @@ internal static class StageArt
         scene.MainCamera.Background = Palette.StageFloor;
         Piece(scene, "Stage Wall", Wall(), -30);
         Piece(scene, "Stage Floor", Floor(), -29);
-        Piece(scene, "Spotlight Rival", Spot(Palette.Violet), -28, new Vector2(-6f, 0f));
-        Piece(scene, "Spotlight Player", Spot(Palette.Coral), -28, new Vector2(6f, 0f));
+        Piece(scene, "Spotlight Rival", Spot(Palette.Violet), -28, new Vector2(-5.5f, 0f));
+        Piece(scene, "Spotlight Player", Spot(Palette.Coral), -28, new Vector2(5.5f, 0f));
         Piece(scene, "Curtains", Curtains(), -27);
         Piece(scene, "Lights", Lights(), -26);
     }
