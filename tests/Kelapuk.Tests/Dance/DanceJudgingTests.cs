@@ -93,5 +93,10 @@ public class DanceJudgingTests
         Assert.True(duel.PB.movecd < 0);
         Assert.Equal(0, duel.GameOverPanels);
         Assert.Equal(0, duel.PB.kalah.PlayCount);
+
+        // Wrong moves still step the position on, up to the end of the answer list and no further.
+        for (var k = 0; k < 20; k++) duel.Make(DanceMoves.EnemyKickUp);
+        Assert.Equal(DanceMoves.SeriesSlots, duel.PB.count);
+        Assert.Equal(0, duel.GameOverPanels);
     }
 }
