@@ -15,12 +15,12 @@ public static class DanceScene
     {
         StageArt.Build(scene);
 
-        // Frame steps run in creation order, and the duel relies on this one:
-        // 1. the rival: its look-up of the gehu is from this very frame when the controller starts the next
-        //    series in its own step, so the clean-up catches a gehu collected by a tap in this frame;
-        // 2. the controller: its keys make moves before the player's step tests the time-out and shows the
-        //    gehu that is due, just as taps do (they arrive before every frame step);
-        // 3. the player.
+        // Frame steps run in creation order: rival, controller, player.
+        // - The controller before the player: its keys make moves before the player's step tests the
+        //   time-out and shows the gehu that is due, just as taps do (they arrive before every frame step),
+        //   so a key and a click in the same frame count alike.
+        // - The rival before the controller: when the controller starts the next series in its own step,
+        //   the rival's list of gehu to clear away is from this same frame.
         // The retry ends the hint phase itself, so it does not depend on this order.
         var eb = Dancer(scene, "Enemy", RivalSpot, DancerLook.Rival, DanceMoves.EnemyIdle, "enemy", out var rivalAnimator)
             .Add<EnemyBehaviour>();

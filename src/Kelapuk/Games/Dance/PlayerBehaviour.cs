@@ -70,8 +70,8 @@ public sealed class PlayerBehaviour : Component
     }
 
     /// <summary>
-    /// The retry's part on this side: a fresh move timer with the full time and ticks again, and the
-    /// moves judged again. Ticks resume a second later; the rival pauses them before then.
+    /// What the retry resets here: the full move time, the ticks running again and the moves judged again.
+    /// The first tick comes a second later; by then the rival has paused the timer for its performance.
     /// </summary>
     public void RestartMoveTimer()
     {
