@@ -10,6 +10,8 @@ public static class SceneTable
     {
         var table = new SceneRegistry(SceneNames.Intro);
         foreach (var name in SceneNames.All) table.Register(name, PlaceholderScene.For(name));
+        table.Register(SceneNames.Intro, IntroScene.Build);
+        table.Register(SceneNames.Menu, MenuScene.Build);
         return table;
     }
 }
