@@ -1,5 +1,6 @@
 using Kelapuk.Engine;
 using Kelapuk.Shell;
+using Kelapuk.Shell.Transition;
 
 namespace Kelapuk.Core;
 
@@ -12,6 +13,7 @@ public static class SceneTable
         foreach (var name in SceneNames.All) table.Register(name, PlaceholderScene.For(name));
         table.Register(SceneNames.Intro, IntroScene.Build);
         table.Register(SceneNames.Menu, MenuScene.Build);
+        TransitionScene.Register(table);
         return table;
     }
 }

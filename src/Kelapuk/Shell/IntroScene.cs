@@ -19,6 +19,7 @@ public static class IntroScene
         disclaimer.SetActive(false);
         card.SetActive(false);
 
+        Ui.Label(scene, "TapHint", new Vector2(640, 668), "Klik untuk lanjut", 26, Palette.Paper);
         var lives = CounterBadge.Lives(scene, "LivesBadge", new Vector2(1020, 52));
         var gehu = CounterBadge.Gehu(scene, "GehuBadge", new Vector2(1190, 52));
 
@@ -36,20 +37,19 @@ public static class IntroScene
         var mark = Ui.Picture(scene, "WordMark", new Vector2(640, 300), LogoArt.Clip("logo", 170).Frames[0], stage);
         mark.GameObject.Add<Animator>().AddState(LogoArt.Clip("logo", 170));
         Ui.Label(scene, "Tagline", new Vector2(640, 430), "Lima permainan seru bersama Tole", 38, Palette.Paper, stage);
-        Ui.Label(scene, "TapHint", new Vector2(640, 640), "Klik untuk lanjut", 26, Palette.Ink.WithAlpha(0.7f), stage, shadow: false);
         return stage;
     }
 
     private static GameObject Disclaimer(Scene scene)
     {
-        var stage = Ui.Panel(scene, "Disclaimer", new Vector2(640, 360), new Vector2(820, 400), Palette.Paper, blocksPointer: false);
+        var stage = Ui.Panel(scene, "Disclaimer", new Vector2(640, 340), new Vector2(820, 350), Palette.Paper, blocksPointer: false);
         var b = new SpriteBuilder("disclaimer.icon");
         var p = new Pen(b, default);
         p.Ink(4).Circle(0, 0, 34, Palette.Sun);
         p.Text(0, 2, "!", 48, Palette.Ink);
-        Ui.Picture(scene, "DisclaimerIcon", new Vector2(640, 226), b.Build(), stage);
-        Ui.Label(scene, "DisclaimerTitle", new Vector2(640, 296), "Sebelum bermain", 44, Palette.Ink, stage, shadow: false);
-        Ui.Label(scene, "DisclaimerText", new Vector2(640, 398),
+        Ui.Picture(scene, "DisclaimerIcon", new Vector2(640, 222), b.Build(), stage);
+        Ui.Label(scene, "DisclaimerTitle", new Vector2(640, 290), "Sebelum bermain", 44, Palette.Ink, stage, shadow: false);
+        Ui.Label(scene, "DisclaimerText", new Vector2(640, 390),
             "Kelapuk hanyalah permainan untuk bersenang-senang.\nSemua tokoh dan kejadian di dalamnya rekaan belaka.\nMainlah secukupnya dan jangan lupa istirahat!",
             27, Palette.InkSoft, stage, shadow: false);
         return stage;

@@ -91,8 +91,8 @@ public static class MenuScene
         gehu.GameObject.Add<GehuTextH>();
 
         var pill = Ui.Panel(scene, "RefillBadge", new Vector2(1054, 118), new Vector2(322, 40), Palette.Ink.WithAlpha(0.8f), group, 20, blocksPointer: false);
-        Ui.Label(scene, "RefillCaption", new Vector2(960, 119), "+5 nyawa dalam", 21, Palette.Paper, pill, shadow: false);
-        refillLabel = Ui.Label(scene, "RefillCountdown", new Vector2(1140, 119), "12:00:00", 24, Palette.Sun, pill, shadow: false);
+        Ui.Label(scene, "RefillCaption", new Vector2(984, 119), "+5 nyawa dalam", 21, Palette.Paper, pill, shadow: false);
+        refillLabel = Ui.Label(scene, "RefillCountdown", new Vector2(1148, 119), "12:00:00", 24, Palette.Sun, pill, shadow: false);
         return group;
     }
 
@@ -136,7 +136,7 @@ public static class MenuScene
         var b = new SpriteBuilder("menu.tole");
         ToleArt.Draw(new Pen(b, default, 0.62f), TolePose.Wave);
         GehuArt.Draw(new Pen(b, new Vector2(52, -150)), 0, 0, 16);
-        return Ui.Picture(scene, "MenuTole", new Vector2(1236, 558), b.Build()).GameObject;
+        return Ui.Picture(scene, "MenuTole", new Vector2(542, 690), b.Build()).GameObject;
     }
 
     private static GameObject Footer(Scene scene) =>

@@ -44,7 +44,7 @@ public static class GameArt
     public static void Feeding(Pen p, int frame = 0)
     {
         Box(p, Palette.Mint.Shade(0.35f));
-        p.NoInk().Ellipse(0, 80, 120, 26, Palette.Grass);
+        p.NoInk().Rect(0, 72, W, 26, Palette.Grass, 12);
         var left = frame % 2 == 0;
         ToleArt.Draw(p.At(0, 76, 0.56f), left ? TolePose.MouthLeft : TolePose.MouthRight);
         PropArt.Duck(p, left ? -64 : 64, -46, 0.55f);
@@ -69,7 +69,7 @@ public static class GameArt
         p.NoInk().Rect(0, 72, W, 26, Palette.Grass);
         var xs = new[] { -72f, -24f, 24f, 72f };
         var colours = new[] { PropArt.BinOrganic, PropArt.BinAnorganic, PropArt.BinHazard, PropArt.BinMas };
-        for (var i = 0; i < 4; i++) SmallBin(p, xs[i], 40, colours[i], i);
+        for (var i = 0; i < 4; i++) PropArt.Bin(p, xs[i], 40, colours[i], i, 0.62f);
         var t = frame % 2 == 0 ? 0.45f : 0.75f;
         // A banana peel on its arc into the green bin.
         for (var k = 1; k < 6; k++)
@@ -85,22 +85,6 @@ public static class GameArt
     {
         p.Ink(3).Rect(x - 22, 0, 7, H - 8, wood, 3).Rect(x + 22, 0, 7, H - 8, wood, 3);
         for (var y = -66f; y <= 70; y += 27) p.Rect(x, y, 44, 6, wood.Shade(0.15f), 2);
-    }
-
-    private static void SmallBin(Pen p, float x, float y, Color c, int kind)
-    {
-        p.Ink(3);
-        p.Rect(x, y + 4, 36, 44, c, 5);
-        p.Rect(x, y - 20, 42, 9, c.Shade(-0.25f), 3);
-        p.NoInk().Circle(x, y + 4, 11, Palette.Paper.WithAlpha(0.92f));
-        switch (kind)
-        {
-            case 0: p.Ellipse(x, y + 4, 4, 8, PropArt.BinOrganic); break;
-            case 1: p.Rect(x, y + 5, 6, 12, PropArt.BinAnorganic, 2); break;
-            case 2: p.Text(x, y + 4, "!", 16, PropArt.BinHazard); break;
-            default: p.Rect(x, y + 4, 13, 8, PropArt.BinMas, 3); break;
-        }
-        p.Inked = true;
     }
 
     private static float Lerp(float a, float b, float t) => a + (b - a) * t;

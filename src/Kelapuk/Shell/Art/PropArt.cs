@@ -71,20 +71,36 @@ public static class PropArt
         p.Ink(3).Line(x - r, y, x - r * 0.3f, y + r * 0.7f, r * 0.45f, Palette.Good).Line(x - r * 0.3f, y + r * 0.7f, x + r, y - r * 0.7f, r * 0.45f, Palette.Good);
     }
 
-    public static void Bin(Pen p, float x, float y, Color c, string mark, float s = 1f)
+    /// <summary>A bin with the mark of its kind: 0 organic (leaf), 1 anorganic (bottle), 2 hazardous (!), 3 the fourth bin (star).</summary>
+    public static void Bin(Pen p, float x, float y, Color c, int kind, float s = 1f)
     {
         p.Ink(4);
         p.Polygon(c, new(x - 30 * s, y - 30 * s), new(x + 30 * s, y - 30 * s), new(x + 24 * s, y + 36 * s), new(x - 24 * s, y + 36 * s));
         p.Rect(x, y - 34 * s, 70 * s, 12 * s, c.Shade(-0.2f), 4 * s);
         p.Rect(x, y - 43 * s, 20 * s, 7 * s, c.Shade(-0.2f), 3 * s);
-        p.NoInk().Rect(x, y + 4 * s, 38 * s, 26 * s, Palette.Paper.WithAlpha(0.9f), 6 * s);
-        p.Text(x, y + 4 * s, mark, (mark.Length > 2 ? 14 : 18) * s, Palette.Ink);
+        p.NoInk().Circle(x, y + 4 * s, 17 * s, Palette.Paper.WithAlpha(0.92f));
+        switch (kind)
+        {
+            case 0:
+                p.Ellipse(x, y + 4 * s, 7 * s, 12 * s, BinOrganic).Line(x, y - 6 * s, x, y + 14 * s, 2 * s, Palette.GrassDark);
+                break;
+            case 1:
+                p.Rect(x, y + 7 * s, 10 * s, 17 * s, BinAnorganic, 3 * s).Rect(x, y - 5 * s, 5 * s, 6 * s, BinAnorganic);
+                break;
+            case 2:
+                p.Text(x, y + 4 * s, "!", 26 * s, BinHazard);
+                break;
+            default:
+                Star(p, x, y + 4 * s, 13 * s, BinMas);
+                break;
+        }
         p.Inked = true;
     }
 
     public static void Banana(Pen p, float x, float y, float s = 1f)
     {
-        p.Ink(4).Arc(x, y - 12 * s, 22 * s, 10 * s, 20, 160, DuckYellow);
+        p.Ink(4).Arc(x, y - 12 * s, 22 * s, 11 * s, 15, 165, DuckYellow);
+        p.NoInk().Circle(x + 21 * s, y - 6 * s, 3.5f * s, Palette.Hair).Circle(x - 21 * s, y - 6 * s, 3.5f * s, Palette.Hair);
         p.Inked = true;
     }
 

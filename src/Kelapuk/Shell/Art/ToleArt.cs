@@ -64,8 +64,9 @@ public static class ToleArt
                 p.Arc(0, y + 6, 12, 4, 25, 155, Palette.Ink);
                 break;
             case ToleFace.Grin:
-                p.Ink(3).Ellipse(0, y + 14, 12, 8, Mouth);
-                p.NoInk().Ellipse(0, y + 18, 6, 3, Palette.Pink);
+                // A D-shaped grin: the lower half of a disc.
+                p.Ink(3).Arc(0, y + 7, 13, 13, 0, 180, Mouth);
+                p.NoInk().Ellipse(0, y + 15, 6, 3, Palette.Pink);
                 break;
             case ToleFace.MouthLeft:
             case ToleFace.MouthRight:

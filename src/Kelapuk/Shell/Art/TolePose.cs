@@ -8,8 +8,8 @@ public readonly record struct TolePose(Vector2 HandL, Vector2 HandR, Vector2 Foo
     public static readonly TolePose Stand = new(new(-10, 50), new(10, 50), new(-4, 52), new(4, 52));
     public static readonly TolePose Wave = new(new(-10, 50), new(30, -48), new(-4, 52), new(4, 52), Face: ToleFace.Grin);
     public static readonly TolePose Cheer = new(new(-30, -48), new(30, -48), new(-8, 52), new(8, 52), Face: ToleFace.Grin);
-    public static readonly TolePose RunA = new(new(-34, 30), new(30, 22), new(-26, 44), new(22, 48));
-    public static readonly TolePose RunB = new(new(30, 30), new(-30, 22), new(22, 48), new(-26, 44));
+    public static readonly TolePose RunA = new(new(-30, 36), new(24, -16), new(-22, 46), new(16, 38), Lift: -6);
+    public static readonly TolePose RunB = new(new(-24, -16), new(30, 36), new(-16, 38), new(22, 46), Lift: -6);
     public static readonly TolePose Jump = new(new(-36, -30), new(36, -30), new(-22, 30), new(20, 34), Lift: -70, Face: ToleFace.Grin);
     public static readonly TolePose Duck = new(new(-30, 20), new(30, 20), new(-30, 24), new(30, 24), Lift: 30, Squash: 0.72f);
     public static readonly TolePose KickSide = new(new(-36, -10), new(30, 36), new(-6, 52), new(64, -6), Face: ToleFace.Grin);
