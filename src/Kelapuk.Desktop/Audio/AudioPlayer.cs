@@ -18,7 +18,7 @@ internal sealed class AudioPlayer : IDisposable
 
     public AudioPlayer(Action<string> notice)
     {
-        Raylib.InitAudioDevice();
+        if (!SurelyWithoutSound()) Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready)
         {
@@ -41,6 +41,28 @@ internal sealed class AudioPlayer : IDisposable
     }
 
     public bool Ready { get; }
+
+    /// <summary>
+    /// On Linux with no sound card and no sound server, opening a device only fills the terminal with
+    /// the sound library's complaints; the game then goes silent straight away.
+    /// </summary>
+    private static bool SurelyWithoutSound()
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        try
+        {
+            var cards = File.Exists("/proc/asound/cards") ? File.ReadAllText("/proc/asound/cards") : "";
+            var hasCard = cards.Length > 0 && !cards.Contains("no soundcards", StringComparison.OrdinalIgnoreCase);
+            var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+            var hasServer = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))
+                || (runtime != null && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0"))));
+            return !hasCard && !hasServer;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     public void Sync(Scene scene, PlayerSettings settings)
     {
