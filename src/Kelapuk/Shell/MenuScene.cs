@@ -135,7 +135,7 @@ public static class MenuScene
     {
         var b = new SpriteBuilder("menu.tole");
         ToleArt.Draw(new Pen(b, default, 0.62f), TolePose.Wave);
-        GehuArt.Draw(new Pen(b, new Vector2(52, -150)), 0, 0, 16);
+        GehuArt.Draw(new Pen(b, new Vector2(58, -96)), 0, 0, 15);
         return Ui.Picture(scene, "MenuTole", new Vector2(542, 690), b.Build()).GameObject;
     }
 

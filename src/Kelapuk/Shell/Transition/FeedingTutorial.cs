@@ -25,7 +25,6 @@ public sealed class FeedingTutorial : Tutorial
     {
         p.NoInk().Rect(0, 0, 530, 370, Palette.Mint.Shade(0.4f), 20);
         p.Rect(0, 160, 530, 50, Palette.Grass, 16);
-        p.Line(0, -180, 0, 130, 3, Palette.Ink.WithAlpha(0.15f));
         p.Inked = true;
         ToleArt.Draw(p.At(0, 160, 0.95f), LeftOpen(beat) ? TolePose.MouthLeft : TolePose.MouthRight);
 
