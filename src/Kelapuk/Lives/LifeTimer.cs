@@ -17,7 +17,6 @@ public sealed class LifeTimer : Component
     public TimeSpan interval = TimeSpan.FromHours(12);
     public TimeSpan TimeDifference = TimeSpan.Zero;
 
-    private readonly CountdownText _label = new();
 
     public override void Start()
     {
@@ -48,7 +47,7 @@ public sealed class LifeTimer : Component
         if (curtime < goaltime)
         {
             TimeDifference = goaltime - curtime;
-            LifeTimerText.Text = _label.Clock(TimeDifference);
+            CountdownText.Clock(LifeTimerText, TimeDifference);
         }
         else
         {

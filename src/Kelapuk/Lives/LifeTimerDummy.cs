@@ -19,7 +19,6 @@ public sealed class LifeTimerDummy : Component
     public Button LTButton;
     public ulong LastClick;
 
-    private readonly CountdownText _label = new();
 
     public override void Start()
     {
@@ -38,7 +37,7 @@ public sealed class LifeTimerDummy : Component
             LTButton.Enabled = true;
             return;
         }
-        LifeTimerText.Text = _label.Cooldown(SecondsLeft());
+        CountdownText.Cooldown(LifeTimerText, SecondsLeft());
     }
 
     /// <summary>True once the cooldown has passed; then the label also reads "CLICK 4 LYFE".</summary>

@@ -59,8 +59,12 @@ public sealed class LifeTimerDummyTests
     [InlineData(36000f, "10h 00m 00s")]
     [InlineData(1799.5f, "0h 29m 60s")]
     [InlineData(0.3f, "0h 00m 00s")]
-    public void The_cooldown_reads_hours_minutes_and_rounded_seconds(float secondsLeft, string expected) =>
-        Assert.Equal(expected, new CountdownText().Cooldown(secondsLeft));
+    public void The_cooldown_reads_hours_minutes_and_rounded_seconds(float secondsLeft, string expected)
+    {
+        var label = new TextLabel();
+        CountdownText.Cooldown(label, secondsLeft);
+        Assert.Equal(expected, label.Text);
+    }
 
     [Fact]
     public void A_restart_during_the_cooldown_starts_with_the_button_disabled_and_the_time_left_shown()

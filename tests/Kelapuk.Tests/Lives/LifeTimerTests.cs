@@ -136,6 +136,8 @@ public sealed class LifeTimerTests
     public void The_countdown_is_a_time_of_day_with_the_fraction_dropped(int hours, int minutes, double seconds, string expected)
     {
         var left = TimeSpan.FromHours(hours) + TimeSpan.FromMinutes(minutes) + TimeSpan.FromSeconds(seconds);
-        Assert.Equal(expected, new CountdownText().Clock(left));
+        var label = new TextLabel();
+        CountdownText.Clock(label, left);
+        Assert.Equal(expected, label.Text);
     }
 }

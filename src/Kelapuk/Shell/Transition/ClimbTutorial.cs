@@ -3,13 +3,13 @@ using Kelapuk.Shell.Art;
 
 namespace Kelapuk.Shell.Transition;
 
-/// <summary>Fast to Face: every click, Space or Up arrow is one step up; the rival climbs by itself.</summary>
+/// <summary>Fast to Face: every click or press of the Up arrow is one step up; the rival climbs by itself.</summary>
 public sealed class ClimbTutorial : Tutorial
 {
     public override string Title => "Fast to Face";
     public override string Goal => "Sampai di puncak sebelum lawanmu, tiga babak!";
     public override string[] MouseLines => new[] { "Klik sekali:", "naik satu anak tangga" };
-    public override string[] KeyLines => new[] { "Spasi atau panah atas:", "naik satu anak tangga" };
+    public override string[] KeyLines => new[] { "Panah atas:", "naik satu anak tangga" };
 
     private static bool Pressed(int beat) => beat % 2 == 1;
 
@@ -45,7 +45,6 @@ public sealed class ClimbTutorial : Tutorial
 
     public override void Keys(Pen p, int beat)
     {
-        ControlArt.Key(p, 0, -32, "Spasi", Pressed(beat) && beat % 4 == 1, 130, 22);
-        ControlArt.Key(p, 0, 34, "↑", Pressed(beat) && beat % 4 == 3);
+        ControlArt.Key(p, 0, 0, "↑", Pressed(beat));
     }
 }
