@@ -36,7 +36,7 @@ public static class Backdrops
         {
             b.Ellipse(-5f, -4.6f, 6f, 2.2f, Palette.Grass.Shade(0.15f));
             b.Ellipse(5.5f, -4.8f, 6.5f, 2.3f, Palette.Grass.Shade(0.1f));
-            b.Rect(0, -4.1f, Width, 1.2f, Palette.Grass);
+            b.Rect(0, -3.95f, Width, 1.5f, Palette.Grass); // high enough to fill the dip where the hills meet
             b.Rect(0, -4.55f, Width, 0.3f, Palette.GrassDark);
         }
         return b.Build();
