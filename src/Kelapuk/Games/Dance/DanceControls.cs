@@ -31,16 +31,16 @@ internal sealed class DanceControls
             ("ElbowDown", PoseKind.ElbowDown, new Vector2(0, 1), pb.elbowdown),
             ("ArmRight", PoseKind.ArmRight, new Vector2(1, 0), pb.armright));
 
-        c.Legs = HoldButton(scene, "legs", LegsAt, "LEGS", "Space", -1, c.LegsButtons, gh.legspointerdown, gh.legspointerup);
-        c.Arms = HoldButton(scene, "arms", ArmsAt, "ARMS", "Ctrl", 1, c.ArmsButtons, gh.armspointerdown, gh.armspointerup);
+        c.Legs = HoldButton(scene, "legs", LegsAt, "KAKI", "Spasi", -1, c.LegsButtons, gh.legspointerdown, gh.legspointerup);
+        c.Arms = HoldButton(scene, "arms", ArmsAt, "TANGAN", "Ctrl", 1, c.ArmsButtons, gh.armspointerdown, gh.armspointerup);
         return c;
     }
 
     private static GameObject HoldButton(Scene scene, string name, Vector2 at, string text, string key, int keySide, GameObject panel,
         Action down, Action up)
     {
-        var button = Ui.Button(scene, name, at, new(250, 84), "Hold " + text, null, ButtonStyle.Primary, fontSize: 32);
-        Ui.Picture(scene, name + " Key", at + new Vector2(keySide * 185, 0), DanceIcons.Keycap(key, 44), button.GameObject);
+        var button = Ui.Button(scene, name, at, new(280, 84), "Tahan " + text, null, ButtonStyle.Primary, fontSize: 30);
+        Ui.Picture(scene, name + " Key", at + new Vector2(keySide * 212, 0), DanceIcons.Keycap(key, 44), button.GameObject);
         button.Press += down;
         button.Release += () =>
         {

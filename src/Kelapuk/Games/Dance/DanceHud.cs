@@ -38,7 +38,7 @@ internal sealed class DanceHud
         // The hint figure: a plain dancer that shows the move to copy next.
         // Between the gehu spot above and the move panels below, which must never cover it.
         hud.Hint = Ui.Panel(scene, "Hint", new(640, 328), new(270, 236), Palette.Paper.WithAlpha(0.92f), blocksPointer: false, cornerRadius: 30);
-        Ui.Label(scene, "Hint Caption", new(640, 230), "Copy this move", 24, Palette.InkSoft, hud.Hint, shadow: false);
+        Ui.Label(scene, "Hint Caption", new(640, 230), "Tiru gerakan ini", 24, Palette.InkSoft, hud.Hint, shadow: false);
         var figure = Ui.Picture(scene, "Hint Figure", new(640, 352), DancerArt.Draw("hint idle", PoseKind.Idle, DancerLook.Hint, HintScale, true, 0.5f), hud.Hint);
         hud.HintAnimator = figure.GameObject.Add<Animator>();
         foreach (var state in DanceMoves.All)
@@ -53,8 +53,8 @@ internal sealed class DanceHud
     public void BuildCountdown(Scene scene)
     {
         CountdownPanel = Ui.Panel(scene, "cdpanel", new(640, 360), new(420, 320), Palette.Paper);
-        Ui.Label(scene, "Countdown Title", new(640, 250), "Get ready!", 44, Palette.Stage, CountdownPanel, shadow: false);
+        Ui.Label(scene, "Countdown Title", new(640, 250), "Bersiaplah!", 44, Palette.Stage, CountdownPanel, shadow: false);
         CountdownText = Ui.Label(scene, "cdtext", new(640, 380), "3", 150, Palette.Coral, CountdownPanel);
-        Ui.Label(scene, "Countdown Tip", new(640, 480), "Copy the rival, move by move", 24, Palette.InkSoft, CountdownPanel, shadow: false);
+        Ui.Label(scene, "Countdown Tip", new(640, 480), "Tiru lawanmu, gerak demi gerak", 24, Palette.InkSoft, CountdownPanel, shadow: false);
     }
 }

@@ -12,13 +12,13 @@ internal static class DanceOutcomePanels
     public static void Build(Scene scene, DanceGameHandler gh, PlayerBehaviour pb)
     {
         // Either game-over panel may follow a wrong move or a time-out (a roll picks it), so neither names a cause.
-        pb.GOPanel1 = GameOver(scene, "GOPanel1", "Oops, a misstep!", "The rival keeps the stage this time.",
+        pb.GOPanel1 = GameOver(scene, "GOPanel1", "Yah, terpeleset!", "Kali ini lawanmu menguasai panggung.",
             DanceIcons.WrongStep(70), Palette.Bad, gh, 1);
-        pb.GOPanel2 = GameOver(scene, "GOPanel2", "The dance is over!", "Shake it off and dance again.",
+        pb.GOPanel2 = GameOver(scene, "GOPanel2", "Tariannya berhenti!", "Tenang saja, ayo menari lagi.",
             DanceIcons.BrokenRecord(80), Palette.Orange, gh, 2);
-        pb.WINPanel1 = Win(scene, "WINPanel1", "Dance champion!", "21 series danced: the stage is yours.",
+        pb.WINPanel1 = Win(scene, "WINPanel1", "Juara menari!", "21 putaran beres, panggung milikmu!",
             DanceIcons.Trophy(78), Palette.Gold, gh, 1);
-        pb.WINPanel2 = Win(scene, "WINPanel2", "The crowd goes wild!", "You out-danced the rival.",
+        pb.WINPanel2 = Win(scene, "WINPanel2", "Penonton bersorak!", "Kamu mengalahkan lawanmu!",
             DanceIcons.Crown(70), Palette.Mint, gh, 2);
     }
 
@@ -27,14 +27,14 @@ internal static class DanceOutcomePanels
     {
         var (veil, keys) = Card(scene, name, title, line, art, accent);
         var retry = Ui.Button(scene, "Retry" + number, new(470, 500), new(220, 80), RetryText, gh.CobaLagi, ButtonStyle.Primary, veil);
-        var restart = Ui.Button(scene, "Restart" + number, new(690, 500), new(190, 80), "Restart", gh.RestartGame, ButtonStyle.Secondary, veil);
+        var restart = Ui.Button(scene, "Restart" + number, new(690, 500), new(190, 80), "Ulang", gh.RestartGame, ButtonStyle.Secondary, veil);
         var exit = Ui.Button(scene, "Exit" + number, new(870, 500), new(150, 80), "Menu", gh.Exit, ButtonStyle.Danger, veil);
         keys.Buttons.AddRange(new[] { retry, restart, exit });
 
         // The retry's price, and what is left to pay it with.
-        Ui.Label(scene, name + " Cost", new(470, 568), "costs 1 life", 22, Palette.InkSoft, veil, shadow: false);
+        Ui.Label(scene, name + " Cost", new(470, 568), "bayar 1 nyawa", 22, Palette.InkSoft, veil, shadow: false);
         Ui.Picture(scene, name + " Heart", new(748, 568), DanceIcons.Heart(26, Palette.Coral), veil);
-        Ui.Label(scene, name + " Left", new(822, 568), "left:", 22, Palette.InkSoft, veil, TextAlign.Right, shadow: false);
+        Ui.Label(scene, name + " Left", new(822, 568), "sisa:", 22, Palette.InkSoft, veil, TextAlign.Right, shadow: false);
         var lives = Ui.Label(scene, name + " Lives", new(832, 568), "5", 26, Palette.Ink, veil, TextAlign.Left, shadow: false);
         veil.Add<LivesCount>().Label = lives;
         return veil;
@@ -44,7 +44,7 @@ internal static class DanceOutcomePanels
         DanceGameHandler gh, int number)
     {
         var (veil, keys) = Card(scene, name, title, line, art, accent);
-        var again = Ui.Button(scene, "Again" + number, new(540, 510), new(230, 84), "Play again", gh.RestartGame, ButtonStyle.Primary, veil);
+        var again = Ui.Button(scene, "Again" + number, new(540, 510), new(230, 84), "Main lagi", gh.RestartGame, ButtonStyle.Primary, veil);
         var exit = Ui.Button(scene, "Exit" + number, new(760, 510), new(170, 84), "Menu", gh.Exit, ButtonStyle.Secondary, veil);
         keys.Buttons.AddRange(new[] { again, exit });
         return veil;

@@ -40,8 +40,8 @@ public static class DanceScene
         pb.musik = gh.musik;
         pb.klik = gh.klik;
 
-        Nameplate(scene, "Rival Name", RivalSpot, "RIVAL", Palette.Violet);
-        Nameplate(scene, "Player Name", PlayerSpot, "YOU", Palette.Coral);
+        Nameplate(scene, "Rival Name", RivalSpot, "LAWAN", Palette.Violet);
+        Nameplate(scene, "Player Name", PlayerSpot, "KAMU", Palette.Coral);
         GehuSparkle(scene);
 
         var hud = DanceHud.Build(scene);

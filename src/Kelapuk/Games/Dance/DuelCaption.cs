@@ -5,8 +5,8 @@ namespace Kelapuk.Games.Dance;
 /// <summary>Tells the player whose turn it is: watch while the rival dances, copy once the turn is on.</summary>
 public sealed class DuelCaption : Component
 {
-    public const string Watch = "Watch the rival!";
-    public const string Copy = "Your turn: copy the moves!";
+    public const string Watch = "Perhatikan lawanmu!";
+    public const string Copy = "Giliranmu: tiru gerakannya!";
 
     public EnemyBehaviour EB = null!;
     public GameObject cdpanel = null!;
