@@ -11,7 +11,7 @@ public sealed class DanceTutorial : Tutorial
 {
     public override string Title => "Gebyar Ambyar";
     public override string Goal => "Tiru gerakan lawan satu per satu. Menangkan 21 putaran!";
-    public override string[] MouseLines => new[] { "Tahan tombol KAKI", "atau tombol TANGAN,", "lalu klik arah gerakannya" };
+    public override string[] MouseLines => new[] { "Tahan tombol KAKI", "atau tombol TANGAN,", "geser ke gerakannya, lepas" };
     public override string[] KeyLines => new[] { "Tahan Spasi untuk kaki", "atau Ctrl kiri untuk tangan,", "lalu tekan panah gerakannya" };
 
     // Beats 0-3: a kick to the right with the legs; beats 4-7: elbows down with the arms.
