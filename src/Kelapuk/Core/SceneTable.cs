@@ -1,4 +1,5 @@
 using Kelapuk.Engine;
+using Kelapuk.Games.Sorting;
 using Kelapuk.Shell;
 
 namespace Kelapuk.Core;
@@ -10,6 +11,7 @@ public static class SceneTable
     {
         var table = new SceneRegistry(SceneNames.Intro);
         foreach (var name in SceneNames.All) table.Register(name, PlaceholderScene.For(name));
+        table.Register(SceneNames.Sorting, SortingScene.Build);
         return table;
     }
 }
