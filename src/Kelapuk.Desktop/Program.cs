@@ -1,1 +1,42 @@
-Console.WriteLine("host");
+using System.Reflection;
+using Kelapuk.Core;
+using Kelapuk.Desktop;
+
+var (options, error) = CommandLine.Parse(args);
+if (options == null)
+{
+    Console.Error.WriteLine($"kelapuk: {error}");
+    Console.Error.WriteLine("Run with --help to see the options.");
+    return 2;
+}
+if (options.Help)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return 0;
+}
+if (options.Version)
+{
+    var version = Assembly.GetExecutingAssembly().GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unknown";
+    Console.WriteLine($"Kelapuk {version.Split('+')[0]}");
+    return 0;
+}
+
+var table = SceneTable.Create();
+if (options.Scene != null && !table.Contains(options.Scene))
+{
+    Console.Error.WriteLine($"kelapuk: there is no scene named \"{options.Scene}\". The scenes are:");
+    foreach (var name in SceneNames.All) Console.Error.WriteLine($"  {name}");
+    return 2;
+}
+
+// Opening a window without a display kills the process inside the native library; check first.
+if (OperatingSystem.IsLinux()
+    && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+    && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+{
+    Console.Error.WriteLine("kelapuk: no display found (DISPLAY and WAYLAND_DISPLAY are unset).");
+    Console.Error.WriteLine("Start Kelapuk from a desktop session, or under a virtual display: xvfb-run -a dotnet run --project src/Kelapuk.Desktop");
+    return 1;
+}
+
+return new DesktopHost(options, table).Run();

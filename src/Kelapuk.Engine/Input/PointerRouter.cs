@@ -43,7 +43,7 @@ internal sealed class PointerRouter
     public GameObject? HitTest(Vector2 canvasPoint)
     {
         GameObject? best = null;
-        foreach (var go in _scene.Objects)
+        foreach (var go in _scene.ObjectList)
         {
             if (go.Layer != Layer.Interface || !IsInterfaceTarget(go) || !go.IsShown) continue;
             if (Contains(go, canvasPoint) && Above(go, best)) best = go;
@@ -51,7 +51,7 @@ internal sealed class PointerRouter
         if (best != null) return best;
 
         var world = _scene.MainCamera.CanvasToWorld(canvasPoint);
-        foreach (var go in _scene.Objects)
+        foreach (var go in _scene.ObjectList)
         {
             if (go.Layer != Layer.World || go.Get<BoxCollider2D>() is not { } box || !go.IsShown) continue;
             if (box.Contains(world) && Above(go, best)) best = go;

@@ -39,6 +39,9 @@ public sealed class Scene
     /// <summary>All objects, including those marked for destruction until the frame ends.</summary>
     public IReadOnlyList<GameObject> Objects => _objects;
 
+    /// <summary>The same list, for engine loops that must not allocate an enumerator.</summary>
+    internal List<GameObject> ObjectList => _objects;
+
     /// <summary>The scene asked for by <see cref="RequestLoad"/>, loaded when the frame ends.</summary>
     public string? PendingLoad { get; private set; }
 

@@ -64,7 +64,12 @@ internal sealed class PhysicsBody
     public void Push(Vector2 gravity)
     {
         var shown = Owner.IsShown;
-        if (Body.Enabled != shown) Body.Enabled = shown;
+        if (Body.Enabled != shown)
+        {
+            Body.Enabled = shown;
+            // A fresh fixture makes Aether look for overlaps in this very step, not the next one.
+            if (shown) _shapeChanged = true;
+        }
         if (!shown) return;
         if (_shapeChanged) RebuildShape();
 

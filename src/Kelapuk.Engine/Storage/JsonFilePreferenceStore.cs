@@ -39,6 +39,26 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
         return store;
     }
 
+    /// <summary>Tries the data folder once at start-up, so a folder that cannot be written is told at once.</summary>
+    public bool CheckWritable()
+    {
+        var folder = Path.GetDirectoryName(FilePath)!;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var probe = Path.Combine(folder, $".write-test-{Environment.ProcessId}");
+            File.WriteAllBytes(probe, Array.Empty<byte>());
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _writeFailureTold = true;
+            _notice($"Progress cannot be saved in {folder} ({e.Message}); it lasts only for this session.");
+            return false;
+        }
+    }
+
     public override void Flush()
     {
         if (!IsDirty) return;

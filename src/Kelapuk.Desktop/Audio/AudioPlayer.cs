@@ -1,0 +1,123 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+using Raylib_cs;
+
+namespace Kelapuk.Desktop.Audio;
+
+/// <summary>
+/// Plays what the scene's audio sources ask for: a source whose play count rose starts its clip, one
+/// whose stop count rose stops it. Music loops as a stream. Without an audio device it does nothing.
+/// </summary>
+internal sealed class AudioPlayer : IDisposable
+{
+    private readonly Dictionary<string, Sound> _effects = new();
+    private readonly Dictionary<string, Music> _music = new();
+    private readonly Dictionary<AudioSource, (int Plays, int Stops)> _seen = new();
+    private readonly HashSet<string> _musicWanted = new();
+    private Scene? _scene;
+
+    public AudioPlayer(Action<string> notice)
+    {
+        if (!SurelyWithoutSound()) Raylib.InitAudioDevice();
+        Ready = Raylib.IsAudioDeviceReady();
+        if (!Ready)
+        {
+            notice("No audio device was found; Kelapuk plays without sound.");
+            return;
+        }
+        foreach (var clip in Sounds.Effects)
+        {
+            var wav = WavEncoder.Encode(SoundSynth.Make(clip), SoundSynth.Rate);
+            var wave = Raylib.LoadWaveFromMemory(".wav", wav);
+            _effects[clip] = Raylib.LoadSoundFromWave(wave);
+            Raylib.UnloadWave(wave);
+        }
+        foreach (var clip in Sounds.Music)
+        {
+            var music = Raylib.LoadMusicStreamFromMemory(".wav", WavEncoder.Encode(SoundSynth.Make(clip), SoundSynth.Rate));
+            music.Looping = true;
+            _music[clip] = music;
+        }
+    }
+
+    public bool Ready { get; }
+
+    /// <summary>
+    /// On Linux with no sound card and no sound server, opening a device only fills the terminal with
+    /// the sound library's complaints; the game then goes silent straight away.
+    /// </summary>
+    private static bool SurelyWithoutSound()
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        try
+        {
+            var cards = File.Exists("/proc/asound/cards") ? File.ReadAllText("/proc/asound/cards") : "";
+            var hasCard = cards.Length > 0 && !cards.Contains("no soundcards", StringComparison.OrdinalIgnoreCase);
+            var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+            var hasServer = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))
+                || (runtime != null && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0"))));
+            return !hasCard && !hasServer;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    public void Sync(Scene scene, PlayerSettings settings)
+    {
+        if (!Ready) return;
+        if (scene != _scene)
+        {
+            _scene = scene;
+            _seen.Clear();
+            _musicWanted.Clear();
+        }
+        foreach (var go in scene.Objects)
+            foreach (var c in go.Components)
+                if (c is AudioSource source) Follow(source, settings);
+
+        foreach (var (clip, music) in _music)
+        {
+            var wanted = _musicWanted.Contains(clip) && settings.Music;
+            var playing = Raylib.IsMusicStreamPlaying(music);
+            if (wanted && !playing) Raylib.PlayMusicStream(music);
+            else if (!wanted && playing) Raylib.StopMusicStream(music);
+            if (wanted) Raylib.UpdateMusicStream(music);
+        }
+    }
+
+    private void Follow(AudioSource source, PlayerSettings settings)
+    {
+        _seen.TryGetValue(source, out var last);
+        var now = (source.PlayCount, source.StopCount);
+        if (now == last) return;
+        _seen[source] = now;
+        var music = source.Kind == SoundKind.Music || source.Loop;
+        if (source.StopCount > last.Stops && music) _musicWanted.Remove(source.Clip);
+        if (source.PlayCount > last.Plays)
+        {
+            if (music)
+            {
+                if (_music.TryGetValue(source.Clip, out var m) && _musicWanted.Add(source.Clip)) Raylib.SeekMusicStream(m, 0);
+            }
+            else if (settings.Effects && _effects.TryGetValue(source.Clip, out var sound))
+            {
+                Raylib.SetSoundVolume(sound, source.Volume);
+                Raylib.PlaySound(sound);
+            }
+        }
+        else if (source.StopCount > last.Stops && !music && _effects.TryGetValue(source.Clip, out var sound))
+        {
+            Raylib.StopSound(sound);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!Ready) return;
+        foreach (var s in _effects.Values) Raylib.UnloadSound(s);
+        foreach (var m in _music.Values) Raylib.UnloadMusicStream(m);
+        Raylib.CloseAudioDevice();
+    }
+}

@@ -1,0 +1,76 @@
+namespace Kelapuk.Desktop;
+
+/// <summary>The options of the desktop program, parsed by hand: there are few and they are simple.</summary>
+public sealed record CommandLine
+{
+    public bool Help { get; init; }
+    public bool Version { get; init; }
+    public string? DataDir { get; init; }
+    public int? Seed { get; init; }
+    public bool Fullscreen { get; init; }
+    public string? Scene { get; init; }
+    public string? Screenshot { get; init; }
+    public int Frames { get; init; } = 60;
+    public bool Verbose { get; init; }
+
+    public const string Usage = """
+        Usage: dotnet run --project src/Kelapuk.Desktop -- [options]
+
+        Options:
+          --help               show this help and exit
+          --version            print the version and exit
+          --data-dir DIR       keep progress in DIR (default: $KELAPUK_DATA_DIR,
+                               else $XDG_DATA_HOME/kelapuk, else ~/.local/share/kelapuk)
+          --seed N             seed the random rolls, for a repeatable game
+          --fullscreen         start in fullscreen (F11 switches at any time)
+          --scene NAME         start in the named scene instead of the intro
+          --screenshot FILE    run --frames frames, save the last one as a PNG and exit
+          --frames N           frames to run before the screenshot (default 60, at 60 per second)
+          --verbose            copy the game's debug log to standard error
+        """;
+
+    /// <summary>Parses the arguments; on a mistake returns null and a message for the user.</summary>
+    public static (CommandLine? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var o = new CommandLine();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return null;
+                return args[++i];
+            }
+            switch (arg)
+            {
+                case "--help" or "-h": o = o with { Help = true }; break;
+                case "--version": o = o with { Version = true }; break;
+                case "--fullscreen": o = o with { Fullscreen = true }; break;
+                case "--verbose": o = o with { Verbose = true }; break;
+                case "--data-dir":
+                    if (Value() is not { } dir) return (null, "--data-dir needs a folder.");
+                    o = o with { DataDir = dir };
+                    break;
+                case "--scene":
+                    if (Value() is not { } scene) return (null, "--scene needs a scene name.");
+                    o = o with { Scene = scene };
+                    break;
+                case "--screenshot":
+                    if (Value() is not { } file) return (null, "--screenshot needs a file name.");
+                    o = o with { Screenshot = file };
+                    break;
+                case "--seed":
+                    if (!int.TryParse(Value(), out var seed)) return (null, "--seed needs a whole number.");
+                    o = o with { Seed = seed };
+                    break;
+                case "--frames":
+                    if (!int.TryParse(Value(), out var frames) || frames < 1) return (null, "--frames needs a number of at least 1.");
+                    o = o with { Frames = frames };
+                    break;
+                default:
+                    return (null, $"Unknown option '{arg}'.");
+            }
+        }
+        return (o, null);
+    }
+}

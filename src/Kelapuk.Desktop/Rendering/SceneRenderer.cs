@@ -1,0 +1,110 @@
+using System.Numerics;
+using Kelapuk.Engine;
+using Raylib_cs;
+using EColor = Kelapuk.Engine.Color;
+
+namespace Kelapuk.Desktop.Rendering;
+
+/// <summary>
+/// Draws a scene onto the canvas: world objects through the camera, then the interface layer, each in
+/// (sorting order, creation order). It only reads the scene.
+/// </summary>
+internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixelScale)
+{
+    private static readonly Comparison<GameObject> DrawOrder = static (a, b) =>
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Id.CompareTo(b.Id);
+
+    private readonly List<GameObject> _order = new(256);
+
+    public void Draw(Scene scene)
+    {
+        var camera = scene.MainCamera;
+        Raylib.ClearBackground(Rl.C(camera.Background));
+        DrawLayer(scene, Layer.World);
+        DrawLayer(scene, Layer.Interface);
+    }
+
+    private void DrawLayer(Scene scene, Layer layer)
+    {
+        _order.Clear();
+        foreach (var go in scene.Objects)
+            if (go.Layer == layer && go.IsShown) _order.Add(go);
+        _order.Sort(DrawOrder);
+        foreach (var go in _order) DrawObject(scene, go);
+    }
+
+    private void DrawObject(Scene scene, GameObject go)
+    {
+        var t = go.Transform;
+        var world = go.Layer == Layer.World;
+        var ppu = world ? scene.MainCamera.PixelsPerUnit : 1f;
+        var scale = t.WorldScale * ppu;
+        var centre = world ? scene.MainCamera.WorldToCanvas(t.Position) : t.Position;
+        var size = t.Size * Vector2.Abs(scale);
+
+        foreach (var c in go.Components)
+        {
+            switch (c)
+            {
+                case ScrollingMaterial m when m.Tile != null:
+                    DrawTiles(m, centre, size, scale, world);
+                    break;
+                case UiPanel p:
+                    kit.Panel(p, centre, size);
+                    break;
+                case SpriteRenderer r when r.Sprite != null:
+                    shapes.DrawSprite(r.Sprite, new Xform(centre, r.FlipX ? -scale.X : scale.X, scale.Y, t.WorldRotation, world), r.Color);
+                    break;
+                case ParticleEffect fx when fx.IsPlaying || (!fx.Looping && scene.Time.Now - fx.StartedAt < fx.Lifetime):
+                    DrawParticles(fx, scene.Time.Now, centre, ppu);
+                    break;
+                case Button b:
+                    kit.Button(b, centre, size);
+                    break;
+                case TextLabel label:
+                    kit.Text.Draw(label.Text, centre, label.Size * MathF.Abs(scale.Y), label.Color, label.Align, label.Shadow);
+                    break;
+            }
+        }
+    }
+
+    private void DrawTiles(ScrollingMaterial m, Vector2 centre, Vector2 size, Vector2 scale, bool world)
+    {
+        var tile = m.TileSize * Vector2.Abs(scale);
+        if (tile.X < 1 || tile.Y < 1) return;
+        var left = centre.X - size.X / 2f;
+        var top = centre.Y - size.Y / 2f;
+        Raylib.BeginScissorMode((int)(left * pixelScale), (int)(top * pixelScale), (int)(size.X * pixelScale), (int)(size.Y * pixelScale));
+        // Offset in tiles; a positive x offset moves the pattern left, as a texture offset does.
+        var ox = -(m.Offset.X - MathF.Floor(m.Offset.X)) * tile.X;
+        var oy = (m.Offset.Y - MathF.Floor(m.Offset.Y)) * tile.Y * (world ? 1 : -1);
+        for (var y = top + oy - tile.Y; y < top + size.Y + tile.Y; y += tile.Y)
+            for (var x = left + ox; x < left + size.X + tile.X; x += tile.X)
+                shapes.DrawSprite(m.Tile!, new Xform(new Vector2(x + tile.X / 2f, y + tile.Y / 2f), scale.X, scale.Y, 0, world), EColor.White);
+        Raylib.EndScissorMode();
+    }
+
+    private static void DrawParticles(ParticleEffect fx, double now, Vector2 centre, float ppu)
+    {
+        var age = (float)(now - fx.StartedAt);
+        for (var i = 0; i < fx.Count; i++)
+        {
+            // Each particle's direction and speed come from its index, so the picture is a function of time.
+            var h = Hash(i);
+            var phase = fx.Looping ? (age / fx.Lifetime + i / (float)fx.Count) % 1f : age / fx.Lifetime;
+            if (phase > 1f) continue;
+            var angle = h * MathF.Tau;
+            var dist = fx.Spread * (0.4f + 0.6f * Hash(i + 101)) * phase * ppu;
+            var p = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * dist;
+            var r = MathF.Max(1.5f, fx.ParticleSize * ppu * (1f - 0.5f * phase));
+            Raylib.DrawCircleV(p, r, Rl.C(fx.Color.WithAlpha(fx.Color.A * (1f - phase))));
+        }
+    }
+
+    private static float Hash(int i)
+    {
+        var x = (uint)(i * 747796405 + 2891336453);
+        x = ((x >> (int)((x >> 28) + 4)) ^ x) * 277803737u;
+        return ((x >> 22) ^ x) / (float)uint.MaxValue;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Engine.Tests;
+
+public class ContactTests
+{
+    /// <summary>A trigger zone at the origin and a floating body that starts 3 units to its right.</summary>
+    private static (Kelapuk.Engine.Headless.HeadlessGame game, GameObject zone, GameObject mover, List<string> journal) Setup(bool zoneIsTrigger = true)
+    {
+        var journal = new List<string>();
+        GameObject? zone = null, mover = null;
+        var game = TestScenes.Run(s =>
+        {
+            zone = s.Create("zone");
+            zone.Add<BoxCollider2D>().IsTrigger = zoneIsTrigger;
+            var zr = zone.Add<Recorder>();
+            zr.Journal = journal;
+            zr.Label = "zone";
+            mover = s.Create("mover");
+            mover.Transform.Position = new Vector2(3, 0);
+            var body = mover.Add<RigidBody2D>();
+            body.GravityScale = 0;
+            mover.Add<BoxCollider2D>().IsTrigger = true;
+            var mr = mover.Add<Recorder>();
+            mr.Journal = journal;
+            mr.Label = "mover";
+        });
+        game.Frame();
+        return (game, zone!, mover!, journal);
+    }
+
+    private static IEnumerable<string> Contacts(List<string> journal) =>
+        journal.Where(j => j.Contains("trigger") || j.Contains("collide"));
+
+    [Fact]
+    public void A_body_passing_through_a_trigger_begins_and_ends_on_both_sides()
+    {
+        var (game, _, mover, journal) = Setup();
+        mover.Get<RigidBody2D>()!.Velocity = new Vector2(-6, 0);
+        game.RunSeconds(1.5);
+
+        Assert.Equal(new[] { "zone.trigger+mover", "mover.trigger+zone", "zone.trigger-mover", "mover.trigger-zone" }, Contacts(journal));
+        Assert.InRange(mover.Transform.Position.X, -6.2f, -5.8f);
+    }
+
+    [Fact]
+    public void Switching_a_trigger_to_solid_while_touching_ends_the_trigger_and_begins_a_collision()
+    {
+        var (game, _, mover, journal) = Setup(zoneIsTrigger: false);
+        mover.Transform.Position = new Vector2(0.5f, 0);
+        game.Frames(2);
+        Assert.Equal(new[] { "zone.trigger+mover", "mover.trigger+zone" }, Contacts(journal));
+
+        journal.Clear();
+        mover.Get<BoxCollider2D>()!.IsTrigger = false;
+        game.Frames(2);
+        Assert.Equal(new[] { "zone.trigger-mover", "mover.trigger-zone", "zone.collide+mover", "mover.collide+zone" }, Contacts(journal).Take(4));
+    }
+
+    [Fact]
+    public void Destroying_or_hiding_a_touching_object_ends_its_contacts_at_the_end_of_that_frame()
+    {
+        var (game, zone, mover, journal) = Setup();
+        mover.Transform.Position = Vector2.Zero;
+        game.Frame();
+        journal.Clear();
+
+        mover.SetActive(false);
+        game.Frame();
+        Assert.Equal(new[] { "zone.trigger-mover", "mover.trigger-zone" }, Contacts(journal));
+
+        journal.Clear();
+        mover.SetActive(true);
+        game.Frame();
+        Assert.Equal(new[] { "zone.trigger+mover", "mover.trigger+zone" }, Contacts(journal));
+
+        journal.Clear();
+        game.Scene.Destroy(mover);
+        Assert.False(game.Scene.Physics.AreTouching(zone, mover) && mover.IsShown);
+        game.Frame();
+        Assert.Equal(new[] { "zone.trigger-mover" }, Contacts(journal));
+        game.Frames(3);
+        Assert.Single(Contacts(journal));
+    }
+
+    [Fact]
+    public void Gravity_scale_and_impulse_move_bodies_as_physics_says()
+    {
+        var (game, _, mover, _) = Setup();
+        var body = mover.Get<RigidBody2D>()!;
+        body.GravityScale = 1;
+        game.RunSeconds(1);
+        // Free fall from rest: v = g t, close to -9.81 after one second.
+        Assert.InRange(body.Velocity.Y, -10.1f, -9.5f);
+
+        body.GravityScale = 0;
+        body.Velocity = Vector2.Zero;
+        body.AddImpulse(new Vector2(2, 0));
+        game.Frames(2);
+        Assert.InRange(body.Velocity.X, 1.9f, 2.1f);
+    }
+}

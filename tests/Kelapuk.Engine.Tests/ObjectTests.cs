@@ -1,0 +1,142 @@
+using System.Numerics;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Engine.Tests;
+
+public class ObjectTests
+{
+    private sealed class Destroyer : Component
+    {
+        public GameObject Target = null!;
+        public bool FoundAfterDestroy;
+        public int FramesSeen;
+
+        public override void Update()
+        {
+            if (++FramesSeen != 1) return;
+            Destroy(Target);
+            FoundAfterDestroy = Scene.Objects.Contains(Target);
+        }
+    }
+
+    [Fact]
+    public void Destroy_is_deferred_to_the_end_of_the_frame_and_stops_every_callback()
+    {
+        var journal = new List<string>();
+        Destroyer? destroyer = null;
+        var game = TestScenes.Run(s =>
+        {
+            destroyer = s.Create("d").Add<Destroyer>();
+            var victim = s.Create("victim");
+            var rec = victim.Add<Recorder>();
+            rec.Journal = journal;
+            rec.Label = "v";
+            destroyer.Target = victim;
+        });
+        game.Frame();
+        game.Frames(3);
+
+        Assert.True(destroyer!.FoundAfterDestroy, "the object stays in the scene until the frame ends");
+        Assert.Null(game.Scene.Find("victim"));
+        Assert.Equal(new[] { "v.create", "v.start" }, journal); // its own frame step came after the destroy
+    }
+
+    [Fact]
+    public void Find_by_tag_returns_placing_order_and_skips_destroyed_objects()
+    {
+        GameObjectTemplate? coin = null;
+        var game = TestScenes.Run(s =>
+        {
+            coin = new GameObjectTemplate("Coin", go => go.Tag = "Gehu");
+            s.Create("first").Tag = "Gehu";
+        });
+        var placed = Enumerable.Range(0, 5).Select(i => game.Scene.Instantiate(coin!, new Vector2(i, 0))).ToList();
+        game.Scene.Destroy(placed[2]);
+
+        var found = game.WithTag("Gehu");
+        Assert.Equal(new[] { "first", "Coin(Clone)", "Coin(Clone)", "Coin(Clone)", "Coin(Clone)" }, found.Select(g => g.Name));
+        Assert.Equal(new[] { 0f, 1f, 3f, 4f }, found.Skip(1).Select(g => g.Transform.Position.X));
+    }
+
+    [Fact]
+    public void Shown_means_active_with_all_parents_and_start_waits_until_shown()
+    {
+        var journal = new List<string>();
+        GameObject? panel = null, child = null;
+        var game = TestScenes.Run(s =>
+        {
+            panel = s.Create("panel");
+            child = s.Create("child", panel);
+            var rec = child.Add<Recorder>();
+            rec.Journal = journal;
+            rec.Label = "c";
+            panel.SetActive(false);
+        });
+        game.Frames(2);
+        Assert.True(child!.ActiveSelf);
+        Assert.False(child.IsShown);
+        Assert.Equal(new[] { "c.create" }, journal);
+
+        panel!.SetActive(true);
+        game.Frame();
+        Assert.True(child.IsShown);
+        Assert.Equal(new[] { "c.create", "c.start", "c.update@3" }, journal);
+    }
+
+    [Fact]
+    public void Taps_reach_only_the_topmost_target_and_interface_covers_the_world()
+    {
+        var journal = new List<string>();
+        var game = TestScenes.Run(s =>
+        {
+            foreach (var name in new[] { "below", "above" })
+            {
+                var go = s.Create(name);
+                go.Add<BoxCollider2D>().Size = new Vector2(2, 2);
+                var rec = go.Add<Recorder>();
+                rec.Journal = journal;
+                rec.Label = name;
+            }
+        });
+        game.Frame();
+        journal.Clear();
+        game.TapWorld(Vector2.Zero);
+        Assert.Equal(new[] { "above.tap" }, journal.Where(j => j.EndsWith(".tap")));
+
+        var veil = game.Scene.CreateUi("veil", new Vector2(640, 360), new Vector2(1280, 720));
+        veil.Add<UiPanel>();
+        journal.Clear();
+        game.TapWorld(Vector2.Zero);
+        Assert.DoesNotContain(journal, j => j.EndsWith(".tap"));
+    }
+
+    [Fact]
+    public void Buttons_press_on_down_release_on_up_and_click_only_when_released_inside_and_enabled()
+    {
+        var events = new List<string>();
+        Button? button = null;
+        var game = TestScenes.Run(s =>
+        {
+            button = s.CreateUi("b", new Vector2(200, 200), new Vector2(100, 50)).Add<Button>();
+            button.Press += () => events.Add("press");
+            button.Release += () => events.Add("release");
+            button.Click += () => events.Add("click");
+        });
+        game.Frame();
+        game.TapAt(new Vector2(200, 200));
+        Assert.Equal(new[] { "press", "release", "click" }, events);
+
+        events.Clear();
+        game.PointerDown(new Vector2(200, 200));
+        game.Frame();
+        game.PointerMove(new Vector2(600, 600));
+        game.PointerUp();
+        game.Frame();
+        Assert.Equal(new[] { "press", "release" }, events);
+
+        events.Clear();
+        button!.Enabled = false;
+        game.TapAt(new Vector2(200, 200));
+        Assert.Empty(events);
+    }
+}
