@@ -23,9 +23,9 @@ public static class BinArt
     /// <summary>The dark opening, drawn behind the pieces.</summary>
     public static Sprite Back(Kind kind) => new SpriteBuilder(kind.Label + ".back")
         .WithOutline(Palette.Ink, Edge)
-        .Ellipse(0f, RimY + 0.1f, 0.86f, 0.17f, kind.Dark)
+        .Ellipse(0f, RimY + 0.12f, 0.9f, 0.2f, kind.Dark)
         .NoOutline()
-        .Ellipse(0f, RimY + 0.08f, 0.74f, 0.11f, Palette.Ink)
+        .Ellipse(0f, RimY + 0.15f, 0.74f, 0.12f, Color.Hex("#1d1530"))
         .Build();
 
     /// <summary>The body, rim, picture and label, drawn in front of the pieces.</summary>
@@ -40,8 +40,8 @@ public static class BinArt
             .Rect(0f, RimY, 1.86f, 0.22f, kind.Dark, 0.08f)
             .Circle(0f, 0.36f, 0.34f, Color.White);
         kind.Icon(b);
-        b.WithOutline(Palette.Ink, 0.04f).Rect(0f, -0.34f, 1.44f, 0.4f, Color.White, 0.1f).NoOutline();
-        var size = kind.Label.Length > 7 ? 0.25f : 0.3f;
+        b.WithOutline(Palette.Ink, 0.04f).Rect(0f, -0.34f, 1.5f, 0.4f, Color.White, 0.1f).NoOutline();
+        var size = kind.Label.Length > 7 ? 0.22f : 0.3f;
         b.Text(0f, -0.34f, kind.Label, size, kind.LabelInk);
         return b.Build();
     }

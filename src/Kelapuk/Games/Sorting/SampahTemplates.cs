@@ -28,7 +28,7 @@ public static class SampahTemplates
         for (var k = 0; k < Kinds.Length; k++)
         {
             var (name, tag, art) = Kinds[k];
-            var sprite = art();
+            var sprite = WasteArt.Scaled(art(), WasteArt.ArtScale);
             templates[k] = new GameObjectTemplate(name, go =>
             {
                 Body(go, tag, sprite, SortingLayout.PieceOrder);
@@ -40,7 +40,7 @@ public static class SampahTemplates
 
     public static GameObjectTemplate Gehu()
     {
-        var sprite = WasteArt.GehuCoin();
+        var sprite = WasteArt.Scaled(WasteArt.GehuCoin(), WasteArt.ArtScale);
         return new GameObjectTemplate("Gehu", go =>
         {
             Body(go, SampahTags.Gehu, sprite, SortingLayout.GehuOrder);

@@ -11,7 +11,7 @@ public static class SortingBackdrop
     {
         scene.MainCamera.Background = Palette.Sky;
         Place(scene, "Bukit", Vector2.Zero, Hills());
-        Place(scene, "Matahari", new Vector2(-7.2f, 3.3f), Sun());
+        Place(scene, "Matahari", new Vector2(-6.7f, 1.9f), Sun());
         Place(scene, "Awan1", new Vector2(-3.6f, 3.0f), Cloud(1f));
         Place(scene, "Awan2", new Vector2(3.4f, 3.4f), Cloud(1.2f));
         Place(scene, "Awan3", new Vector2(7.3f, 1.9f), Cloud(0.8f));

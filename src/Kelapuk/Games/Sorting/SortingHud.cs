@@ -17,7 +17,10 @@ public static class SortingHud
         Ui.Label(scene, "SisaCaption", new Vector2(1075, 58), "Sisa sampah", 26, Palette.InkSoft, quotaCard, shadow: false);
         var quota = Ui.Label(scene, "SampahSisaText", new Vector2(1210, 58), "10", 50, Palette.Coral, quotaCard, shadow: false);
 
-        Ui.Label(scene, "Petunjuk", new Vector2(640, 58), "Ketuk tong yang cocok untuk sampahnya!", 28, Color.White);
+        var hint = Ui.Panel(scene, "PetunjukCard", new Vector2(640, 58), new Vector2(640, 58), Palette.PanelFill,
+            cornerRadius: 29f, blocksPointer: false);
+        hint.Get<UiPanel>()!.Shadow = false;
+        Ui.Label(scene, "Petunjuk", new Vector2(640, 58), "Ketuk tong yang cocok untuk sampahnya!", 28, Palette.Ink, hint, shadow: false);
 
         var go = scene.Create("textMgr");
         var text = go.Add<textMgr>();

@@ -25,6 +25,29 @@ public static class WasteArt
     private static readonly Color Latex = Color.Hex("#b48cff");
     private static readonly Color Plaster = Color.Hex("#efbf86");
 
+    /// <summary>Pieces are drawn a little larger than their boxes so they read well at a glance.</summary>
+    public const float ArtScale = 1.2f;
+
+    /// <summary>A copy of a sprite scaled about its origin (outline widths stay).</summary>
+    public static Sprite Scaled(Sprite sprite, float k)
+    {
+        var shapes = new Shape[sprite.Shapes.Count];
+        for (var n = 0; n < shapes.Length; n++)
+        {
+            var s = sprite.Shapes[n];
+            shapes[n] = s with
+            {
+                A = s.A * k,
+                B = s.Kind == ShapeKind.Arc ? s.B : s.B * k,
+                C = s.C * k,
+                Radius = s.Radius * k,
+                Thickness = s.Thickness * k,
+                Points = s.Points?.Select(p => p * k).ToArray(),
+            };
+        }
+        return new Sprite(sprite.Name, shapes);
+    }
+
     private static SpriteBuilder B(string name) => new SpriteBuilder(name).WithOutline(Palette.Ink, Edge);
 
     public static Sprite BananaPeel() => B("SampahPisang")
