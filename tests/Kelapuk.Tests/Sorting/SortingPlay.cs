@@ -12,10 +12,11 @@ internal sealed class SortingPlay
     public static readonly string[] BinNames = { "TSampahOrgan", "TSampahAnor", "TSampahB3", "TSampahMas" };
     public static readonly string[] BinTags = { SampahTags.Organ, SampahTags.Anor, SampahTags.B3, SampahTags.Mas };
 
-    public SortingPlay(int lives = 5, int seed = 1)
+    /// <summary>A fresh scene; <paramref name="lives"/> null leaves the key absent, as on a fresh install.</summary>
+    public SortingPlay(int? lives = 5, int seed = 1)
     {
         Game = new HeadlessGame(SceneTable.Create(), SceneNames.Sorting, seed: seed);
-        Game.Prefs.SetInt(PrefKeys.Lives, lives);
+        if (lives is { } n) Game.Prefs.SetInt(PrefKeys.Lives, n);
     }
 
     public HeadlessGame Game { get; }
