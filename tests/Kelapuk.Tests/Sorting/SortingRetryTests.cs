@@ -81,23 +81,26 @@ public class SortingRetryTests
         flying.Get<RigidBody2D>()!.Velocity = new Vector2(0, 3f);
         play.Game.Frame();
 
-        play.Game.Random.Enqueue(1); // the retry's call: the left hand
-        play.QueueWaste(2);
+        play.Game.Random.Enqueue(0); // the retry's call names the hand that holds the pickup
         play.Game.Tap("GOPanel1.Retry");
 
         Assert.True(flying.IsDestroyed);
         Assert.False(coin.IsDestroyed);
-        Assert.True(nh.tangankanan, "the hand with the pickup stays open");
-        Assert.False(play.Game.IsShown("TanganKanan"));
         Assert.Equal((3, 17, 4), (nh.level, nh.cd, nh.gehucount));
         Assert.False(nh.tangankananisselected);
         Assert.True(nh.tangankiriisselected);
-        Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint, 0.6));
+        Assert.False(play.Game.IsShown("TanganKanan"));
+        play.Game.RunSeconds(1);
+        Assert.Equal(new[] { coin }, play.Pieces()); // nothing is dropped on the pickup, where it could not be thrown
 
         // the pickup is still that hand's piece: tapping it goes on as usual
+        play.Game.Random.Enqueue(0);
+        play.QueueWaste(2);
         play.Game.Tap(coin);
         Assert.Equal(16, nh.cd);
         Assert.True(play.Game.IsShown("TanganKanan"));
+        Assert.True(play.RunUntilHeld(NyampahHandler.RightPoint, 0.6));
+        Assert.True(nh.adasampahdikanan);
     }
 
     [Fact]
