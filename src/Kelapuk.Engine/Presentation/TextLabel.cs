@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
 namespace Kelapuk.Engine;
 
 /// <summary>
@@ -6,12 +9,24 @@ namespace Kelapuk.Engine;
 /// </summary>
 public sealed class TextLabel : Component
 {
+    private const int FormattedCapacity = 96;
+
     // Labels show counters every frame; cached texts keep that from allocating.
-    private static readonly string[] SmallNumbers = Enumerable.Range(-99, 1100).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+    private static readonly string[] SmallNumbers = Enumerable.Range(-99, 1100).Select(n => n.ToString(CultureInfo.InvariantCulture)).ToArray();
 
-    private int? _number;
+    private readonly char[] _chars = new char[FormattedCapacity];
+    private int _length;
+    private string? _text = "";
 
-    public string Text { get; set; } = "";
+    internal char[] Scratch { get; } = new char[FormattedCapacity];
+
+    /// <summary>The text shown. Text set by <see cref="SetText"/> becomes a string only when it is read.</summary>
+    public string Text
+    {
+        get => _text ??= new string(_chars, 0, _length);
+        set => _text = value ?? "";
+    }
+
     public float Size { get; set; } = 32f;
     public Color Color { get; set; } = Color.White;
     public TextAlign Align { get; set; } = TextAlign.Center;
@@ -20,13 +35,20 @@ public sealed class TextLabel : Component
     public bool Shadow { get; set; } = true;
 
     /// <summary>Sets the text to a decimal number: a minus sign when negative, no separators.</summary>
-    public void SetNumber(int value)
-    {
-        if (_number == value && ReferenceEquals(Text, _numberText)) return;
-        _number = value;
-        _numberText = value is >= -99 and <= 1000 ? SmallNumbers[value + 99] : value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Text = _numberText;
-    }
+    public void SetNumber(int value) =>
+        Text = value is >= -99 and <= 1000 ? SmallNumbers[value + 99] : value.ToString(CultureInfo.InvariantCulture);
 
-    private string? _numberText;
+    /// <summary>
+    /// Sets a formatted text (up to 96 characters) without allocating: it is written into the label's
+    /// buffer and turned into a string only if someone reads <see cref="Text"/>.
+    /// </summary>
+    public void SetText([InterpolatedStringHandlerArgument("")] ref TextLabelLine line)
+    {
+        var formatted = Scratch.AsSpan(0, line.Length);
+        if (_text == null && formatted.SequenceEqual(_chars.AsSpan(0, _length))) return;
+        if (_text != null && formatted.SequenceEqual(_text.AsSpan())) return;
+        formatted.CopyTo(_chars);
+        _length = line.Length;
+        _text = null;
+    }
 }

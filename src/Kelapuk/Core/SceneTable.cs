@@ -1,6 +1,7 @@
 using Kelapuk.Engine;
 using Kelapuk.Games.Sorting;
 using Kelapuk.Shell;
+using Kelapuk.Shell.Transition;
 
 namespace Kelapuk.Core;
 
@@ -11,6 +12,9 @@ public static class SceneTable
     {
         var table = new SceneRegistry(SceneNames.Intro);
         foreach (var name in SceneNames.All) table.Register(name, PlaceholderScene.For(name));
+        table.Register(SceneNames.Intro, IntroScene.Build);
+        table.Register(SceneNames.Menu, MenuScene.Build);
+        TransitionScene.Register(table);
         table.Register(SceneNames.Sorting, SortingScene.Build);
         return table;
     }

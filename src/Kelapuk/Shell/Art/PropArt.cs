@@ -1,0 +1,145 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Shell.Art;
+
+/// <summary>The small things of the five games, drawn at the pen's point in about 100 units.</summary>
+public static class PropArt
+{
+    public static readonly Color GhostWhite = Color.Hex("#f4f1ff");
+    public static readonly Color DuckYellow = Color.Hex("#ffd84a");
+    public static readonly Color Plastic = Color.Hex("#9ad7f5c0");
+    public static readonly Color BinOrganic = Color.Hex("#3f9a3a");
+    public static readonly Color BinAnorganic = Color.Hex("#f4b400");
+    public static readonly Color BinHazard = Color.Hex("#e84855");
+    public static readonly Color BinMas = Color.Hex("#3a86ff");
+
+    public static void Heart(Pen p, float x, float y, float r, Color? fill = null)
+    {
+        var c = fill ?? Palette.Coral;
+        p.Ink(r * 0.14f);
+        p.Circle(x - r * 0.48f, y - r * 0.2f, r * 0.55f, c).Circle(x + r * 0.48f, y - r * 0.2f, r * 0.55f, c);
+        p.Triangle(x - r * 1.0f, y, x + r * 1.0f, y, x, y + r * 1.0f, c);
+        p.NoInk().Circle(x - r * 0.48f, y - r * 0.2f, r * 0.55f, c).Circle(x + r * 0.48f, y - r * 0.2f, r * 0.55f, c);
+        p.Triangle(x - r * 0.98f, y - r * 0.05f, x + r * 0.98f, y - r * 0.05f, x, y + r * 0.95f, c);
+        p.Circle(x - r * 0.55f, y - r * 0.35f, r * 0.16f, Palette.Paper.WithAlpha(0.8f));
+        p.Inked = true;
+    }
+
+    public static void Ghost(Pen p, float x, float y, float s = 1f)
+    {
+        p.Ink(4);
+        p.Rect(x, y + 6 * s, 64 * s, 56 * s, GhostWhite, 10 * s);
+        p.Circle(x, y - 14 * s, 32 * s, GhostWhite);
+        p.NoInk().Rect(x, y + 6 * s, 56 * s, 56 * s, GhostWhite);
+        for (var i = 0; i < 3; i++) p.Ink(4).Circle(x - 21 * s + i * 21 * s, y + 34 * s, 11 * s, GhostWhite);
+        p.NoInk().Rect(x, y + 26 * s, 60 * s, 16 * s, GhostWhite);
+        p.Ellipse(x - 11 * s, y - 14 * s, 6 * s, 9 * s, Palette.Ink).Ellipse(x + 11 * s, y - 14 * s, 6 * s, 9 * s, Palette.Ink);
+        p.Ellipse(x, y + 4 * s, 7 * s, 5 * s, Palette.Ink);
+        p.Inked = true;
+    }
+
+    public static void Duck(Pen p, float x, float y, float s = 1f)
+    {
+        p.Ink(4);
+        p.Ellipse(x, y + 8 * s, 30 * s, 22 * s, DuckYellow);
+        p.Circle(x + 20 * s, y - 16 * s, 17 * s, DuckYellow);
+        p.Triangle(x + 32 * s, y - 20 * s, x + 50 * s, y - 14 * s, x + 32 * s, y - 8 * s, Palette.Orange);
+        p.NoInk().Ellipse(x - 6 * s, y + 6 * s, 14 * s, 9 * s, Palette.Sun.Shade(-0.1f));
+        p.Circle(x + 24 * s, y - 20 * s, 3.5f * s, Palette.Ink);
+        p.Inked = true;
+    }
+
+    public static void Bottle(Pen p, float x, float y, float s = 1f)
+    {
+        p.Ink(4);
+        p.Rect(x, y + 8 * s, 30 * s, 58 * s, Plastic, 10 * s);
+        p.Rect(x, y - 26 * s, 14 * s, 14 * s, Plastic, 3 * s);
+        p.Rect(x, y - 36 * s, 18 * s, 8 * s, BinMas, 2 * s);
+        p.NoInk().Rect(x, y + 10 * s, 30 * s, 14 * s, Palette.Coral);
+        p.Rect(x - 8 * s, y + 4 * s, 4 * s, 36 * s, Palette.Paper.WithAlpha(0.7f));
+        p.Inked = true;
+    }
+
+    public static void Cross(Pen p, float x, float y, float r)
+    {
+        p.Ink(3).Line(x - r, y - r, x + r, y + r, r * 0.45f, Palette.Bad).Line(x - r, y + r, x + r, y - r, r * 0.45f, Palette.Bad);
+    }
+
+    public static void Tick(Pen p, float x, float y, float r)
+    {
+        p.Ink(3).Line(x - r, y, x - r * 0.3f, y + r * 0.7f, r * 0.45f, Palette.Good).Line(x - r * 0.3f, y + r * 0.7f, x + r, y - r * 0.7f, r * 0.45f, Palette.Good);
+    }
+
+    /// <summary>A bin with the mark of its kind: 0 organic (leaf), 1 anorganic (bottle), 2 hazardous (!), 3 the fourth bin (star).</summary>
+    public static void Bin(Pen p, float x, float y, Color c, int kind, float s = 1f)
+    {
+        p.Ink(4);
+        p.Polygon(c, new(x - 30 * s, y - 30 * s), new(x + 30 * s, y - 30 * s), new(x + 24 * s, y + 36 * s), new(x - 24 * s, y + 36 * s));
+        p.Rect(x, y - 34 * s, 70 * s, 12 * s, c.Shade(-0.2f), 4 * s);
+        p.Rect(x, y - 43 * s, 20 * s, 7 * s, c.Shade(-0.2f), 3 * s);
+        p.NoInk().Circle(x, y + 4 * s, 17 * s, Palette.Paper.WithAlpha(0.92f));
+        switch (kind)
+        {
+            case 0:
+                p.Ellipse(x, y + 4 * s, 7 * s, 12 * s, BinOrganic).Line(x, y - 6 * s, x, y + 14 * s, 2 * s, Palette.GrassDark);
+                break;
+            case 1:
+                p.Rect(x, y + 7 * s, 10 * s, 17 * s, BinAnorganic, 3 * s).Rect(x, y - 5 * s, 5 * s, 6 * s, BinAnorganic);
+                break;
+            case 2:
+                p.Text(x, y + 4 * s, "!", 26 * s, BinHazard);
+                break;
+            default:
+                Star(p, x, y + 4 * s, 13 * s, BinMas);
+                break;
+        }
+        p.Inked = true;
+    }
+
+    public static void Banana(Pen p, float x, float y, float s = 1f)
+    {
+        p.Ink(4).Arc(x, y - 12 * s, 22 * s, 11 * s, 15, 165, DuckYellow);
+        p.NoInk().Circle(x + 21 * s, y - 6 * s, 3.5f * s, Palette.Hair).Circle(x - 21 * s, y - 6 * s, 3.5f * s, Palette.Hair);
+        p.Inked = true;
+    }
+
+    public static void Can(Pen p, float x, float y, float s = 1f)
+    {
+        p.Ink(4).Rect(x, y, 24 * s, 34 * s, Color.Hex("#c9d3dd"), 4 * s);
+        p.NoInk().Rect(x, y, 24 * s, 12 * s, Palette.Coral);
+        p.Inked = true;
+    }
+
+    public static void Note(Pen p, float x, float y, float s = 1f, Color? c = null)
+    {
+        var col = c ?? Palette.Sun;
+        p.Ink(3).Circle(x, y, 8 * s, col).Line(x + 7 * s, y, x + 7 * s, y - 26 * s, 4 * s, col).Line(x + 7 * s, y - 26 * s, x + 18 * s, y - 20 * s, 4 * s, col);
+    }
+
+    public static void Flag(Pen p, float x, float y, float s = 1f)
+    {
+        p.Ink(3).Line(x, y, x, y - 60 * s, 5 * s, Palette.InkSoft);
+        p.Triangle(x + 2 * s, y - 60 * s, x + 40 * s, y - 48 * s, x + 2 * s, y - 36 * s, Palette.Coral);
+    }
+
+    public static void Star(Pen p, float x, float y, float r, Color? c = null)
+    {
+        var col = c ?? Palette.Sun;
+        p.NoInk();
+        p.Triangle(x, y - r, x + r * 0.3f, y, x - r * 0.3f, y, col);
+        p.Triangle(x, y + r, x - r * 0.3f, y, x + r * 0.3f, y, col);
+        p.Triangle(x - r, y, x, y - r * 0.3f, x, y + r * 0.3f, col);
+        p.Triangle(x + r, y, x, y + r * 0.3f, x, y - r * 0.3f, col);
+        p.Inked = true;
+    }
+
+    /// <summary>Speed lines behind something moving left to right.</summary>
+    public static void Motion(Pen p, float x, float y, float length, Color? c = null)
+    {
+        var col = c ?? Palette.Paper.WithAlpha(0.8f);
+        p.NoInk();
+        for (var i = 0; i < 3; i++) p.Line(x - length, y - 16 + i * 16, x - length * (0.3f + 0.2f * (i % 2)), y - 16 + i * 16, 5, col);
+        p.Inked = true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Kelapuk.Shell.Art;
+
+public enum ToleFace
+{
+    Smile,
+    Grin,
+    MouthLeft,
+    MouthRight,
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Kelapuk.Core;
+using Kelapuk.Engine;
+using Kelapuk.Shell.Art;
+
+namespace Kelapuk.Shell;
+
+/// <summary>The start scene: the logo, a short disclaimer and the card with Tole and a gehu.</summary>
+public static class IntroScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.MainCamera.Background = Palette.Sky;
+        Backdrops.Create(scene, "Backdrop", Backdrops.SunnyHills("intro.sky", Palette.Sky, Palette.Paper.WithAlpha(0.18f)));
+
+        var logo = Logo(scene);
+        var disclaimer = Disclaimer(scene);
+        var card = HeroCard(scene);
+        disclaimer.SetActive(false);
+        card.SetActive(false);
+
+        Ui.Label(scene, "TapHint", new Vector2(640, 668), "Klik untuk lanjut", 26, Palette.Paper);
+        var lives = CounterBadge.Lives(scene, "LivesBadge", new Vector2(1020, 52));
+        var gehu = CounterBadge.Gehu(scene, "GehuBadge", new Vector2(1190, 52));
+
+        var controller = scene.Create("MenuTrans").Add<MenuTrans>();
+        controller.Logo = logo;
+        controller.Disclaimer = disclaimer;
+        controller.ToleGehu = card;
+        controller.toletext = lives;
+        controller.gehutext = gehu;
+    }
+
+    private static GameObject Logo(Scene scene)
+    {
+        var stage = scene.CreateUi("Logo", new Vector2(640, 360), Vector2.Zero);
+        var mark = Ui.Picture(scene, "WordMark", new Vector2(640, 300), LogoArt.Clip("logo", 170).Frames[0], stage);
+        mark.GameObject.Add<Animator>().AddState(LogoArt.Clip("logo", 170));
+        Ui.Label(scene, "Tagline", new Vector2(640, 430), "Lima permainan seru bersama Tole", 38, Palette.Paper, stage);
+        return stage;
+    }
+
+    private static GameObject Disclaimer(Scene scene)
+    {
+        var stage = Ui.Panel(scene, "Disclaimer", new Vector2(640, 340), new Vector2(820, 350), Palette.Paper, blocksPointer: false);
+        var b = new SpriteBuilder("disclaimer.icon");
+        var p = new Pen(b, default);
+        p.Ink(4).Circle(0, 0, 34, Palette.Sun);
+        p.Text(0, 2, "!", 48, Palette.Ink);
+        Ui.Picture(scene, "DisclaimerIcon", new Vector2(640, 222), b.Build(), stage);
+        Ui.Label(scene, "DisclaimerTitle", new Vector2(640, 290), "Sebelum bermain", 44, Palette.Ink, stage, shadow: false);
+        Ui.Label(scene, "DisclaimerText", new Vector2(640, 390),
+            "Kelapuk hanyalah permainan untuk bersenang-senang.\nSemua tokoh dan kejadian di dalamnya rekaan belaka.\nMainlah secukupnya dan jangan lupa istirahat!",
+            27, Palette.InkSoft, stage, shadow: false);
+        return stage;
+    }
+
+    private static GameObject HeroCard(Scene scene)
+    {
+        var stage = Ui.Panel(scene, "ToleGehu", new Vector2(640, 370), new Vector2(760, 440), Palette.Paper, blocksPointer: false);
+        Ui.Panel(scene, "CardSky", new Vector2(470, 370), new Vector2(300, 360), Palette.Sky, stage, 22, blocksPointer: false);
+        var tole = Ui.Picture(scene, "Tole", new Vector2(470, 500), ToleSprite("tole.wave.0", TolePose.Wave), stage);
+        tole.GameObject.Add<Animator>().AddState(new AnimationClip("wave", new[]
+        {
+            ToleSprite("tole.wave.0", TolePose.Wave),
+            ToleSprite("tole.wave.1", TolePose.Wave with { HandR = new(44, -34) }),
+        }, 0.3f));
+
+        var coin = Ui.Picture(scene, "Gehu", new Vector2(810, 290), GehuArt.Sprite("gehu.face", 62), stage);
+        coin.GameObject.Add<Animator>().AddState(GehuArt.Spin("spin", 62));
+
+        Ui.Label(scene, "Hello", new Vector2(810, 400), "Halo, aku Tole!", 40, Palette.Ink, stage, shadow: false);
+        Ui.Label(scene, "Hint", new Vector2(810, 470), "Kumpulkan gehu di setiap\npermainan, ya!", 28, Palette.InkSoft, stage, shadow: false);
+        return stage;
+    }
+
+    private static Sprite ToleSprite(string name, TolePose pose)
+    {
+        var b = new SpriteBuilder(name);
+        ToleArt.Draw(new Pen(b, default, 1.45f), pose);
+        return b.Build();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Kelapuk.Shell;
+
+public sealed class KemekBebekStarter : MenuTapTarget
+{
+    public override void Activate() => MPS.startKemekBebek();
+}

@@ -1,0 +1,12 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Shell;
+
+/// <summary>Shows the stored lives every frame, with no caching, so it always shows the stored value.</summary>
+public sealed class LifeText : Component
+{
+    public TextLabel LT;
+
+    public override void Update() => LT.SetNumber(Prefs.GetInt(PrefKeys.Lives, LifeCost.FreshInstallLives));
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Shell;
+
+/// <summary>
+/// Keyboard use of the menu: the arrow keys move a visible focus to the nearest shown item in that
+/// direction, Enter does what a tap on it does, Escape leaves the settings panel.
+/// </summary>
+public sealed class MenuFocus : Component
+{
+    private readonly List<(Button Button, Action Activate)> _items = new(16);
+    private int _current = -1;
+
+    /// <summary>Called by Escape while the settings panel shows; null when there is none.</summary>
+    public Action? Back;
+    public GameObject? BackWhileShown;
+
+    public int Count => _items.Count;
+    public Button? Current => _current >= 0 ? _items[_current].Button : null;
+
+    public void Add(Button button, Action activate) => _items.Add((button, activate));
+
+    public override void Update()
+    {
+        if (Input.PointerDown) SetCurrent(-1);
+        // The focused item went away with its panel: keep the focus on what is shown now.
+        if (_current >= 0 && !Usable(_current)) SetCurrent(FirstUsable());
+
+        if (Input.GetKeyDown(Key.Right)) Move(new Vector2(1, 0));
+        else if (Input.GetKeyDown(Key.Left)) Move(new Vector2(-1, 0));
+        else if (Input.GetKeyDown(Key.Down)) Move(new Vector2(0, 1));
+        else if (Input.GetKeyDown(Key.Up)) Move(new Vector2(0, -1));
+
+        if (Input.GetKeyDown(Key.Enter) && _current >= 0 && Usable(_current)) _items[_current].Activate();
+        if (Input.GetKeyDown(Key.Escape) && Back != null && BackWhileShown is { IsShown: true }) Back();
+    }
+
+    private void Move(Vector2 dir)
+    {
+        if (_current < 0)
+        {
+            SetCurrent(FirstUsable());
+            return;
+        }
+        var from = _items[_current].Button.Transform.Position;
+        var best = -1;
+        var bestScore = float.MaxValue;
+        for (var i = 0; i < _items.Count; i++)
+        {
+            if (i == _current || !Usable(i)) continue;
+            var d = _items[i].Button.Transform.Position - from;
+            var along = Vector2.Dot(d, dir);
+            if (along < 8f) continue;
+            var across = MathF.Abs(d.X * dir.Y - d.Y * dir.X);
+            var score = along + 2.5f * across;
+            if (score < bestScore)
+            {
+                bestScore = score;
+                best = i;
+            }
+        }
+        if (best >= 0) SetCurrent(best);
+    }
+
+    private bool Usable(int i) => _items[i].Button.GameObject.IsShown && _items[i].Button.Enabled;
+
+    private int FirstUsable()
+    {
+        for (var i = 0; i < _items.Count; i++)
+            if (Usable(i)) return i;
+        return -1;
+    }
+
+    private void SetCurrent(int index)
+    {
+        if (_current >= 0) _items[_current].Button.Focused = false;
+        _current = index;
+        if (_current >= 0) _items[_current].Button.Focused = true;
+    }
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using Kelapuk.Core;
+using Kelapuk.Engine;
+using Kelapuk.Lives;
+using Kelapuk.Shell.Art;
+
+namespace Kelapuk.Shell;
+
+/// <summary>"Menu Permainan": five game cards, the counters, the refill countdown, free lives and the menu's buttons.</summary>
+public static class MenuScene
+{
+    /// <summary>
+    /// Free lives every 30 minutes. A start costs a life and a round lasts a minute or two, so five
+    /// lives are about ten minutes of play: after a good session the player runs dry and takes a
+    /// break, yet never waits longer than a short one. Any shorter and lives stop mattering; much
+    /// longer and a game with no way to buy lives only frustrates, since the timed refill comes
+    /// just every 12 hours.
+    /// </summary>
+    public const float FreeLivesCooldownMs = 30 * 60 * 1000f;
+
+    public static void Build(Scene scene)
+    {
+        scene.MainCamera.Background = Palette.Sky;
+        Backdrops.Create(scene, "Backdrop", Backdrops.SunnyHills("menu.sky", Palette.SkyDeep.Shade(0.25f), Palette.Paper.WithAlpha(0.14f)));
+
+        var root = scene.Create("MenuPermainan");
+        var menu = root.Add<MenuPermainanScript>();
+        menu.utama = Sounds.Loop(scene.Create("MusikUtama", root), Sounds.MenuMusic);
+        menu.sampingan = Sounds.Loop(scene.Create("MusikSampingan", root), Sounds.SideMusic, playOnStart: false);
+        menu.klik = Sounds.Effect(scene.Create("Klik", root), Sounds.Click);
+        var focus = root.Add<MenuFocus>();
+
+        menu.MenuUtamaItems[0] = Header(scene);
+        menu.MenuUtamaItems[1] = Cards(scene, menu, focus);
+        menu.MenuUtamaItems[2] = Counters(scene, out var refillLabel);
+        menu.MenuUtamaItems[3] = FreeLives(scene, focus, out var ltButton, out var ltLabel);
+        menu.MenuUtamaItems[4] = ActionBar(scene, menu, focus);
+        menu.MenuUtamaItems[5] = Mascot(scene);
+        menu.MenuUtamaItems[6] = Footer(scene);
+
+        var timer = scene.Create("LifeTimer", root).Add<LifeTimer>();
+        timer.LifeTimerText = refillLabel;
+        var dummy = scene.Create("LifeTimerDummy", root).Add<LifeTimerDummy>();
+        dummy.msToWait = FreeLivesCooldownMs;
+        dummy.LifeTimerText = ltLabel;
+        dummy.LTButton = ltButton;
+        ltButton.Click += dummy.LTClick;
+        var reward = Sounds.Effect(ltButton.GameObject, Sounds.Pickup);
+        ltButton.Click += reward.Play;
+
+        MenuSettingsPanel.Build(scene, menu, focus);
+        menu.insuflivetext = Notice(scene);
+    }
+
+    private static GameObject Header(Scene scene)
+    {
+        var header = scene.CreateUi("Header", new Vector2(640, 60), Vector2.Zero);
+        var b = new SpriteBuilder("menu.wordmark");
+        LogoArt.Draw(new Pen(b, default), 76, -1);
+        Ui.Picture(scene, "WordMark", new Vector2(175, 62), b.Build(), header);
+        var ribbon = Ui.Panel(scene, "TitleRibbon", new Vector2(620, 62), new Vector2(360, 66), Palette.Coral, header, 24, blocksPointer: false);
+        Ui.Label(scene, "Title", new Vector2(620, 64), "Menu Permainan", 38, Palette.Paper, ribbon);
+        return header;
+    }
+
+    private static GameObject Cards(Scene scene, MenuPermainanScript menu, MenuFocus focus)
+    {
+        var row = scene.CreateUi("GameCards", new Vector2(640, 368), Vector2.Zero);
+        const float y = 368;
+        Card<JimatRunStarter>(scene, row, menu, focus, 176, y, "JimatRunStarter", "Jimat Run", "Lompati dan rundukilah\nhantu-hantu!", Palette.Sky, GameArt.Runner);
+        Card<GebyarAmbyarStarter>(scene, row, menu, focus, 408, y, "GebyarAmbyarStarter", "Gebyar Ambyar", "Tiru tarian lawanmu\ngerak demi gerak", Palette.Stage, GameArt.Dance);
+        Card<KemekBebekStarter>(scene, row, menu, focus, 640, y, "KemekBebekStarter", "Kemek Bebek", "Makan bebeknya,\njangan plastiknya!", Palette.Mint, GameArt.Feeding);
+        Card<FastToFaceStarter>(scene, row, menu, focus, 872, y, "FastToFaceStarter", "Fast to Face", "Panjat lebih cepat\ndari lawanmu", Palette.Dusk, GameArt.Climb);
+        Card<NyaahTongNyampahStarter>(scene, row, menu, focus, 1104, y, "NyaahTongNyampahStarter", "Nyaah Tong\nNyampah", "Buang sampah ke\ntong yang benar", Palette.Blue, GameArt.Sorting);
+        return row;
+    }
+
+    private static void Card<T>(Scene scene, GameObject row, MenuPermainanScript menu, MenuFocus focus, float x, float y,
+        string name, string title, string blurb, Color accent, Action<Pen, int> picture) where T : MenuTapTarget, new()
+    {
+        var target = MenuCard.Create<T>(scene, name, new Vector2(x, y), row, title, blurb, accent, picture, menu);
+        focus.Add(target.GameObject.GetRequired<Button>(), target.Activate);
+    }
+
+    private static GameObject Counters(Scene scene, out TextLabel refillLabel)
+    {
+        var group = scene.CreateUi("Counters", new Vector2(1040, 80), Vector2.Zero);
+        var lives = CounterBadge.Lives(scene, "LivesBadge", new Vector2(968, 60), group);
+        lives.GameObject.Add<LifeText>().LT = lives;
+        var gehu = CounterBadge.Gehu(scene, "GehuBadge", new Vector2(1140, 60), group);
+        gehu.GameObject.Add<GehuTextH>();
+
+        var pill = Ui.Panel(scene, "RefillBadge", new Vector2(1054, 118), new Vector2(322, 40), Palette.Ink.WithAlpha(0.8f), group, 20, blocksPointer: false);
+        Ui.Label(scene, "RefillCaption", new Vector2(984, 119), "+5 nyawa dalam", 21, Palette.Paper, pill, shadow: false);
+        refillLabel = Ui.Label(scene, "RefillCountdown", new Vector2(1148, 119), "12:00:00", 24, Palette.Sun, pill, shadow: false);
+        return group;
+    }
+
+    private static GameObject FreeLives(Scene scene, MenuFocus focus, out Button button, out TextLabel label)
+    {
+        var panel = Ui.Panel(scene, "FreeLives", new Vector2(250, 642), new Vector2(420, 88), Palette.Paper, blocksPointer: false);
+        button = Ui.Button(scene, "LTButton", new Vector2(128, 642), new Vector2(150, 60), "+5 ♥", null, ButtonStyle.Danger, panel, 28);
+        Ui.Label(scene, "FreeLivesCaption", new Vector2(330, 622), "Nyawa gratis", 20, Palette.InkSoft, panel, shadow: false);
+        label = Ui.Label(scene, "LifeTimerText", new Vector2(330, 654), LifeTimerDummy.ReadyText, 26, Palette.Ink, panel, shadow: false);
+        var b = button;
+        focus.Add(b, b.PerformClick);
+        return panel;
+    }
+
+    private static GameObject ActionBar(Scene scene, MenuPermainanScript menu, MenuFocus focus)
+    {
+        var bar = scene.CreateUi("ActionBar", new Vector2(930, 642), Vector2.Zero);
+        var size = new Vector2(150, 60);
+        var settings = Ui.Button(scene, "KeSettings", new Vector2(702, 642), size, "Pengaturan", null, ButtonStyle.Secondary, bar, 23);
+        Target<KeSettings>(settings, menu, focus);
+        var share = Ui.Button(scene, "KeShare", new Vector2(864, 642), size, "Bagikan", null, ButtonStyle.Secondary, bar, 23);
+        var keShare = Target<KeShare>(share, menu, focus);
+        keShare.ss = share.GameObject.Add<SocialSharing>();
+        var board = Ui.Button(scene, "Leaderboard", new Vector2(1026, 642), size, "Peringkat", menu.ToLeaderboard, ButtonStyle.Secondary, bar, 23);
+        focus.Add(board, board.PerformClick);
+        var exit = Ui.Button(scene, "ExitGame", new Vector2(1176, 642), new Vector2(126, 60), "Keluar", null, ButtonStyle.Danger, bar, 23);
+        Target<ExitGame>(exit, menu, focus);
+        return bar;
+    }
+
+    private static T Target<T>(Button button, MenuPermainanScript menu, MenuFocus focus) where T : MenuTapTarget, new()
+    {
+        var target = button.GameObject.Add<T>();
+        target.MPS = menu;
+        focus.Add(button, target.Activate);
+        return target;
+    }
+
+    private static GameObject Mascot(Scene scene)
+    {
+        var b = new SpriteBuilder("menu.tole");
+        ToleArt.Draw(new Pen(b, default, 0.62f), TolePose.Wave);
+        GehuArt.Draw(new Pen(b, new Vector2(58, -96)), 0, 0, 15);
+        return Ui.Picture(scene, "MenuTole", new Vector2(542, 690), b.Build()).GameObject;
+    }
+
+    private static GameObject Footer(Scene scene) =>
+        Ui.Label(scene, "KeyHint", new Vector2(640, 704), "Klik sebuah permainan, atau pakai tombol panah dan Enter", 19, Palette.Paper).GameObject;
+
+    private static GameObject Notice(Scene scene)
+    {
+        var notice = Ui.Panel(scene, "InsufLiveText", new Vector2(640, 372), new Vector2(600, 150), Palette.Coral, blocksPointer: false);
+        var b = new SpriteBuilder("notice.heart");
+        PropArt.Heart(new Pen(b, default), 0, 0, 36, Palette.Paper);
+        Ui.Picture(scene, "NoticeHeart", new Vector2(400, 368), b.Build(), notice);
+        Ui.Label(scene, "NoticeTitle", new Vector2(670, 340), "Nyawamu habis!", 40, Palette.Paper, notice);
+        Ui.Label(scene, "NoticeText", new Vector2(670, 396), "Tunggu isi ulang, atau ambil\nnyawa gratis di kiri bawah.", 24, Palette.Paper, notice);
+        notice.SetActive(false);
+        return notice;
+    }
+}

@@ -1,0 +1,50 @@
+using Kelapuk.Core;
+using Kelapuk.Shell.Art;
+
+namespace Kelapuk.Shell.Transition;
+
+/// <summary>Fast to Face: every click or press of the Up arrow is one step up; the rival climbs by itself.</summary>
+public sealed class ClimbTutorial : Tutorial
+{
+    public override string Title => "Fast to Face";
+    public override string Goal => "Sampai di puncak sebelum lawanmu, tiga babak!";
+    public override string[] MouseLines => new[] { "Klik sekali:", "naik satu anak tangga" };
+    public override string[] KeyLines => new[] { "Panah atas:", "naik satu anak tangga" };
+
+    private static bool Pressed(int beat) => beat % 2 == 1;
+
+    public override int LineAt(int beat) => Pressed(beat) ? 1 : -1;
+
+    public override void Demo(Pen p, int beat)
+    {
+        p.NoInk().Rect(0, 0, 530, 370, Palette.Dusk.Shade(0.35f), 20);
+        p.Rect(0, 160, 530, 50, Palette.Grass, 16);
+        p.Inked = true;
+        Ladder(p, -90);
+        Ladder(p, 110);
+        PropArt.Flag(p, 10, -118, 1.1f);
+
+        // One step per press for Tole; the rival climbs steadily on its own, a little slower.
+        var steps = (beat + 1) / 2;
+        ToleArt.Draw(p.At(-90, 150 - steps * 40f, 0.62f), Pressed(beat) ? TolePose.ClimbB : TolePose.ClimbA);
+        ToleArt.Draw(p.At(110, 150 - beat * 14f, 0.62f), beat % 2 == 0 ? TolePose.ClimbB : TolePose.ClimbA, GameArt.RivalShirt, GameArt.RivalTrousers);
+        if (Pressed(beat)) p.Text(-20, 100 - steps * 40f, "+1", 30, Palette.Ink);
+    }
+
+    private static void Ladder(Pen p, float x)
+    {
+        p.Ink(3).Rect(x - 36, 10, 10, 330, Palette.Soil, 4).Rect(x + 36, 10, 10, 330, Palette.Soil, 4);
+        for (var y = -140f; y <= 150; y += 40) p.Rect(x, y, 72, 9, Palette.Soil.Shade(0.2f), 3);
+    }
+
+    public override void Mouse(Pen p, int beat)
+    {
+        ControlArt.Mouse(p, -24, 8, Pressed(beat), 0.9f);
+        ControlArt.Pointer(p, 34, -24, Pressed(beat), 0.7f);
+    }
+
+    public override void Keys(Pen p, int beat)
+    {
+        ControlArt.Key(p, 0, 0, "↑", Pressed(beat));
+    }
+}

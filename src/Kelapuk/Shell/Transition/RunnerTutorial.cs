@@ -1,0 +1,55 @@
+using Kelapuk.Core;
+using Kelapuk.Shell.Art;
+
+namespace Kelapuk.Shell.Transition;
+
+/// <summary>Jimat Run: swipe up or the Up arrow jumps over a ghost, swipe down or the Down arrow ducks under one.</summary>
+public sealed class RunnerTutorial : Tutorial
+{
+    public override string Title => "Jimat Run";
+    public override string Goal => "Lari sejauh 75 tanpa menabrak hantu. Ambil gehu di jalan!";
+    public override string[] MouseLines => new[] { "Geser ke atas: lompat", "Geser ke bawah: merunduk" };
+    public override string[] KeyLines => new[] { "Panah atas: lompat", "Panah bawah: merunduk" };
+
+    // Beats 0-3 jump a ghost on the ground, beats 4-7 duck a ghost that flies at head height.
+    public override int LineAt(int beat) => beat is 1 or 2 ? 0 : beat is 5 or 6 ? 1 : -1;
+
+    public override void Demo(Pen p, int beat)
+    {
+        p.NoInk().Rect(0, 0, 530, 370, Palette.Sky, 20);
+        p.Circle(190, -120, 34, Palette.Sun);
+        p.Rect(0, 150, 530, 70, Palette.Grass, 16).Rect(0, 118, 530, 8, Palette.GrassDark);
+        for (var i = 0; i < 4; i++) p.Rect((i * 110 + 440 - (beat % 4) * 26) % 440 - 220, 160, 40, 8, Palette.GrassDark.WithAlpha(0.6f), 4);
+        p.Inked = true;
+
+        var ducking = beat >= 4;
+        var ghostX = 200 - (beat % 4) * 140f;
+        PropArt.Ghost(p, ghostX, ducking ? -18 : 76, 0.9f);
+
+        var pose = (beat % 4) switch
+        {
+            0 => TolePose.RunA,
+            3 => TolePose.RunB,
+            _ => ducking ? TolePose.Duck : (beat == 1 ? TolePose.Jump : TolePose.Jump with { Lift = -110 }),
+        };
+        ToleArt.Draw(p.At(-90, 122, 0.8f), pose);
+        if (pose == TolePose.RunA || pose == TolePose.RunB) PropArt.Motion(p, -120, 40, 70);
+        GehuArt.Draw(p, 60, -110, 16);
+    }
+
+    public override void Mouse(Pen p, int beat)
+    {
+        var up = beat < 4;
+        var phase = beat % 4;
+        var y = phase switch { 1 => up ? -10f : 10f, 2 => up ? -40f : 40f, _ => 0f };
+        if (phase is 1 or 2) ControlArt.Arrow(p, 40, 0, 0, up ? -1 : 1, 90, Palette.Coral);
+        ControlArt.Pointer(p, -20, y - 20, phase is 1 or 2, 0.9f);
+    }
+
+    public override void Keys(Pen p, int beat)
+    {
+        var phase = beat % 4;
+        ControlArt.Key(p, 0, -34, "↑", beat < 4 && phase is 1 or 2);
+        ControlArt.Key(p, 0, 32, "↓", beat >= 4 && phase is 1 or 2);
+    }
+}

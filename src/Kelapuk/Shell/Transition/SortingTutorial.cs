@@ -1,0 +1,69 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+using Kelapuk.Shell.Art;
+
+namespace Kelapuk.Shell.Transition;
+
+/// <summary>Nyaah Tong Nyampah: select the hand that holds the waste, then click the bin it belongs in.</summary>
+public sealed class SortingTutorial : Tutorial
+{
+    private static readonly Color[] Bins = { PropArt.BinOrganic, PropArt.BinAnorganic, PropArt.BinHazard, PropArt.BinMas };
+    private static readonly string[] Names = { "organik", "anorganik", "B3", "mas" };
+
+    public override string Title => "Nyaah Tong\nNyampah";
+    public override string Goal => "Buang tiap sampah ke tong yang benar. Salah tong, kalah!";
+    public override string[] MouseLines => new[] { "1. Pilih tangan kiri/kanan", "2. Klik tong yang benar" };
+    public override string KeyTitle => "Tong";
+    public override string[] KeyLines => new[] { "Hijau: organik", "Kuning: anorganik", "Merah: B3 (berbahaya)", "Biru: mas" };
+
+    // Beats 0-3: a banana peel from the left hand into the green bin; beats 4-7: a can from the right hand into the yellow bin.
+    private static bool LeftHand(int beat) => beat < 4;
+
+    public override int LineAt(int beat) => beat % 4 == 1 ? 0 : beat % 4 == 2 ? 1 : -1;
+
+    public override void Demo(Pen p, int beat)
+    {
+        p.NoInk().Rect(0, 0, 530, 370, Palette.Sky.Shade(0.45f), 20);
+        p.Rect(0, 160, 530, 50, Palette.Grass, 16);
+        p.Inked = true;
+        for (var i = 0; i < 4; i++)
+        {
+            PropArt.Bin(p, -195 + i * 130, 112, Bins[i], i, 0.95f);
+            p.Text(-195 + i * 130, 168, Names[i], 18, Palette.Ink);
+        }
+        ToleArt.Draw(p.At(0, 36, 0.62f), TolePose.HandsOut);
+
+        var left = LeftHand(beat);
+        var phase = beat % 4;
+        var handX = left ? -52f : 52f;
+        var binX = left ? -195f : -65f;
+        var (x, y) = phase switch
+        {
+            2 => ((handX + binX) / 2f, -150f),
+            3 => (binX, 52f),
+            _ => (handX, -80f),
+        };
+        if (left) PropArt.Banana(p, x, y + 10, 0.9f);
+        else PropArt.Can(p, x, y, 1.1f);
+        if (phase >= 1 && phase < 3) p.NoInk().Arc(handX, -80, 30, 5, 0, 360, Palette.Sun);
+        p.Inked = true;
+        if (phase == 3) PropArt.Tick(p, binX, -10, 22);
+    }
+
+    public override void Mouse(Pen p, int beat)
+    {
+        var phase = beat % 4;
+        var left = LeftHand(beat);
+        p.Ink(3).Rect(-40, -28, 60, 44, phase == 1 ? Palette.Sun : Palette.Paper, 12);
+        p.Text(-40, -29, "tangan", 14, Palette.Ink);
+        PropArt.Bin(p, 40, 22, Bins[left ? 0 : 1], left ? 0 : 1, 0.75f);
+        if (phase == 1) ControlArt.Pointer(p, -40, -28, true, 0.6f);
+        else if (phase == 2) ControlArt.Pointer(p, 40, 10, true, 0.6f);
+        else ControlArt.Pointer(p, 0, 0, false, 0.6f);
+    }
+
+    public override void Keys(Pen p, int beat)
+    {
+        for (var i = 0; i < 4; i++) PropArt.Bin(p, -54 + i * 36, 10, Bins[i], i, 0.5f);
+    }
+}

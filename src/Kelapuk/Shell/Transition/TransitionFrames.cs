@@ -1,0 +1,79 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+using Kelapuk.Shell.Art;
+
+namespace Kelapuk.Shell.Transition;
+
+/// <summary>The two animator states of a transition: the opening with the game's title, and the tutorial.</summary>
+public static class TransitionFrames
+{
+    private static readonly float[] Hop = { 0, -8, -14, -8, 0, 3, 0, 0 };
+
+    /// <summary>The game's title over a big picture of the game, hopping in.</summary>
+    public static AnimationClip Opening(string state, string title, Action<Pen, int> picture, Color accent)
+    {
+        var frames = new Sprite[Hop.Length];
+        for (var i = 0; i < frames.Length; i++)
+        {
+            var b = new SpriteBuilder($"{state}.{i}");
+            var p = new Pen(b, default);
+            p.Ink(5).Rect(0, 40, 520, 400, Palette.Paper, 30);
+            p.NoInk().Rect(0, 24, 492, 350, accent, 22);
+            picture(p.At(0, 24, 2.3f), i / 4);
+            p.Ink(4).Rect(0, -214 + Hop[i], 560, 96, Palette.Coral, 30);
+            LogoArt.Outlined(p, 0, -216 + Hop[i], title.Replace('\n', ' '), 56, Palette.Paper);
+            p.Ink(3).Rect(0, 262, 240, 46, Palette.Sun, 23);
+            p.Text(0, 261, "Bersiaplah!", 26, Palette.Ink);
+            frames[i] = b.Build();
+        }
+        return new AnimationClip(state, frames, 0.15f);
+    }
+
+    public static AnimationClip Tutorial(string state, Tutorial t)
+    {
+        var frames = new Sprite[t.Beats];
+        for (var beat = 0; beat < frames.Length; beat++)
+        {
+            var b = new SpriteBuilder($"{state}.{beat}");
+            Frame(new Pen(b, default), t, beat);
+            frames[beat] = b.Build();
+        }
+        return new AnimationClip(state, frames, t.BeatSeconds);
+    }
+
+    private static void Frame(Pen p, Tutorial t, int beat)
+    {
+        p.Ink(4).Rect(0, -282, 760, 70, Palette.Teal, 26);
+        LogoArt.Outlined(p, 0, -284, "Cara bermain " + t.Title.Replace('\n', ' '), 36, Palette.Paper);
+
+        p.Ink(5).Rect(-290, 8, 560, 400, Palette.Paper, 26);
+        t.Demo(p.At(-290, 8), beat);
+
+        Way(p.At(310, -88), "Mouse", t.MouseLines, beat, t, mouse: true);
+        Way(p.At(310, 104), t.KeyTitle, t.KeyLines, beat, t, mouse: false);
+
+        p.Ink(3).Rect(0, 252, 900, 50, Palette.Ink.WithAlpha(0.85f), 25);
+        p.Text(0, 251, t.Goal, 24, Palette.Sun);
+    }
+
+    private static void Way(Pen p, string title, string[] lines, int beat, Tutorial t, bool mouse)
+    {
+        p.Ink(4).Rect(0, 0, 560, 176, Palette.Paper, 22);
+        p.NoInk().Rect(-190, 0, 168, 160, Palette.Sky.Shade(0.55f), 16);
+        if (mouse) t.Mouse(p.At(-190, 6), beat);
+        else t.Keys(p.At(-190, 6), beat);
+        p.Ink(3).Rect(-190, -76, 110, 30, Palette.Ink, 15);
+        p.Text(-190, -77, title, 18, Palette.Paper);
+
+        var active = t.LineAt(beat);
+        var step = lines.Length > 3 ? 36f : 44f;
+        var y0 = -((lines.Length - 1) * step) / 2f;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var y = y0 + i * step;
+            if (i == active) p.NoInk().Rect(92, y, 356, step - 4, Palette.Sun, 14);
+            p.Text(92, y - 1, lines[i], 21, i == active ? Palette.Ink : Palette.InkSoft);
+        }
+        p.Inked = true;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Kelapuk.Core;
+using Kelapuk.Engine;
+using Kelapuk.Engine.Headless;
+using Kelapuk.Shell;
+
+namespace Kelapuk.Tests.Shell;
+
+public sealed class LabelTests
+{
+    [Fact]
+    public void Counter_labels_show_the_defaults_then_every_stored_change_in_the_next_frame()
+    {
+        var game = new HeadlessGame(SceneTable.Create(), SceneNames.Menu);
+        game.Frame();
+        var lives = game.Get<TextLabel>("LivesBadgeText");
+        var gehu = game.Get<TextLabel>("GehuBadgeText");
+        Assert.Equal(("5", "0"), (lives.Text, gehu.Text));
+
+        game.Prefs.SetInt(PrefKeys.Lives, -2);
+        LifeCost.AddGehu(game.Prefs);
+        LifeCost.AddGehu(game.Prefs);
+        game.Frame();
+        Assert.Equal(("-2", "2"), (lives.Text, gehu.Text));
+
+        game.Prefs.SetInt(PrefKeys.Gehu, 123456);
+        game.Frame();
+        Assert.Equal("123456", gehu.Text);
+    }
+
+    [Fact]
+    public void GehuText_and_GehuTextH_show_the_same_stored_gehu()
+    {
+        var table = new SceneRegistry("Labels").Register("Labels", scene =>
+        {
+            var a = scene.CreateUi("A", Vector2.Zero, Vector2.One);
+            a.Add<GehuText>().GT = a.Add<TextLabel>();
+            var b = scene.CreateUi("B", Vector2.Zero, Vector2.One);
+            b.Add<TextLabel>();
+            b.Add<GehuTextH>();
+        });
+        var game = new HeadlessGame(table);
+        game.Prefs.SetInt(PrefKeys.Gehu, 7);
+        game.Frame();
+        Assert.Equal("7", game.Get<TextLabel>("A").Text);
+        Assert.Equal("7", game.Get<TextLabel>("B").Text);
+        Assert.Same(game.Get<TextLabel>("B"), game.Get<GehuTextH>("B").curtext);
+    }
+
+    [Fact]
+    public void ScaleCanvas_stretches_its_rectangle_over_the_cameras_view_once()
+    {
+        var table = new SceneRegistry("Canvas").Register("Canvas", scene =>
+        {
+            var rect = scene.Create("Rect");
+            rect.Transform.Size = new Vector2(200, 50);
+            rect.Add<ScaleCanvas>();
+        });
+        var game = new HeadlessGame(table);
+        game.Frame();
+        var view = game.Scene.MainCamera.ViewportToWorldPoint(new Vector3(1, 1, 0)) * 2;
+        var scale = game.Require("Rect").Transform.LocalScale;
+
+        Assert.Equal(10f, view.Y, 4);
+        Assert.Equal(view.X / 200f, scale.X, 5);
+        Assert.Equal(0.2f, scale.Y, 5);
+
+        game.Require("Rect").Transform.Size = new Vector2(400, 100);
+        game.Frame();
+        Assert.Equal(0.2f, game.Require("Rect").Transform.LocalScale.Y, 5);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Intro)]
+    [InlineData(SceneNames.Menu)]
+    [InlineData(SceneNames.DanceTransition)]
+    public void Every_backdrop_covers_the_whole_view(string scene)
+    {
+        var game = new HeadlessGame(SceneTable.Create(), scene);
+        game.Frame();
+        var backdrop = game.Require("Backdrop").Transform;
+        var covered = backdrop.Size * backdrop.LocalScale;
+        Assert.Equal(10f, covered.Y, 3);
+        Assert.Equal(10f * Canvas.Aspect, covered.X, 3);
+    }
+}
