@@ -1,5 +1,7 @@
 using System.Numerics;
+using Kelapuk.Core;
 using Kelapuk.Engine;
+using Kelapuk.Engine.Headless;
 using Kelapuk.Games.Sorting;
 
 namespace Kelapuk.Tests.Sorting;
@@ -35,6 +37,42 @@ public class SortingPlaythroughTests
         Assert.True(play.NH.win);
         Assert.False(play.NH.musik.IsPlaying);
     }
+
+    [Fact]
+    public void From_the_menu_into_the_game_to_a_game_over_a_retry_and_back_to_the_menu()
+    {
+        var game = new HeadlessGame(SceneTable.Create(), SceneNames.Menu);
+        game.Frames(5);
+        game.Tap("NyaahTongNyampahStarter");
+        Assert.True(game.RunUntil(() => game.SceneName == SceneNames.Sorting, 15), game.SceneName);
+        Assert.Equal(4, game.Prefs.GetInt(PrefKeys.Lives, 0));
+
+        LoseOnce(game);
+        game.Tap(ShownPanel(game) + ".Retry");
+        Assert.Equal(3, game.Prefs.GetInt(PrefKeys.Lives, 0));
+        LoseOnce(game);
+        game.Tap(ShownPanel(game) + ".Exit");
+
+        Assert.Equal(SceneNames.Menu, game.SceneName);
+        Assert.Equal(3, game.Prefs.GetInt(PrefKeys.Lives, 0));
+    }
+
+    // Collects pickups until waste arrives in the left hand, then throws it into a wrong bin.
+    private static void LoseOnce(HeadlessGame game)
+    {
+        var nh = game.Component<NyampahHandler>();
+        while (true)
+        {
+            Assert.True(game.RunUntil(() => nh.adasampahdikiri || game.Scene.FindWithTag(SampahTags.Gehu) != null, 2));
+            if (game.Scene.FindWithTag(SampahTags.Gehu) is not { } coin) break;
+            game.Tap(coin);
+        }
+        game.Tap(nh.sampahkiri!.Tag == SampahTags.Organ ? "TSampahMas" : "TSampahOrgan");
+        Assert.True(game.RunUntil(() => ShownPanel(game) != null, 2));
+    }
+
+    private static string? ShownPanel(HeadlessGame game) =>
+        game.IsShown("GOPanel1") ? "GOPanel1" : game.IsShown("GOPanel2") ? "GOPanel2" : null;
 
     /// <summary>Plays as a careful player would, through taps only.</summary>
     internal static class Bot
