@@ -155,6 +155,27 @@ public class SortingRoutingTests
     }
 
     [Fact]
+    public void A_piece_that_misses_every_bin_is_cleared_from_the_ground_and_the_next_one_comes_uncounted()
+    {
+        var play = new SortingPlay();
+        play.QueueWaste(0);
+        Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
+        var piece = play.NH.sampahkiri!;
+        play.QueueWaste(4);
+
+        // as if sent off course: it comes down between the organic and the anorganic bin
+        piece.Get<BoxCollider2D>()!.IsTrigger = false;
+        piece.Get<RigidBody2D>()!.Velocity = new Vector2(-1.6f, 6f);
+        play.NH.tangankiri = false;
+        Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 3));
+
+        Assert.Equal(1, play.Scene.FindComponent<LostPieceCatcher>()!.Caught);
+        Assert.Equal(10, play.NH.cd);
+        Assert.False(play.NH.gameover);
+        Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint, 0.6));
+    }
+
+    [Fact]
     public void Throws_that_pass_the_other_hand_or_cross_each_other_still_arrive()
     {
         // Right to the anorganic bin flies through the left hand; left to B3 through the right one.

@@ -9,7 +9,7 @@ public static class SampahTags
     public const string Mas = "Mas";
     public const string Gehu = "Gehu";
 
-    /// <summary>An older name of the organic tag; the retry still clears it.</summary>
+    /// <summary>A further tag the retry clears; no piece of this scene carries it.</summary>
     public const string SOrgan = "SOrgan";
 
     /// <summary>Only objects whose name holds this are noticed by the hands.</summary>
