@@ -12,6 +12,7 @@ public sealed class BoxCollider2D : Component
     private Vector2 _size = Vector2.One;
     private Vector2 _offset;
     private bool _isTrigger;
+    private int _ignoreGroup;
 
     internal PhysicsBody? Body { get; set; }
 
@@ -31,6 +32,20 @@ public sealed class BoxCollider2D : Component
     {
         get => _isTrigger;
         set { if (_isTrigger != value) { _isTrigger = value; Body?.MarkShapeChanged(); } }
+    }
+
+    /// <summary>
+    /// Boxes that share the same non-zero group never touch each other: no collision and no trigger
+    /// contact. Boxes of other groups, and of group 0, touch as usual.
+    /// </summary>
+    public int IgnoreGroup
+    {
+        get => _ignoreGroup;
+        set
+        {
+            if (value is < 0 or > short.MaxValue) throw new ArgumentOutOfRangeException(nameof(value));
+            if (_ignoreGroup != value) { _ignoreGroup = value; Body?.MarkShapeChanged(); }
+        }
     }
 
     /// <summary>Whether a world point lies in the box (rotation ignored; boxes of tap targets are upright).</summary>

@@ -112,6 +112,7 @@ internal sealed class PhysicsBody
         var size = Box.Size * scale;
         _fixture = Body.CreateRectangle(MathF.Max(size.X, 0.01f), MathF.Max(size.Y, 0.01f), 1f, ToAether(Box.Offset * scale));
         _fixture.IsSensor = Box.IsTrigger;
+        _fixture.CollisionGroup = (short)-Box.IgnoreGroup; // a shared negative group never collides
         _fixture.Friction = 0.4f;
         _fixture.Tag = this;
         ApplyMass();

@@ -8,13 +8,13 @@ namespace Kelapuk.Shell.Transition;
 public sealed class SortingTutorial : Tutorial
 {
     private static readonly Color[] Bins = { PropArt.BinOrganic, PropArt.BinAnorganic, PropArt.BinHazard, PropArt.BinMas };
-    private static readonly string[] Names = { "organik", "anorganik", "B3", "mas" };
+    private static readonly string[] Names = { "organik", "anorganik", "B3", "masker" };
 
     public override string Title => "Nyaah Tong\nNyampah";
     public override string Goal => "Buang tiap sampah ke tong yang benar. Salah tong, kalah!";
     public override string[] MouseLines => new[] { "1. Pilih tangan kiri/kanan", "2. Klik tong yang benar" };
     public override string KeyTitle => "Tong";
-    public override string[] KeyLines => new[] { "Hijau: organik", "Kuning: anorganik", "Merah: B3 (berbahaya)", "Biru: mas" };
+    public override string[] KeyLines => new[] { "Hijau: organik", "Kuning: anorganik", "Merah: B3 (berbahaya)", "Biru: masker" };
 
     // Beats 0-3: a banana peel from the left hand into the green bin; beats 4-7: a can from the right hand into the yellow bin.
     private static bool LeftHand(int beat) => beat < 4;

@@ -1,0 +1,81 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Sorting;
+
+/// <summary>
+/// The four bins, each told apart by colour, picture and label. Drawn about the centre of the bin's
+/// solid box (1.7 wide, 1.6 high); the rim stands above the box so a piece dips in before it is judged.
+/// </summary>
+public static class BinArt
+{
+    private const float Edge = 0.06f;
+    private const float HalfHeight = 0.8f;
+    private const float RimY = 0.98f;
+
+    public sealed record Kind(string Label, Color Body, Color Dark, Color LabelInk, Action<SpriteBuilder> Icon);
+
+    public static readonly Kind Organ = new("ORGANIK", Color.Hex("#4fb548"), Color.Hex("#2f7f2d"), Color.Hex("#2f7f2d"), OrganIcon);
+    public static readonly Kind Anor = new("ANORGANIK", Color.Hex("#ffcf33"), Color.Hex("#d99a00"), Color.Hex("#8a5f00"), AnorIcon);
+    public static readonly Kind B3 = new("B3", Color.Hex("#f0504f"), Color.Hex("#b02e33"), Color.Hex("#b02e33"), B3Icon);
+    public static readonly Kind Mas = new("MASKER", Color.Hex("#3a86ff"), Color.Hex("#2358b8"), Color.Hex("#2358b8"), MasIcon);
+
+    /// <summary>The dark opening, drawn behind the pieces.</summary>
+    public static Sprite Back(Kind kind) => new SpriteBuilder(kind.Label + ".back")
+        .WithOutline(Palette.Ink, Edge)
+        .Ellipse(0f, RimY + 0.12f, 0.9f, 0.2f, kind.Dark)
+        .NoOutline()
+        .Ellipse(0f, RimY + 0.15f, 0.74f, 0.12f, Color.Hex("#1d1530"))
+        .Build();
+
+    /// <summary>The body, rim, picture and label, drawn in front of the pieces.</summary>
+    public static Sprite Front(Kind kind)
+    {
+        var b = new SpriteBuilder(kind.Label + ".front").WithOutline(Palette.Ink, Edge)
+            .Polygon(kind.Body, new(-0.84f, RimY), new(0.84f, RimY), new(0.72f, -HalfHeight), new(-0.72f, -HalfHeight))
+            .NoOutline()
+            .Line(-0.5f, 0.75f, -0.44f, -0.62f, 0.07f, kind.Dark.WithAlpha(0.5f))
+            .Line(0.5f, 0.75f, 0.44f, -0.62f, 0.07f, kind.Dark.WithAlpha(0.5f))
+            .WithOutline(Palette.Ink, Edge)
+            .Rect(0f, RimY, 1.86f, 0.22f, kind.Dark, 0.08f)
+            .Circle(0f, 0.36f, 0.34f, Color.White);
+        kind.Icon(b);
+        b.WithOutline(Palette.Ink, 0.04f).Rect(0f, -0.34f, 1.5f, 0.4f, Color.White, 0.1f).NoOutline();
+        var size = kind.Label.Length > 7 ? 0.22f : 0.3f;
+        b.Text(0f, -0.34f, kind.Label, size, kind.LabelInk);
+        return b.Build();
+    }
+
+    private static void OrganIcon(SpriteBuilder b) => b
+        .WithOutline(Palette.Ink, 0.035f)
+        .Polygon(Palette.Grass, new(-0.2f, 0.2f), new(-0.08f, 0.44f), new(0.16f, 0.6f), new(0.2f, 0.52f), new(0.1f, 0.26f), new(-0.12f, 0.16f))
+        .NoOutline()
+        .Line(-0.18f, 0.18f, 0.14f, 0.52f, 0.035f, Color.Hex("#2f7f2d"))
+        .WithOutline(Palette.Ink, 0.035f)
+        .Circle(0.1f, 0.2f, 0.09f, Color.Hex("#e8413c"))
+        .NoOutline();
+
+    private static void AnorIcon(SpriteBuilder b) => b
+        .WithOutline(Palette.Ink, 0.035f)
+        .Rect(0f, 0.3f, 0.2f, 0.34f, Color.Hex("#c7ecff"), 0.06f)
+        .Rect(0f, 0.52f, 0.11f, 0.08f, Palette.Blue, 0.02f)
+        .Rect(0f, 0.3f, 0.2f, 0.1f, Palette.Teal)
+        .NoOutline();
+
+    private static void B3Icon(SpriteBuilder b) => b
+        .WithOutline(Palette.Ink, 0.04f)
+        .Triangle(new(-0.26f, 0.15f), new(0.26f, 0.15f), new(0f, 0.6f), Palette.Sun)
+        .NoOutline()
+        .Line(0f, 0.45f, 0f, 0.3f, 0.06f, Palette.Ink)
+        .Circle(0f, 0.22f, 0.035f, Palette.Ink);
+
+    private static void MasIcon(SpriteBuilder b) => b
+        .NoOutline()
+        .Polyline(0.035f, Palette.Ink, new(-0.17f, 0.44f), new(-0.27f, 0.4f), new(-0.27f, 0.3f), new(-0.17f, 0.27f))
+        .Polyline(0.035f, Palette.Ink, new(0.17f, 0.44f), new(0.27f, 0.4f), new(0.27f, 0.3f), new(0.17f, 0.27f))
+        .WithOutline(Palette.Ink, 0.035f)
+        .Rect(0f, 0.36f, 0.36f, 0.22f, Color.Hex("#a9dcff"), 0.05f)
+        .NoOutline()
+        .Line(-0.13f, 0.39f, 0.13f, 0.39f, 0.025f, Color.Hex("#2358b8"))
+        .Line(-0.13f, 0.33f, 0.13f, 0.33f, 0.025f, Color.Hex("#2358b8"));
+}

@@ -1,0 +1,26 @@
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Sorting;
+
+/// <summary>
+/// A piece floats in the hand while its collider is a trigger; once a throw makes it solid it falls
+/// under gravity. Runs before the next physics step, so the flight starts with gravity.
+/// </summary>
+public sealed class HeldPiece : Component
+{
+    private RigidBody2D _body = null!;
+    private BoxCollider2D _box = null!;
+
+    public override void OnCreate()
+    {
+        _body = GameObject.GetRequired<RigidBody2D>();
+        _box = GameObject.GetRequired<BoxCollider2D>();
+    }
+
+    public bool IsFlying => !_box.IsTrigger;
+
+    public override void Update()
+    {
+        if (IsFlying && _body.GravityScale == 0) _body.GravityScale = 1;
+    }
+}

@@ -1,0 +1,252 @@
+using System.Numerics;
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Sorting;
+
+/// <summary>
+/// The sorting game's controller: it calls for pieces, dispenses them into the hands, throws the held
+/// piece at a tapped bin, shows the outcome panels and raises the level. The other components read and
+/// write its fields directly.
+/// </summary>
+public sealed class NyampahHandler : Component
+{
+    public const float DispenseDelay = 0.5f;
+    public const int WasteKinds = 12;
+    public static readonly Vector2 RightPoint = new(0.84f, -2.1f);
+    public static readonly Vector2 LeftPoint = new(-1.9f, -2.1f);
+
+    public GameObjectTemplate[] Sampah = new GameObjectTemplate[WasteKinds];
+    public ParticleEffect cringkanan, cringkiri;
+    public ParticleEffect jrengkanan, jrengkiri;
+    public bool tangankanan, tangankiri;
+    public bool tangankananisselected, tangankiriisselected;
+    public bool adasampahdikanan, adasampahdikiri;
+    public GameObject? sampahkanan, sampahkiri;
+    public BoxCollider2D? sampahkncol, sampahkrcol;
+    public RigidBody2D? sknrb, skrrb;
+    public int i;
+    public int j;
+    public bool gameover;
+    public bool win;
+    public GameObject GOPanel1, GOPanel2;
+    public GameObject WINPanel1, WINPanel2;
+    public int cd = 10;
+    public int level = 1;
+    public GameObject tkrB, tknB;
+    public bool godone, windone;
+    public int m;
+    public int gehucount = 20;
+    public GameObjectTemplate gehu;
+    public bool sampahalgoisplaying;
+    public AudioSource klik, musik, kalah, menang;
+
+    // A call that opens a hand owes it a piece until one is placed there. Dispenses that overlap wait
+    // for each other instead of giving up, so no opened hand is ever left empty.
+    private bool _rightOwed, _leftOwed;
+
+    public bool RightOwed => _rightOwed;
+    public bool LeftOwed => _leftOwed;
+
+    public override void Start() => ManggilSampah();
+
+    public override void Update()
+    {
+        RefreshHeldBodies();
+
+        if (!gameover)
+        {
+            OutcomePanels.HideAll(GOPanel1, GOPanel2, WINPanel1, WINPanel2);
+        }
+        else if (!win && !godone)
+        {
+            godone = true;
+            OutcomePanels.RollAndShow(Random, GOPanel1, GOPanel2);
+            kalah.Play();
+            musik.Stop();
+        }
+
+        if (cd > 0) return;
+        if (level == 3)
+        {
+            if (windone) return;
+            windone = true;
+            gameover = true;
+            win = true;
+            OutcomePanels.RollAndShow(Random, WINPanel1, WINPanel2);
+            menang.Play();
+            musik.Stop();
+        }
+        else if (level == 2)
+        {
+            tkrB.SetActive(true);
+            tknB.SetActive(true);
+            cd = 30;
+            level = 3;
+        }
+        else if (level == 1)
+        {
+            tkrB.SetActive(true);
+            tknB.SetActive(true);
+            cd = 20;
+            level = 2;
+        }
+    }
+
+    /// <summary>Chooses the hand or hands for the next piece and starts a dispense.</summary>
+    public void ManggilSampah()
+    {
+        if (level == 1) i = 1;
+        else if (level == 2) i = Random.Range(0, 2);
+        else if (level == 3) i = Random.Range(0, 3);
+
+        if (i == 2)
+        {
+            if (tangankanan || tangankiri) return;
+            tangankanan = tangankiri = true;
+            _rightOwed = _leftOwed = true;
+        }
+        else if (i == 1)
+        {
+            if (tangankiri) return;
+            tangankiri = true;
+            _leftOwed = true;
+        }
+        else if (i == 0)
+        {
+            if (tangankanan) return;
+            tangankanan = true;
+            _rightOwed = true;
+        }
+        StartSequence("sampahalgo", sampahalgo());
+    }
+
+    /// <summary>
+    /// The dispenser: serves the right hand, then the left, each after the waiting effect. A hand that
+    /// is owed a piece while another dispense is in progress, or while its last thrown piece is still
+    /// leaving it, waits its turn frame by frame; a hand that some other pass has served meanwhile is
+    /// skipped.
+    /// </summary>
+    private IEnumerator<Wait> sampahalgo()
+    {
+        while (_rightOwed && (sampahalgoisplaying || adasampahdikanan)) yield return Wait.NextFrame;
+        if (_rightOwed)
+        {
+            sampahalgoisplaying = true;
+            var piece = RollPiece();
+            cringkanan.Play();
+            yield return Wait.ForSeconds(DispenseDelay);
+            cringkanan.Stop();
+            jrengkanan.Play();
+            Instantiate(piece, RightPoint);
+            tangankanan = true; // a hand that holds a piece is open, even if a re-throw closed it meanwhile
+            _rightOwed = false;
+            sampahalgoisplaying = false;
+        }
+
+        while (_leftOwed && (sampahalgoisplaying || adasampahdikiri)) yield return Wait.NextFrame;
+        if (_leftOwed)
+        {
+            sampahalgoisplaying = true;
+            var piece = RollPiece();
+            cringkiri.Play();
+            yield return Wait.ForSeconds(DispenseDelay);
+            cringkiri.Stop();
+            jrengkiri.Play();
+            Instantiate(piece, LeftPoint);
+            tangankiri = true;
+            _leftOwed = false;
+            sampahalgoisplaying = false;
+        }
+    }
+
+    private GameObjectTemplate RollPiece()
+    {
+        m = gehucount <= 0 ? 0 : Random.Range(0, 2);
+        if (m == 1)
+        {
+            gehucount--;
+            return gehu;
+        }
+        j = Random.Range(0, WasteKinds);
+        return Sampah[j];
+    }
+
+    /// <summary>Removes a piece; a piece lying in a hand leaves it at once, not at the end of the frame.</summary>
+    public void RemovePiece(GameObject piece)
+    {
+        Destroy(piece);
+        if (piece == sampahkanan) adasampahdikanan = false;
+        if (piece == sampahkiri) adasampahdikiri = false;
+    }
+
+    // ---- routing: the bins call SampahKe..., which throws from the selected hand ----
+
+    public void SampahKeOrgan()
+    {
+        RefreshHeldBodies();
+        if (tangankananisselected && adasampahdikanan) { klik.Play(); SampahTknKeOrgan(); }
+        else if (tangankiriisselected && adasampahdikiri) { klik.Play(); SampahTkrKeOrgan(); }
+    }
+
+    public void SampahKeAnor()
+    {
+        RefreshHeldBodies();
+        if (tangankananisselected && adasampahdikanan) { klik.Play(); SampahTknKeAnor(); }
+        else if (tangankiriisselected && adasampahdikiri) { klik.Play(); SampahTkrKeAnor(); }
+    }
+
+    public void SampahKeB3()
+    {
+        RefreshHeldBodies();
+        if (tangankananisselected && adasampahdikanan) { klik.Play(); SampahTknKeB3(); }
+        else if (tangankiriisselected && adasampahdikiri) { klik.Play(); SampahTkrKeB3(); }
+    }
+
+    public void SampahKeMas()
+    {
+        RefreshHeldBodies();
+        if (tangankananisselected && adasampahdikanan) { klik.Play(); SampahTknKeMas(); }
+        else if (tangankiriisselected && adasampahdikiri) { klik.Play(); SampahTkrKeMas(); }
+    }
+
+    public void SampahTknKeOrgan() => LaunchRight(new Vector2(-6.56f, 4.29f));
+    public void SampahTkrKeOrgan() => LaunchLeft(new Vector2(-3.82f, 4.29f));
+    public void SampahTknKeAnor() => LaunchRight(new Vector2(-3.16f, 4.29f));
+    public void SampahTkrKeAnor() => LaunchLeft(new Vector2(-0.42f, 4.29f));
+    public void SampahTknKeB3() => LaunchRight(new Vector2(0.48f, 4.29f));
+    public void SampahTkrKeB3() => LaunchLeft(new Vector2(3.22f, 4.29f));
+    public void SampahTknKeMas() => LaunchRight(new Vector2(4f, 4.29f));
+    public void SampahTkrKeMas() => LaunchLeft(new Vector2(6.74f, 4.29f));
+
+    private void LaunchRight(Vector2 velocity)
+    {
+        tangankanan = false;
+        if (Present(sampahkncol)) sampahkncol!.IsTrigger = false;
+        if (Present(sknrb)) sknrb!.Velocity = velocity;
+    }
+
+    private void LaunchLeft(Vector2 velocity)
+    {
+        tangankiri = false;
+        if (Present(sampahkrcol)) sampahkrcol!.IsTrigger = false;
+        if (Present(skrrb)) skrrb!.Velocity = velocity;
+    }
+
+    // Also done before a throw, so a tap in the frame a piece arrives throws that piece.
+    private void RefreshHeldBodies()
+    {
+        if (sampahkanan is { IsDestroyed: false } right)
+        {
+            sknrb = right.Get<RigidBody2D>();
+            sampahkncol = right.Get<BoxCollider2D>();
+        }
+        if (sampahkiri is { IsDestroyed: false } left)
+        {
+            skrrb = left.Get<RigidBody2D>();
+            sampahkrcol = left.Get<BoxCollider2D>();
+        }
+    }
+
+    private static bool Present(Component? c) => c != null && !c.GameObject.IsDestroyed;
+}

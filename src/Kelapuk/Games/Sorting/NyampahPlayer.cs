@@ -1,0 +1,22 @@
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Sorting;
+
+/// <summary>The hero: shows which hands are open.</summary>
+public sealed class NyampahPlayer : Component
+{
+    public NyampahHandler NH;
+    public Animator playeranimtr;
+
+    public override void Update()
+    {
+        var state = (NH.tangankiri, NH.tangankanan) switch
+        {
+            (false, false) => "krnknclose",
+            (true, false) => "kropenonly",
+            (false, true) => "knopenonly",
+            _ => "krnknopen",
+        };
+        playeranimtr.Play(state);
+    }
+}

@@ -1,0 +1,37 @@
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Sorting;
+
+/// <summary>
+/// A bin: a tap throws the selected hand's piece at it, and whatever lands in it is judged. Its own
+/// kind or a gehu pickup counts and calls for the next piece; anything else ends the play.
+/// </summary>
+public abstract class SampahBin : Component
+{
+    public NyampahHandler NH;
+
+    /// <summary>The tag this bin accepts besides "Gehu".</summary>
+    public abstract string AcceptedTag { get; }
+
+    /// <summary>The controller's routing operation for this bin.</summary>
+    protected abstract void Throw();
+
+    public override void OnTap() => Throw();
+
+    public override void OnCollisionEnter(GameObject other)
+    {
+        if (other.Tag == AcceptedTag || other.Tag == SampahTags.Gehu)
+        {
+            var turn = NH.i;
+            NH.cd--;
+            NH.RemovePiece(other);
+            if (turn == 2 && (NH.tangankanan || NH.tangankiri)) return; // the other piece of the pair is still to come
+            NH.ManggilSampah();
+        }
+        else
+        {
+            NH.RemovePiece(other);
+            NH.gameover = true;
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Sorting;
+
+/// <summary>The templates the dispenser copies: twelve waste pieces, three for each bin, and the gehu pickup.</summary>
+public static class SampahTemplates
+{
+    /// <summary>Names and tags in dispenser order: a roll of j picks entry j.</summary>
+    public static readonly (string Name, string Tag, Func<Sprite> Art)[] Kinds =
+    {
+        ("SampahPisang", SampahTags.Organ, WasteArt.BananaPeel),
+        ("SampahApel", SampahTags.Organ, WasteArt.AppleCore),
+        ("SampahDaun", SampahTags.Organ, WasteArt.Leaves),
+        ("SampahBotol", SampahTags.Anor, WasteArt.PlasticBottle),
+        ("SampahKaleng", SampahTags.Anor, WasteArt.Can),
+        ("SampahKardus", SampahTags.Anor, WasteArt.PaperBox),
+        ("SampahBaterai", SampahTags.B3, WasteArt.Battery),
+        ("SampahSemprot", SampahTags.B3, WasteArt.SprayCan),
+        ("SampahLampu", SampahTags.B3, WasteArt.LightBulb),
+        ("SampahMasker", SampahTags.Mas, WasteArt.FaceMask),
+        ("SampahSarungTangan", SampahTags.Mas, WasteArt.Glove),
+        ("SampahPlester", SampahTags.Mas, WasteArt.Plasters),
+    };
+
+    public static GameObjectTemplate[] Waste()
+    {
+        var templates = new GameObjectTemplate[Kinds.Length];
+        for (var k = 0; k < Kinds.Length; k++)
+        {
+            var (name, tag, art) = Kinds[k];
+            var sprite = WasteArt.Scaled(art(), WasteArt.ArtScale);
+            templates[k] = new GameObjectTemplate(name, go =>
+            {
+                Body(go, tag, sprite, SortingLayout.PieceOrder);
+                go.Add<HeldPiece>();
+            });
+        }
+        return templates;
+    }
+
+    public static GameObjectTemplate Gehu()
+    {
+        var sprite = WasteArt.Scaled(WasteArt.GehuCoin(), WasteArt.ArtScale);
+        return new GameObjectTemplate("Gehu", go =>
+        {
+            Body(go, SampahTags.Gehu, sprite, SortingLayout.GehuOrder);
+            go.Add<GehuNTN>();
+        });
+    }
+
+    // Pieces rest in the hand with no gravity while their boxes are triggers.
+    private static void Body(GameObject go, string tag, Sprite sprite, int order)
+    {
+        go.Tag = tag;
+        go.SortingOrder = order;
+        go.Add<SpriteRenderer>().Sprite = sprite;
+        var body = go.Add<RigidBody2D>();
+        body.GravityScale = 0;
+        body.FixedRotation = true;
+        var box = go.Add<BoxCollider2D>();
+        box.Size = SortingLayout.PieceSize;
+        box.IsTrigger = true;
+        box.IgnoreGroup = SortingLayout.PieceGroup;
+    }
+}

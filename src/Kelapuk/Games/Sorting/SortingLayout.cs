@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Kelapuk.Games.Sorting;
+
+/// <summary>Where things stand in the sorting scene, in world units (the camera shows y from -5 to 5).</summary>
+public static class SortingLayout
+{
+    // A throw reaches these x after one second of flight, from either hand.
+    public const float OrganX = -5.72f;
+    public const float AnorX = -2.32f;
+    public const float B3X = 1.32f;
+    public const float MasX = 4.84f;
+
+    public const float GroundTop = -4.7f;
+
+    /// <summary>A bin's solid box: its top is where a throw comes down after one second.</summary>
+    public const float BinTop = -3.1f;
+    public static readonly Vector2 BinSize = new(1.7f, BinTop - GroundTop);
+    public static float BinCentreY => (BinTop + GroundTop) / 2f;
+
+    public static readonly Vector2 PieceSize = new(0.7f, 0.7f);
+    public static readonly Vector2 CatchAreaSize = new(0.8f, 0.8f);
+
+    /// <summary>Pieces and pickups never touch each other, so two throws that cross both arrive.</summary>
+    public const int PieceGroup = 1;
+
+    public static readonly Vector2 HeroPosition = new(-0.53f, -2.1f);
+    public static readonly Vector2 LeftButton = new(-1.9f, 1.4f);
+    public static readonly Vector2 RightButton = new(0.84f, 1.4f);
+    public static readonly Vector2 ButtonSize = new(1.5f, 1.3f);
+
+    // Draw order (and tap order) within the world.
+    public const int BackdropOrder = 0;
+    public const int BinBackOrder = 10;
+    public const int HeroOrder = 20;
+    public const int PieceOrder = 30;
+    public const int GehuOrder = 31;
+    public const int BinFrontOrder = 40;
+    public const int ButtonOrder = 50;
+    public const int EffectOrder = 60;
+}

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Kelapuk.Engine;
+using Kelapuk.Games.Sorting;
+
+namespace Kelapuk.Tests.Sorting;
+
+public class SortingDispenserTests
+{
+    [Fact]
+    public void Scene_start_fills_the_left_hand_half_a_second_later_after_the_left_waiting_effect()
+    {
+        var play = new SortingPlay();
+        var bottle = SortingPlay.KindOf(SampahTags.Anor);
+        play.QueueWaste(bottle);
+
+        play.Game.Frame();
+        var nh = play.NH;
+        Assert.True(nh.tangankiri);
+        Assert.False(nh.tangankanan);
+        Assert.True(nh.tangankiriisselected);
+        Assert.True(nh.cringkiri.IsPlaying);
+        Assert.False(nh.cringkanan.IsPlaying);
+        Assert.Equal("10", play.Game.Get<TextLabel>("SampahSisaText").Text);
+        Assert.Equal("1", play.Game.Get<TextLabel>("LevelText").Text);
+        Assert.False(play.Game.IsShown("TKN_B"));
+        Assert.False(play.Game.IsShown("TKR_B"));
+
+        play.Game.Frames(29); // 0.5 s of game time since the start
+        Assert.Empty(play.Pieces());
+
+        play.Game.Frame();
+        var piece = Assert.Single(play.Pieces());
+        Assert.Equal(NyampahHandler.LeftPoint, piece.Transform.Position);
+        Assert.Equal("SampahBotol(Clone)", piece.Name);
+        Assert.Equal(SampahTags.Anor, piece.Tag);
+        Assert.False(nh.cringkiri.IsPlaying);
+        Assert.Equal(1, nh.jrengkiri.PlayCount);
+        Assert.Equal(0, nh.jrengkanan.PlayCount);
+
+        play.Game.Frame();
+        Assert.True(nh.adasampahdikiri);
+        Assert.Same(piece, nh.sampahkiri);
+        Assert.False(nh.tangankanan);
+        Assert.Equal("kropenonly", play.Game.Get<Animator>("NyampahPlayer").CurrentStateName);
+    }
+
+    // Placing frames: the call is in frame 1 and each dispense waits 0.5 s (30 frames).
+    [Theory]
+    [InlineData(1, -1, "L@31")]
+    [InlineData(2, 0, "R@31")]
+    [InlineData(2, 1, "L@31")]
+    [InlineData(3, 0, "R@31")]
+    [InlineData(3, 1, "L@31")]
+    [InlineData(3, 2, "R@31 L@61")]
+    public void Each_level_chooses_its_hands_and_serves_right_before_left(int level, int handRoll, string expected)
+    {
+        var play = new SortingPlay();
+        play.NH.level = level;
+        if (handRoll >= 0) play.Game.Random.Enqueue(handRoll);
+        play.QueueWaste(0);
+        play.QueueWaste(4);
+
+        Assert.Equal(expected, string.Join(" ", Placements(play, 90)));
+    }
+
+    [Theory]
+    [InlineData(0, 1, "R@31 L@61")]
+    [InlineData(1, 0, "L@31 R@61")]
+    public void A_call_while_a_dispense_waits_is_served_after_it(int firstHand, int secondHand, string expected)
+    {
+        var play = new SortingPlay();
+        play.NH.level = 3;
+        play.Game.Random.Enqueue(firstHand);
+        play.QueueWaste(0);
+        play.Game.Frames(10);
+        Assert.True(play.NH.sampahalgoisplaying);
+
+        play.Game.Random.Enqueue(secondHand);
+        play.QueueWaste(7);
+        play.NH.ManggilSampah();
+
+        Assert.Equal(expected, string.Join(" ", Placements(play, 80, startFrame: 10)));
+        Assert.True(play.NH.tangankanan && play.NH.tangankiri);
+        Assert.False(play.NH.RightOwed || play.NH.LeftOwed);
+    }
+
+    [Fact]
+    public void After_twenty_gehu_pickups_every_piece_is_waste()
+    {
+        var play = new SortingPlay();
+        var kindRolls = 0;
+        play.Game.Random.Rule = (min, max) =>
+        {
+            if (min != 0 || max != 2) return null;
+            kindRolls++;
+            return 1; // a gehu whenever the kind is rolled, and the left hand in level 2
+        };
+
+        for (var n = 0; n < 20; n++)
+        {
+            Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint), $"pickup {n + 1}");
+            var coin = play.PieceAt(NyampahHandler.LeftPoint)!;
+            Assert.Equal("Gehu(Clone)", coin.Name);
+            play.Game.Tap(coin);
+        }
+
+        Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
+        var last = play.PieceAt(NyampahHandler.LeftPoint)!;
+        Assert.Contains("Sampah", last.Name);
+        Assert.Equal(0, play.NH.gehucount);
+        Assert.Equal(20, play.Game.Prefs.GetInt("gehu", 0));
+        Assert.Equal(2, play.NH.level);
+        Assert.Equal(10, play.NH.cd);
+        Assert.Equal(20 + 10, kindRolls); // 20 kind rolls, then level 2's hand rolls: the kind is never rolled again
+    }
+
+    private static List<string> Placements(SortingPlay play, int frames, int startFrame = 0)
+    {
+        var seen = new HashSet<GameObject>();
+        var result = new List<string>();
+        for (var f = startFrame + 1; f <= frames; f++)
+        {
+            play.Game.Frame();
+            foreach (var p in play.Pieces())
+                if (seen.Add(p)) result.Add($"{(p.Transform.Position == NyampahHandler.RightPoint ? "R" : "L")}@{f}");
+        }
+        return result;
+    }
+}

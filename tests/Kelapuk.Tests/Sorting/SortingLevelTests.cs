@@ -1,0 +1,112 @@
+using System.Numerics;
+using Kelapuk.Engine;
+using Kelapuk.Games.Sorting;
+
+namespace Kelapuk.Tests.Sorting;
+
+public class SortingLevelTests
+{
+    [Theory]
+    [InlineData(1, 2, 20)]
+    [InlineData(2, 3, 30)]
+    public void The_last_sort_of_a_level_calls_under_the_old_rule_then_the_level_rises(int level, int next, int quota)
+    {
+        var play = new SortingPlay();
+        play.NH.level = level;
+        play.NH.cd = 1;
+        if (level == 2) play.Game.Random.Enqueue(1); // the first piece of level 2 goes to the left
+        var organ = SortingPlay.KindOf(SampahTags.Organ);
+        play.QueueWaste(organ);
+        Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
+        var piece = play.NH.sampahkiri!;
+        var rollsBefore = play.Game.Random.RollCount;
+        if (level == 2) play.Game.Random.Enqueue(1);
+        play.QueueWaste(0);
+
+        play.TapBin(SampahTags.Organ);
+        Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 2));
+
+        var nh = play.NH;
+        Assert.Equal(1, nh.i);
+        Assert.True(nh.tangankiri);
+        Assert.False(nh.tangankanan);
+        Assert.Equal(rollsBefore + (level == 1 ? 2 : 3), play.Game.Random.RollCount); // level 1 rolls no hand
+        Assert.Equal(next, nh.level);
+        Assert.Equal(quota, nh.cd);
+        play.Game.Frame();
+        Assert.Equal(next.ToString(), play.Game.Get<TextLabel>("LevelText").Text);
+        Assert.Equal(quota.ToString(), play.Game.Get<TextLabel>("SampahSisaText").Text);
+        Assert.True(play.Game.IsShown("TKN_B") && play.Game.IsShown("TKR_B"));
+        Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
+    }
+
+    [Fact]
+    public void The_thirtieth_item_of_level_3_wins_once_and_the_play_is_never_lost_afterwards()
+    {
+        var play = new SortingPlay();
+        play.NH.level = 3;
+        play.NH.cd = 1;
+        play.Game.Random.Enqueue(1);
+        play.QueueWaste(SortingPlay.KindOf(SampahTags.B3));
+        Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
+        var piece = play.NH.sampahkiri!;
+        play.Game.Random.Enqueue(0); // the call still made by the last item: right hand
+        play.QueueWaste(SortingPlay.KindOf(SampahTags.Mas));
+        play.Game.Random.Enqueue(1); // second win panel
+
+        play.TapBin(SampahTags.B3);
+        Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 2));
+
+        var nh = play.NH;
+        Assert.True(nh.win && nh.gameover && nh.windone);
+        Assert.True(play.Game.IsShown("WINPanel2"));
+        Assert.False(play.Game.IsShown("WINPanel1"));
+        Assert.Equal(1, nh.menang.PlayCount);
+        Assert.False(nh.musik.IsPlaying);
+
+        // the piece that last call asked for arrives behind the panel; a wrong landing now changes nothing
+        Assert.True(play.RunUntilHeld(NyampahHandler.RightPoint));
+        var wrong = play.Scene.Instantiate(nh.Sampah[SortingPlay.KindOf(SampahTags.Organ)], new Vector2(SortingLayout.MasX, -1.5f));
+        wrong.Get<BoxCollider2D>()!.IsTrigger = false;
+        Assert.True(play.Game.RunUntil(() => wrong.IsDestroyed, 2));
+        play.Game.Frames(10);
+
+        Assert.False(play.Game.IsShown("GOPanel1") || play.Game.IsShown("GOPanel2"));
+        Assert.True(play.Game.IsShown("WINPanel2"));
+        Assert.Equal(0, nh.kalah.PlayCount);
+        Assert.Equal(1, nh.menang.PlayCount);
+    }
+
+    [Fact]
+    public void In_a_two_hand_turn_only_the_second_sorted_piece_calls_for_more()
+    {
+        var play = new SortingPlay();
+        play.NH.level = 3;
+        play.NH.cd = 30;
+        play.NH.tangankananisselected = true;
+        play.NH.tangankiriisselected = false;
+        play.Game.Random.Enqueue(2);
+        play.QueueWaste(SortingPlay.KindOf(SampahTags.Mas));
+        play.QueueWaste(SortingPlay.KindOf(SampahTags.Organ));
+        Assert.True(play.Game.RunUntil(() => play.NH.adasampahdikanan && play.NH.adasampahdikiri, 3));
+        var nh = play.NH;
+
+        play.TapBin(SampahTags.Mas);
+        play.Game.RunSeconds(1.5);
+        Assert.Equal(29, nh.cd);
+        Assert.False(nh.tangankanan);
+        Assert.True(nh.tangankiri);
+        Assert.False(nh.sampahalgoisplaying);
+        Assert.Single(play.Pieces());
+
+        play.Game.Random.Enqueue(0);
+        play.QueueWaste(3);
+        nh.tangankananisselected = false;
+        nh.tangankiriisselected = true;
+        play.TapBin(SampahTags.Organ);
+        Assert.True(play.Game.RunUntil(() => nh.cd == 28, 2));
+        Assert.True(nh.tangankanan);
+        Assert.Equal(0, nh.i);
+        Assert.True(play.RunUntilHeld(NyampahHandler.RightPoint));
+    }
+}

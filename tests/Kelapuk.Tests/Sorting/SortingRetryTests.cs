@@ -1,0 +1,182 @@
+using System.Numerics;
+using Kelapuk.Core;
+using Kelapuk.Engine;
+using Kelapuk.Games.Sorting;
+
+namespace Kelapuk.Tests.Sorting;
+
+public class SortingRetryTests
+{
+    [Fact]
+    public void A_retry_costs_a_life_goes_on_in_place_and_keeps_the_music_silent()
+    {
+        var play = new SortingPlay(lives: 1);
+        var nh = play.NH;
+        LoseWithLeftPiece(play);
+        var panel = play.Game.IsShown("GOPanel1") ? "GOPanel1" : "GOPanel2";
+        Assert.False(nh.musik.IsPlaying);
+
+        play.QueueWaste(5);
+        play.Game.Tap(panel + ".Retry");
+
+        Assert.Equal(0, play.Game.Prefs.GetInt(PrefKeys.Lives, -1));
+        Assert.False(nh.gameover || nh.godone || nh.win || nh.windone);
+        Assert.False(play.Game.IsShown(panel));
+        Assert.Equal(1, play.Game.Component<gameoverH>().klik.PlayCount);
+        Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint, 1));
+        Assert.Equal(1, nh.musik.PlayCount);
+        Assert.False(nh.musik.IsPlaying);
+
+        // a second game over offers a retry that does nothing without lives
+        LoseWithLeftPiece(play, alreadyHeld: true);
+        panel = play.Game.IsShown("GOPanel1") ? "GOPanel1" : "GOPanel2";
+        play.Game.Tap(panel + ".Retry");
+        play.Game.Frames(40);
+        Assert.True(nh.gameover);
+        Assert.True(play.Game.IsShown(panel));
+        Assert.Equal(1, play.Game.Component<gameoverH>().klik.PlayCount);
+        Assert.Empty(play.Pieces());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(null)]
+    public void A_retry_without_a_stored_life_does_nothing(int? lives)
+    {
+        var play = new SortingPlay(lives);
+        LoseWithLeftPiece(play);
+        var retry = play.Game.IsShown("GOPanel1") ? "GOPanel1.Retry" : "GOPanel2.Retry";
+
+        play.Game.Tap(retry);
+        play.Game.Frames(40);
+
+        Assert.True(play.NH.gameover);
+        Assert.Equal(lives.HasValue, play.Game.Prefs.HasKey(PrefKeys.Lives));
+        Assert.Equal(0, play.Game.Prefs.GetInt(PrefKeys.Lives, 0));
+        Assert.Empty(play.Pieces());
+        Assert.Equal(0, play.Game.Component<gameoverH>().klik.PlayCount);
+    }
+
+    [Fact]
+    public void A_retry_clears_all_waste_keeps_a_lying_pickup_and_the_level_and_refills_at_once()
+    {
+        // Level 3, both hands: a pickup at the right, waste at the left thrown into a wrong bin.
+        var play = new SortingPlay(lives: 3);
+        var nh = play.NH;
+        nh.level = 3;
+        nh.cd = 17;
+        nh.gehucount = 5;
+        play.Game.Random.Enqueue(2);
+        play.QueueGehu();
+        play.QueueWaste(SortingPlay.KindOf(SampahTags.Anor));
+        Assert.True(play.Game.RunUntil(() => nh.adasampahdikiri, 3));
+        var coin = play.PieceAt(NyampahHandler.RightPoint)!;
+        play.Game.Random.Enqueue(0); // game-over panel 1
+        play.TapBin(SampahTags.B3);
+        Assert.True(play.Game.RunUntil(() => play.Game.IsShown("GOPanel1"), 3));
+
+        // an organic piece still in the air at the retry
+        var flying = play.Scene.Instantiate(nh.Sampah[SortingPlay.KindOf(SampahTags.Organ)], new Vector2(-4f, 2f));
+        flying.Get<BoxCollider2D>()!.IsTrigger = false;
+        flying.Get<RigidBody2D>()!.Velocity = new Vector2(0, 3f);
+        play.Game.Frame();
+
+        play.Game.Random.Enqueue(0); // the retry's call names the hand that holds the pickup
+        play.Game.Tap("GOPanel1.Retry");
+
+        Assert.True(flying.IsDestroyed);
+        Assert.False(coin.IsDestroyed);
+        Assert.Equal((3, 17, 4), (nh.level, nh.cd, nh.gehucount));
+        Assert.False(nh.tangankananisselected);
+        Assert.True(nh.tangankiriisselected);
+        Assert.False(play.Game.IsShown("TanganKanan"));
+        play.Game.RunSeconds(1);
+        Assert.Equal(new[] { coin }, play.Pieces()); // nothing is dropped on the pickup, where it could not be thrown
+
+        // the pickup is still that hand's piece: tapping it goes on as usual
+        play.Game.Random.Enqueue(0);
+        play.QueueWaste(2);
+        play.Game.Tap(coin);
+        Assert.Equal(16, nh.cd);
+        Assert.True(play.Game.IsShown("TanganKanan"));
+        Assert.True(play.RunUntilHeld(NyampahHandler.RightPoint, 0.6));
+        Assert.True(nh.adasampahdikanan);
+    }
+
+    [Fact]
+    public void A_piece_the_retry_removes_from_a_hand_leaves_it_at_once_so_that_hand_is_refilled()
+    {
+        // Level 3, both hands with waste; the left one lands in a wrong bin while the right one rests.
+        var play = new SortingPlay(lives: 3);
+        var nh = play.NH;
+        nh.level = 3;
+        nh.cd = 30;
+        play.Game.Random.Enqueue(2);
+        play.QueueWaste(SortingPlay.KindOf(SampahTags.Mas));
+        play.QueueWaste(SortingPlay.KindOf(SampahTags.Anor));
+        Assert.True(play.Game.RunUntil(() => nh.adasampahdikanan && nh.adasampahdikiri, 3));
+        var resting = nh.sampahkanan!;
+        play.Game.Random.Enqueue(0);
+        play.TapBin(SampahTags.Organ);
+        Assert.True(play.Game.RunUntil(() => play.Game.IsShown("GOPanel1"), 3));
+
+        play.Game.Random.Enqueue(0); // the retry's call: the right hand, whose piece it removes
+        play.QueueWaste(1);
+        play.Game.Tap("GOPanel1.Retry"); // a button clicks on release, in the tap's last frame
+        Assert.True(resting.IsDestroyed);
+
+        play.Game.Frames(29);
+        Assert.Null(play.PieceAt(NyampahHandler.RightPoint));
+        play.Game.Frame(); // 0.5 s after the retry
+        Assert.Equal("SampahApel(Clone)", play.PieceAt(NyampahHandler.RightPoint)!.Name);
+        Assert.Single(play.Pieces());
+    }
+
+    [Theory]
+    [InlineData("Restart", "SampahMain")]
+    [InlineData("Exit", "Menu Permainan")]
+    public void Restart_and_exit_are_free(string button, string scene)
+    {
+        var play = new SortingPlay(lives: 2);
+        LoseWithLeftPiece(play);
+        var panel = play.Game.IsShown("GOPanel1") ? "GOPanel1" : "GOPanel2";
+        var handler = play.Game.Component<gameoverH>();
+
+        play.Game.Tap($"{panel}.{button}");
+
+        Assert.Equal(scene, play.Game.SceneName);
+        Assert.Equal(1, handler.klik.PlayCount);
+        Assert.Equal(2, play.Game.Prefs.GetInt(PrefKeys.Lives, 0));
+    }
+
+    [Theory]
+    [InlineData("WINPanel1")]
+    [InlineData("WINPanel2")]
+    public void Win_panels_offer_a_new_game_and_the_way_out(string panel)
+    {
+        var play = new SortingPlay();
+        play.Game.Frame();
+        play.NH.level = 3;
+        play.NH.cd = 0;
+        play.Game.Random.Enqueue(panel == "WINPanel1" ? 0 : 1);
+        play.Game.Frame();
+        Assert.True(play.Game.IsShown(panel));
+        Assert.False(play.Game.Scene.Find(panel + ".Retry") != null);
+
+        play.Game.Tap(panel + ".Restart");
+        Assert.Equal("SampahMain", play.Game.SceneName);
+        Assert.Equal(5, play.Game.Prefs.GetInt(PrefKeys.Lives, 0));
+    }
+
+    /// <summary>Plays level 1's left piece (an anorganic one) into the organic bin.</summary>
+    private static void LoseWithLeftPiece(SortingPlay play, bool alreadyHeld = false)
+    {
+        if (!alreadyHeld) play.QueueWaste(SortingPlay.KindOf(SampahTags.Anor));
+        Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
+        var piece = play.NH.sampahkiri!;
+        play.TapBin(piece.Tag == SampahTags.Organ ? SampahTags.Anor : SampahTags.Organ);
+        Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 2));
+        play.Game.Frame();
+        Assert.True(play.Game.IsShown("GOPanel1") || play.Game.IsShown("GOPanel2"));
+    }
+}
