@@ -90,8 +90,10 @@ public static class PropArt
             case 2:
                 p.Text(x, y + 4 * s, "!", 26 * s, BinHazard);
                 break;
-            default:
-                Star(p, x, y + 4 * s, 13 * s, BinMas);
+            default: // a face mask with its ear loops, as on the game's masker bin
+                p.Line(x - 10 * s, y + 1 * s, x - 15 * s, y - 3 * s, 2 * s, BinMas).Line(x + 10 * s, y + 1 * s, x + 15 * s, y - 3 * s, 2 * s, BinMas);
+                p.Rect(x, y + 4 * s, 22 * s, 14 * s, BinMas, 5 * s);
+                p.Line(x - 7 * s, y + 2 * s, x + 7 * s, y + 2 * s, 1.5f * s, Palette.Paper).Line(x - 7 * s, y + 7 * s, x + 7 * s, y + 7 * s, 1.5f * s, Palette.Paper);
                 break;
         }
         p.Inked = true;
