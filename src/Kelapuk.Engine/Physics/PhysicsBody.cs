@@ -36,7 +36,11 @@ internal sealed class PhysicsBody
     public BoxCollider2D? Box { get; }
     public Body Body { get; }
 
-    public bool IsTrigger => _fixture?.IsSensor ?? false;
+    /// <summary>
+    /// Whether the box acts as a trigger in the current step. Aether's own sensors allocate on every
+    /// overlap test, so a trigger is a normal fixture whose contacts the world disables before solving.
+    /// </summary>
+    public bool IsTrigger { get; private set; }
 
     public Vector2 Velocity
     {
@@ -111,7 +115,7 @@ internal sealed class PhysicsBody
         var scale = Vector2.Abs(Owner.Transform.WorldScale);
         var size = Box.Size * scale;
         _fixture = Body.CreateRectangle(MathF.Max(size.X, 0.01f), MathF.Max(size.Y, 0.01f), 1f, ToAether(Box.Offset * scale));
-        _fixture.IsSensor = Box.IsTrigger;
+        IsTrigger = Box.IsTrigger;
         _fixture.CollisionGroup = (short)-Box.IgnoreGroup; // a shared negative group never collides
         _fixture.Friction = 0.4f;
         _fixture.Tag = this;

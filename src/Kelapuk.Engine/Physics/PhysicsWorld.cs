@@ -22,7 +22,16 @@ public sealed class PhysicsWorld
     internal PhysicsWorld()
     {
         _world = new World(PhysicsBody.ToAether(Gravity));
+        _world.ContactManager.PreSolve += KeepTriggersFromPushing;
     }
+
+    // Called for every touching contact before the solver; Aether re-enables contacts at each step.
+    private static void KeepTriggersFromPushing(nkast.Aether.Physics2D.Dynamics.Contacts.Contact contact, ref nkast.Aether.Physics2D.Collision.Manifold oldManifold)
+    {
+        if (IsTrigger(contact.FixtureA) || IsTrigger(contact.FixtureB)) contact.Enabled = false;
+    }
+
+    private static bool IsTrigger(Fixture fixture) => fixture.Tag is PhysicsBody { IsTrigger: true };
 
     public Vector2 Gravity { get; } = new(0, -9.81f);
 
@@ -79,9 +88,9 @@ public sealed class PhysicsWorld
             for (var edge = pb.Body.ContactList; edge != null; edge = edge.Next)
             {
                 var contact = edge.Contact;
-                if (!contact.IsTouching || !contact.Enabled) continue;
+                if (!contact.IsTouching) continue;
                 if (edge.Other.Tag is not PhysicsBody other || other.Owner.Id <= pb.Owner.Id) continue;
-                var trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+                var trigger = IsTrigger(contact.FixtureA) || IsTrigger(contact.FixtureB);
                 _scratch[ContactPair.Key(pb.Owner, other.Owner)] = new ContactPair(pb.Owner, other.Owner, trigger);
             }
         }
