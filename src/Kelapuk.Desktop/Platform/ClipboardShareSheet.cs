@@ -9,6 +9,6 @@ internal sealed class ClipboardShareSheet(Func<PlatformServices> platform, Func<
     public void Share(string text, string title)
     {
         Raylib.SetClipboardText(text);
-        platform().ShowNotice($"{title}: the invitation is on your clipboard, ready to paste.", now());
+        platform().ShowNotice($"{title}: ajakan sudah disalin ke papan klip, tinggal tempel!", now());
     }
 }
