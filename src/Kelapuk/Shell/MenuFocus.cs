@@ -5,7 +5,9 @@ namespace Kelapuk.Shell;
 
 /// <summary>
 /// Keyboard use of the menu: the arrow keys move a visible focus to the nearest shown item in that
-/// direction, Enter does what a tap on it does, Escape leaves the settings panel.
+/// direction, Enter does what a tap on it does, Escape leaves the settings panel. A focused item that
+/// turns disabled keeps the focus (Enter does nothing there), so a second Enter never lands somewhere
+/// the player did not aim; leaving the panel puts the focus back on the button that opened it.
 /// </summary>
 public sealed class MenuFocus : Component
 {
@@ -15,6 +17,8 @@ public sealed class MenuFocus : Component
     /// <summary>Called by Escape while the settings panel shows; null when there is none.</summary>
     public Action? Back;
     public GameObject? BackWhileShown;
+    /// <summary>Takes the focus when the panel closes while the keyboard is in use.</summary>
+    public Button? BackTo;
 
     public int Count => _items.Count;
     public Button? Current => _current >= 0 ? _items[_current].Button : null;
@@ -25,7 +29,7 @@ public sealed class MenuFocus : Component
     {
         if (Input.PointerDown) SetCurrent(-1);
         // The focused item went away with its panel: keep the focus on what is shown now.
-        if (_current >= 0 && !Usable(_current)) SetCurrent(FirstUsable());
+        if (_current >= 0 && !Shown(_current)) SetCurrent(InClosedPanel(_current) ? BackToIndex() : FirstUsable());
 
         if (Input.GetKeyDown(Key.Right)) Move(new Vector2(1, 0));
         else if (Input.GetKeyDown(Key.Left)) Move(new Vector2(-1, 0));
@@ -33,7 +37,11 @@ public sealed class MenuFocus : Component
         else if (Input.GetKeyDown(Key.Up)) Move(new Vector2(0, -1));
 
         if (Input.GetKeyDown(Key.Enter) && _current >= 0 && Usable(_current)) _items[_current].Activate();
-        if (Input.GetKeyDown(Key.Escape) && Back != null && BackWhileShown is { IsShown: true }) Back();
+        if (Input.GetKeyDown(Key.Escape) && Back != null && BackWhileShown is { IsShown: true })
+        {
+            Back();
+            SetCurrent(BackToIndex());
+        }
     }
 
     private void Move(Vector2 dir)
@@ -63,7 +71,24 @@ public sealed class MenuFocus : Component
         if (best >= 0) SetCurrent(best);
     }
 
-    private bool Usable(int i) => _items[i].Button.GameObject.IsShown && _items[i].Button.Enabled;
+    private bool Shown(int i) => _items[i].Button.GameObject.IsShown;
+
+    private bool Usable(int i) => Shown(i) && _items[i].Button.Enabled;
+
+    private bool InClosedPanel(int i)
+    {
+        if (BackWhileShown == null || BackWhileShown.IsShown) return false;
+        for (var go = _items[i].Button.GameObject.Parent; go != null; go = go.Parent)
+            if (go == BackWhileShown) return true;
+        return false;
+    }
+
+    private int BackToIndex()
+    {
+        for (var i = 0; i < _items.Count; i++)
+            if (_items[i].Button == BackTo && Usable(i)) return i;
+        return FirstUsable();
+    }
 
     private int FirstUsable()
     {

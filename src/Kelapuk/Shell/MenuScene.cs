@@ -34,7 +34,7 @@ public static class MenuScene
         menu.MenuUtamaItems[1] = Cards(scene, menu, focus);
         menu.MenuUtamaItems[2] = Counters(scene, out var refillLabel);
         menu.MenuUtamaItems[3] = FreeLives(scene, focus, out var ltButton, out var ltLabel);
-        menu.MenuUtamaItems[4] = ActionBar(scene, menu, focus);
+        menu.MenuUtamaItems[4] = ActionBar(scene, menu, focus, out var settingsButton);
         menu.MenuUtamaItems[5] = Mascot(scene);
         menu.MenuUtamaItems[6] = Footer(scene);
 
@@ -48,7 +48,7 @@ public static class MenuScene
         var reward = Sounds.Effect(ltButton.GameObject, Sounds.Pickup);
         ltButton.Click += reward.Play;
 
-        MenuSettingsPanel.Build(scene, menu, focus);
+        MenuSettingsPanel.Build(scene, menu, focus, settingsButton);
         menu.insuflivetext = Notice(scene);
     }
 
@@ -107,11 +107,11 @@ public static class MenuScene
         return panel;
     }
 
-    private static GameObject ActionBar(Scene scene, MenuPermainanScript menu, MenuFocus focus)
+    private static GameObject ActionBar(Scene scene, MenuPermainanScript menu, MenuFocus focus, out Button settings)
     {
         var bar = scene.CreateUi("ActionBar", new Vector2(930, 642), Vector2.Zero);
         var size = new Vector2(150, 60);
-        var settings = Ui.Button(scene, "KeSettings", new Vector2(702, 642), size, "Pengaturan", null, ButtonStyle.Secondary, bar, 23);
+        settings = Ui.Button(scene, "KeSettings", new Vector2(702, 642), size, "Pengaturan", null, ButtonStyle.Secondary, bar, 23);
         Target<KeSettings>(settings, menu, focus);
         var share = Ui.Button(scene, "KeShare", new Vector2(864, 642), size, "Bagikan", null, ButtonStyle.Secondary, bar, 23);
         var keShare = Target<KeShare>(share, menu, focus);

@@ -8,7 +8,7 @@ namespace Kelapuk.Shell;
 /// <summary>The settings panel of the menu: music, sound effects and fullscreen, and the ways back.</summary>
 public static class MenuSettingsPanel
 {
-    public static void Build(Scene scene, MenuPermainanScript menu, MenuFocus focus)
+    public static void Build(Scene scene, MenuPermainanScript menu, MenuFocus focus, Button opener)
     {
         var panel = Ui.Panel(scene, "SettingsPanel", new Vector2(740, 372), new Vector2(600, 500), Palette.Paper);
         var ribbon = Ui.Panel(scene, "SettingsRibbon", new Vector2(740, 128), new Vector2(330, 70), Palette.Teal, panel, 22, blocksPointer: false);
@@ -34,6 +34,7 @@ public static class MenuSettingsPanel
         mascot.GameObject.SetActive(false);
         focus.Back = menu.goexit;
         focus.BackWhileShown = panel;
+        focus.BackTo = opener;
     }
 
     private static void Row(Scene scene, GameObject panel, MenuPermainanScript menu, MenuFocus focus, string name, Action<Pen> glyph, float y,

@@ -44,30 +44,40 @@ public sealed class MenuKeyboardTests
         Assert.Equal(4, game.Prefs.GetInt(PrefKeys.Lives, 0));
     }
 
-    [Fact]
-    public void Enter_on_settings_opens_the_panel_with_the_focus_inside_and_Escape_leaves_it()
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(false, "Kembali", Key.Down, Key.Down, Key.Down)]
+    [InlineData(false, "Tutup", Key.Up)]
+    [InlineData(true, null)]
+    public void Leaving_the_settings_panel_puts_the_focus_back_on_the_settings_button(bool openByTap, string? via, params Key[] path)
     {
         var game = Menu();
-        game.PressKey(Key.Right);
-        game.PressKey(Key.Right);
-        game.PressKey(Key.Right);
-        game.PressKey(Key.Down);
-        Assert.Equal("KeSettings", Focused(game));
-        game.PressKey(Key.Enter);
+        if (openByTap) game.Tap("KeSettings");
+        else
+        {
+            game.PressKey(Key.Right);
+            game.PressKey(Key.Right);
+            game.PressKey(Key.Right);
+            game.PressKey(Key.Down);
+            Assert.Equal("KeSettings", Focused(game));
+            game.PressKey(Key.Enter);
+            Assert.Equal("MusikToggle", Focused(game));
+        }
         Assert.True(game.IsShown("SettingsPanel"));
 
-        game.PressKey(Key.Down);
-        var focused = Focused(game);
-        Assert.NotNull(focused);
-        Assert.True(game.Require(focused!).IsShown, "the focus is on an item of the panel");
+        foreach (var key in path) game.PressKey(key);
+        if (via != null) Assert.Equal(via, Focused(game));
+        game.PressKey(via == null ? Key.Escape : Key.Enter);
+        game.Frame();
 
-        game.PressKey(Key.Escape);
         Assert.False(game.IsShown("SettingsPanel"));
         Assert.True(game.Get<AudioSource>("MusikUtama").IsPlaying);
+        Assert.Equal("KeSettings", Focused(game));
+        Assert.True(game.Get<Button>("KeSettings").Focused);
     }
 
     [Fact]
-    public void Enter_on_the_free_lives_button_claims_like_a_click()
+    public void Enter_on_the_free_lives_button_claims_like_a_click_and_a_second_Enter_does_nothing()
     {
         var game = Menu();
         game.PressKey(Key.Right);
@@ -75,8 +85,19 @@ public sealed class MenuKeyboardTests
         Assert.Equal("LTButton", Focused(game));
 
         game.PressKey(Key.Enter);
+        game.Frames(3);
 
         Assert.Equal(10, game.Prefs.GetInt(PrefKeys.Lives, 0));
         Assert.False(game.Get<Button>("LTButton").Enabled);
+        Assert.Equal("LTButton", Focused(game));
+
+        game.PressKey(Key.Enter);
+        game.Frames(3);
+        Assert.Equal(SceneNames.Menu, game.SceneName);
+        Assert.Equal(10, game.Prefs.GetInt(PrefKeys.Lives, 0));
+
+        // The arrows still lead away from the disabled button to its neighbours.
+        game.PressKey(Key.Right);
+        Assert.Equal("KeSettings", Focused(game));
     }
 }
