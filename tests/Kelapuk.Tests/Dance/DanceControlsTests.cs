@@ -85,6 +85,7 @@ public class DanceControlsTests
         // Letting go anywhere else closes the panel without a move.
         game.PressButton(game.Require("legs"));
         game.ReleaseButton();
+        Assert.False(duel.Shown("legsbuttons"));
         Assert.Equal(1, duel.PB.count);
     }
 

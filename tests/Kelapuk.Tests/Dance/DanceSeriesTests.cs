@@ -31,13 +31,33 @@ public class DanceSeriesTests
         Assert.Equal(duel.EB.enemymoves[0], duel.EB.enemyAnimtr.CurrentStateName);
         Assert.False(duel.Shown("legs"));
 
-        duel.RunToTurn();
+        // The move timer stands still while the rival performs.
+        var timer = duel.PB.movecd;
+        Assert.True(duel.Game.RunUntil(() => duel.EB.hintstart || duel.PB.movecd != timer, 10));
+        Assert.True(duel.EB.hintstart, "the move timer changed while the rival performed");
         Assert.Equal(length * EnemyBehaviour.MoveSeconds, duel.Game.Now - started, 3);
         Assert.Equal((min, max), Assert.Single(duel.Rolls.LengthBounds));
         Assert.Equal(length, duel.Series().Count);
         Assert.All(duel.EB.enemymoves.Skip(length), m => Assert.True(DanceMoves.IsEmpty(m)));
         Assert.True(duel.Shown("legs") && duel.Shown("arms"));
         Assert.Equal(5, duel.PB.movecd);
+    }
+
+    [Fact]
+    public void The_move_timer_stands_still_while_the_rival_performs_a_later_series()
+    {
+        var duel = new Duel();
+        duel.Rolls.Lengths.Enqueue(3, 15);
+        duel.RunToTurn();
+        duel.EB.level = 3; // the next series is long: three seconds of dancing
+        foreach (var m in duel.Series()) duel.Make(m);
+        duel.Game.Frame();
+
+        var timer = duel.PB.movecd;
+        Assert.False(duel.EB.hintstart);
+        Assert.True(duel.Game.RunUntil(() => duel.EB.hintstart || duel.PB.movecd != timer, 10));
+        Assert.True(duel.EB.hintstart, "the move timer changed while the rival performed");
+        Assert.Equal(15, duel.Series().Count);
     }
 
     [Fact]

@@ -86,6 +86,13 @@ internal sealed class Duel
     /// <summary>Makes the move named by a rival state through the player's operation, as a move button does.</summary>
     public void Make(string rivalState)
     {
+        Press(rivalState);
+        Game.Frame();
+    }
+
+    /// <summary>Calls the move's operation without running a frame.</summary>
+    public void Press(string rivalState)
+    {
         var pb = PB;
         Action move = rivalState switch
         {
@@ -98,7 +105,6 @@ internal sealed class Duel
             _ => throw new ArgumentOutOfRangeException(nameof(rivalState)),
         };
         move();
-        Game.Frame();
     }
 
     /// <summary>Some move other than the given one.</summary>

@@ -62,7 +62,8 @@ public sealed class PlayerBehaviour : Component
         if (searchgehu) CollectSeriesGehu();
         ShowDueGehu();
 
-        if (movecd <= 0 && !gameoverdone && !windone)
+        // A wrong move in the very frame the timer ran out has already shown the one game-over panel.
+        if (movecd <= 0 && !gameoverdone && !windone && !_overShown)
         {
             gameoverdone = true;
             GameOver();
@@ -89,7 +90,9 @@ public sealed class PlayerBehaviour : Component
 
     private void Move(string answer, string playerState)
     {
-        if (count >= DanceMoves.SeriesSlots || _overShown) return;
+        // The hint takes up one correct move per frame; a second move inside the same frame (two arrows
+        // within 1/60 s) would put the player a step ahead of the hint for good, so it waits for a new press.
+        if (count >= DanceMoves.SeriesSlots || _overShown || GH.nexthint) return;
         enemymovescast[count] = answer;
         playerAnimtr.Play(playerState);
         if (DanceMoves.Matches(EB.enemymoves[count], enemymovescast[count]))
