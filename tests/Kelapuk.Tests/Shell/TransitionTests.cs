@@ -2,6 +2,7 @@ using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Engine.Headless;
+using Kelapuk.Shell.Transition;
 
 namespace Kelapuk.Tests.Shell;
 
@@ -63,19 +64,35 @@ public sealed class TransitionTests
         Assert.Equal(main, game.SceneName);
     }
 
-    [Theory]
-    [MemberData(nameof(Scenes))]
-    public void A_second_tap_loads_the_game_at_once(string scene, string controller, string tutorial, string main)
+    /// <summary>Every scene twice: the tutorial started by a first tap, and started by the timer.</summary>
+    public static TheoryData<string, string, string, string, bool> TutorialStarts()
     {
-        var (game, _) = Start(scene);
+        var rows = new TheoryData<string, string, string, string, bool>();
+        foreach (var row in Scenes)
+        {
+            var (scene, controller, tutorial, main) = ((string)row[0], (string)row[1], (string)row[2], (string)row[3]);
+            rows.Add(scene, controller, tutorial, main, true);
+            rows.Add(scene, controller, tutorial, main, false);
+        }
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(TutorialStarts))]
+    public void A_tap_in_the_tutorial_loads_the_game_at_once(string scene, string controller, string tutorial, string main, bool tutorialByTap)
+    {
+        var (game, anim) = Start(scene);
         Assert.NotNull(game.Scene.Find(controller));
-        Assert.False(string.IsNullOrEmpty(tutorial));
-
-        Tap(game);
+        if (tutorialByTap) Tap(game);
+        else game.RunSeconds(TransitionController.PartSeconds + 0.1);
         game.RunSeconds(0.2);
-        Tap(game);
+        Assert.Equal(tutorial, anim.CurrentStateName);
+        Assert.Equal(scene, game.SceneName);
 
+        game.PointerDown(new Vector2(640, 360));
+        game.Frame();
         Assert.Equal(main, game.SceneName);
+        game.PointerUp();
         Assert.Equal(3, game.Prefs.GetInt(PrefKeys.Lives, 0));
     }
 }
