@@ -52,22 +52,23 @@ public sealed class LabelTests
     {
         var table = new SceneRegistry("Canvas").Register("Canvas", scene =>
         {
+            // A view of 20 by 10 world units around the origin.
+            scene.MainCamera.OrthographicSize = 5f;
+            scene.MainCamera.Aspect = 2f;
             var rect = scene.Create("Rect");
             rect.Transform.Size = new Vector2(200, 50);
             rect.Add<ScaleCanvas>();
         });
         var game = new HeadlessGame(table);
         game.Frame();
-        var view = game.Scene.MainCamera.ViewportToWorldPoint(new Vector3(1, 1, 0)) * 2;
-        var scale = game.Require("Rect").Transform.LocalScale;
+        var rect = game.Require("Rect").Transform;
+        Assert.Equal(0.1f, rect.LocalScale.X, 5);
+        Assert.Equal(0.2f, rect.LocalScale.Y, 5);
 
-        Assert.Equal(10f, view.Y, 4);
-        Assert.Equal(view.X / 200f, scale.X, 5);
-        Assert.Equal(0.2f, scale.Y, 5);
-
-        game.Require("Rect").Transform.Size = new Vector2(400, 100);
+        rect.Size = new Vector2(400, 100);
         game.Frame();
-        Assert.Equal(0.2f, game.Require("Rect").Transform.LocalScale.Y, 5);
+        Assert.Equal(0.1f, rect.LocalScale.X, 5);
+        Assert.Equal(0.2f, rect.LocalScale.Y, 5);
     }
 
     [Theory]
