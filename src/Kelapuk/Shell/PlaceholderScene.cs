@@ -12,9 +12,9 @@ public static class PlaceholderScene
         scene.MainCamera.Background = Palette.SkyDeep;
         var card = Ui.Panel(scene, "Card", new Vector2(640, 340), new Vector2(760, 380));
         Ui.Label(scene, "Title", new Vector2(640, 250), sceneName, 56, Palette.Ink, card);
-        Ui.Label(scene, "Note", new Vector2(640, 330), "This part of Kelapuk is still being built.", 28, Palette.InkSoft, card);
+        Ui.Label(scene, "Note", new Vector2(640, 334), "Bagian Kelapuk ini masih dibuat.\nSampai jumpa sebentar lagi!", 28, Palette.InkSoft, card);
         var target = sceneName == SceneNames.Menu ? SceneNames.Intro : SceneNames.Menu;
         Ui.Button(scene, "Back", new Vector2(640, 440), new Vector2(340, 84),
-            target == SceneNames.Menu ? "Back to menu" : "Back to start", () => scene.RequestLoad(target), ButtonStyle.Primary, card);
+            target == SceneNames.Menu ? "Kembali ke menu" : "Kembali ke awal", () => scene.RequestLoad(target), ButtonStyle.Primary, card);
     };
 }
