@@ -93,6 +93,31 @@ public class SortingRoutingTests
     }
 
     [Theory]
+    [InlineData("Organ", -0.9f, 0.98f, true)]  // the left end of the rim
+    [InlineData("Anor", 0f, 1.28f, true)]      // the top of the opening
+    [InlineData("B3", 0.78f, 0.85f, true)]     // the body just under the rim
+    [InlineData("Mas", 0f, 1.45f, false)]      // above the picture
+    [InlineData("Anor", 1.05f, 0.98f, false)]  // beside the rim
+    public void A_tap_anywhere_on_the_drawn_bin_throws_at_that_bin(string tag, float dx, float dy, bool throws)
+    {
+        var play = HoldIn(false, SortingPlay.KindOf(tag));
+        var piece = play.PieceAt(NyampahHandler.LeftPoint)!;
+        var bin = play.Bin(tag);
+        var point = bin.Transform.Position + new Vector2(dx, dy);
+        Assert.False(bin.Get<BoxCollider2D>()!.Contains(point), "the point lies off the bin's solid box");
+        var judgedBy = Judge(play);
+
+        play.Game.TapWorld(point);
+        play.Game.RunUntil(() => piece.IsDestroyed, 2);
+
+        Assert.Equal(throws ? 1 : 0, play.NH.klik.PlayCount);
+        Assert.Equal(throws, piece.IsDestroyed);
+        Assert.Equal(throws ? new[] { tag } : Array.Empty<string>(), judgedBy);
+        Assert.Equal(throws ? 29 : 30, play.NH.cd);
+        Assert.False(play.NH.gameover);
+    }
+
+    [Theory]
     [InlineData(false, false, true)]  // nothing selected
     [InlineData(true, false, true)]   // right selected, only the left holds a piece
     [InlineData(false, true, false)]  // left selected, its hand still empty

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 
@@ -12,6 +13,14 @@ public static class BinArt
     private const float Edge = 0.06f;
     private const float HalfHeight = 0.8f;
     private const float RimY = 0.98f;
+    private const float RimWidth = 1.86f;
+    private const float OpeningY = RimY + 0.12f;
+    private const float OpeningRadiusY = 0.2f;
+    private const float OpeningTop = OpeningY + OpeningRadiusY;
+
+    /// <summary>The box around the whole picture, rim and opening included, about the bin's centre.</summary>
+    public static readonly Vector2 DrawnSize = new(RimWidth + Edge, OpeningTop - (-HalfHeight) + Edge);
+    public static readonly Vector2 DrawnOffset = new(0f, (OpeningTop - HalfHeight) / 2f);
 
     public sealed record Kind(string Label, Color Body, Color Dark, Color LabelInk, Action<SpriteBuilder> Icon);
 
@@ -23,7 +32,7 @@ public static class BinArt
     /// <summary>The dark opening, drawn behind the pieces.</summary>
     public static Sprite Back(Kind kind) => new SpriteBuilder(kind.Label + ".back")
         .WithOutline(Palette.Ink, Edge)
-        .Ellipse(0f, RimY + 0.12f, 0.9f, 0.2f, kind.Dark)
+        .Ellipse(0f, OpeningY, 0.9f, OpeningRadiusY, kind.Dark)
         .NoOutline()
         .Ellipse(0f, RimY + 0.15f, 0.74f, 0.12f, Color.Hex("#1d1530"))
         .Build();
@@ -37,7 +46,7 @@ public static class BinArt
             .Line(-0.5f, 0.75f, -0.44f, -0.62f, 0.07f, kind.Dark.WithAlpha(0.5f))
             .Line(0.5f, 0.75f, 0.44f, -0.62f, 0.07f, kind.Dark.WithAlpha(0.5f))
             .WithOutline(Palette.Ink, Edge)
-            .Rect(0f, RimY, 1.86f, 0.22f, kind.Dark, 0.08f)
+            .Rect(0f, RimY, RimWidth, 0.22f, kind.Dark, 0.08f)
             .Circle(0f, 0.36f, 0.34f, Color.White);
         kind.Icon(b);
         b.WithOutline(Palette.Ink, 0.04f).Rect(0f, -0.34f, 1.5f, 0.4f, Color.White, 0.1f).NoOutline();

@@ -79,7 +79,19 @@ public static class SortingScene
         go.SortingOrder = SortingLayout.BinFrontOrder;
         go.Add<SpriteRenderer>().Sprite = BinArt.Front(kind);
         go.Add<BoxCollider2D>().Size = SortingLayout.BinSize;
-        return go.Add<T>();
+        var bin = go.Add<T>();
+
+        // The picture reaches above the solid box; a tap there still means this bin.
+        var rim = scene.Create(name + ".Tap", go);
+        rim.Transform.Position = at;
+        rim.SortingOrder = SortingLayout.BinFrontOrder - 1; // the solid box keeps its own taps
+        var tapBox = rim.Add<BoxCollider2D>();
+        tapBox.Size = BinArt.DrawnSize;
+        tapBox.Offset = BinArt.DrawnOffset;
+        tapBox.IsTrigger = true;
+        tapBox.IgnoreGroup = SortingLayout.PieceGroup;
+        rim.Add<BinTapBox>().Bin = bin;
+        return bin;
     }
 
     private static LostPieceCatcher Ground(Scene scene)
