@@ -139,15 +139,18 @@ public class SortingRoutingTests
     }
 
     [Fact]
-    public void Hand_buttons_select_their_hand_and_show_it()
+    public void Hand_buttons_show_from_level_2_with_a_hint_that_names_them_and_select_their_hand()
     {
         var play = new SortingPlay();
         play.Game.Frame();
+        var hint = play.Game.Get<TextLabel>("Petunjuk");
+        Assert.Equal("Ketuk tong yang cocok untuk sampahnya!", hint.Text);
         play.NH.cd = 0; // level 2 begins in the next frame step
         play.Game.Frame();
         var right = play.Game.Require("TKN_B");
         var left = play.Game.Require("TKR_B");
         Assert.True(right.IsShown && left.IsShown);
+        Assert.Equal("Pilih tangan KIRI/KANAN, lalu ketuk tongnya!", hint.Text);
 
         play.Game.Tap(right);
         Assert.True(play.NH.tangankananisselected);

@@ -20,7 +20,10 @@ public static class SortingHud
         var hint = Ui.Panel(scene, "PetunjukCard", new Vector2(640, 58), new Vector2(640, 58), Palette.PanelFill,
             cornerRadius: 29f, blocksPointer: false);
         hint.Get<UiPanel>()!.Shadow = false;
-        Ui.Label(scene, "Petunjuk", new Vector2(640, 58), "Ketuk tong yang cocok untuk sampahnya!", 28, Palette.Ink, hint, shadow: false);
+        var hintText = Ui.Label(scene, "Petunjuk", new Vector2(640, 58), SortingHint.OneHand, SortingHint.OneHandSize, Palette.Ink, hint, shadow: false);
+        var hinter = hint.Add<SortingHint>();
+        hinter.NH = nh;
+        hinter.Label = hintText;
 
         var go = scene.Create("textMgr");
         var text = go.Add<textMgr>();
