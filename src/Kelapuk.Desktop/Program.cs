@@ -29,13 +29,10 @@ if (options.Scene != null && !table.Contains(options.Scene))
     return 2;
 }
 
-// Opening a window without a display kills the process inside the native library; check first.
-if (OperatingSystem.IsLinux()
-    && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-    && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+if (DisplayProbe.WhyNoWindow() is { } noWindow)
 {
-    Console.Error.WriteLine("kelapuk: no display found (DISPLAY and WAYLAND_DISPLAY are unset).");
-    Console.Error.WriteLine("Start Kelapuk from a desktop session, or under a virtual display: xvfb-run -a dotnet run --project src/Kelapuk.Desktop");
+    Console.Error.WriteLine($"kelapuk: {noWindow}");
+    Console.Error.WriteLine(DisplayProbe.Hint);
     return 1;
 }
 

@@ -37,12 +37,16 @@ public sealed class DesktopProgramTests : IDisposable
     }
 
     [Fact]
-    public void Help_exits_0_and_names_every_option()
+    public void Help_and_version_exit_0_without_a_window()
     {
-        var run = DesktopProgram.Run(new[] { "--help" });
-        Assert.Equal(0, run.ExitCode);
+        var help = DesktopProgram.Run(new[] { "--help" });
+        Assert.Equal(0, help.ExitCode);
         foreach (var option in new[] { "--help", "--version", "--data-dir", "--seed", "--fullscreen", "--scene", "--screenshot", "--frames", "--verbose" })
-            Assert.Contains(option, run.Output);
+            Assert.Contains(option, help.Output);
+
+        var version = DesktopProgram.Run(new[] { "--version" }, env: IsolatedEnv(withDisplay: false));
+        Assert.Equal(0, version.ExitCode);
+        Assert.Matches(@"^Kelapuk \d+\.\d+\.\d+\s*$", version.Output);
     }
 
     [Theory]
@@ -57,11 +61,28 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.StartsWith("kelapuk: ", run.Errors);
     }
 
-    [Fact]
-    public void Without_a_display_the_program_says_so_and_exits_1()
+    /// <summary>A display number no X server on this machine answers: one without a socket.</summary>
+    private static readonly string DeadDisplay =
+        ":" + Enumerable.Range(987, 1000).First(n => !File.Exists($"/tmp/.X11-unix/X{n}"));
+
+    public static TheoryData<string?, string?, string> UnreachableDisplays => new()
     {
-        var run = DesktopProgram.Run(new[] { "--data-dir", Path.Combine(_folder, "data") }, env: IsolatedEnv(withDisplay: false));
-        Assert.Equal(1, run.ExitCode);
-        Assert.Contains("no display", run.Errors);
+        { null, null, "no display" },
+        { DeadDisplay, null, $"cannot reach the display \"{DeadDisplay}\"" },
+        { null, "wayland-9", "DISPLAY is unset" },
+    };
+
+    [SkippableTheory]
+    [MemberData(nameof(UnreachableDisplays))]
+    public void Without_a_reachable_display_the_program_says_so_and_exits_1(string? display, string? wayland, string message)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "the display check is for X11 on Linux");
+        var env = IsolatedEnv(withDisplay: false);
+        env["DISPLAY"] = display;
+        env["WAYLAND_DISPLAY"] = wayland;
+        var run = DesktopProgram.Run(new[] { "--data-dir", Path.Combine(_folder, "data") }, env: env);
+        Assert.True(run.ExitCode == 1, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Contains(message, run.Errors);
+        Assert.Contains("xvfb-run", run.Errors);
     }
 }

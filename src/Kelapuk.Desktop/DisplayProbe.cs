@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Kelapuk.Desktop;
+
+/// <summary>
+/// Whether a window can be opened. On Linux the bundled window library talks to X11 only and kills the
+/// process inside native code when the X display cannot be reached, so the display is opened once here
+/// first, where a failure can still be told to the player.
+/// </summary>
+internal static class DisplayProbe
+{
+    public const string Hint = "Start Kelapuk from a desktop session, or under a virtual display: xvfb-run -a dotnet run --project src/Kelapuk.Desktop";
+
+    /// <summary>Why no window can be opened here, or null when it can.</summary>
+    public static string? WhyNoWindow()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        if (string.IsNullOrEmpty(display) && string.IsNullOrEmpty(wayland))
+            return "no display found (DISPLAY and WAYLAND_DISPLAY are unset).";
+        if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
+            return "the X11 libraries are missing (libX11.so.6 could not be loaded); install libX11 to open the window.";
+        try
+        {
+            if (CanOpenDisplay(x11)) return null;
+        }
+        finally
+        {
+            NativeLibrary.Free(x11);
+        }
+        return string.IsNullOrEmpty(display)
+            ? $"cannot reach an X display: DISPLAY is unset, and the window needs X11 even under Wayland (\"{wayland}\"; is XWayland running?)."
+            : $"cannot reach the display \"{display}\" (is an X server running?).";
+    }
+
+    private static unsafe bool CanOpenDisplay(nint x11)
+    {
+        var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+        var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+        var connection = open(0); // null name: the display DISPLAY names
+        if (connection == 0) return false;
+        close(connection);
+        return true;
+    }
+}
