@@ -84,6 +84,35 @@ public class SortingDispenserTests
         Assert.False(play.NH.RightOwed || play.NH.LeftOwed);
     }
 
+    // hand rolls: 0 right, 1 left, 2 both
+    [Theory]
+    [InlineData(2, 1, 1)]
+    [InlineData(2, 0, 0)]
+    [InlineData(3, 1, 1)]
+    [InlineData(3, 0, 2)]
+    public void A_roll_naming_an_open_hand_dispenses_nothing_though_the_other_hand_is_free(int level, int heldHand, int roll)
+    {
+        var play = new SortingPlay();
+        var nh = play.NH;
+        nh.level = level;
+        play.Game.Random.Enqueue(heldHand);
+        play.QueueWaste(0);
+        var held = heldHand == 0 ? NyampahHandler.RightPoint : NyampahHandler.LeftPoint;
+        Assert.True(play.RunUntilHeld(held));
+        var rolls = play.Game.Random.RollCount;
+
+        play.Game.Random.Enqueue(roll);
+        play.QueueWaste(4);
+        nh.ManggilSampah();
+        play.Game.RunSeconds(1);
+
+        Assert.Equal(rolls + 1, play.Game.Random.RollCount); // the hand roll only, no piece rolled
+        Assert.Single(play.Pieces());
+        Assert.Equal((heldHand == 0, heldHand == 1), (nh.tangankanan, nh.tangankiri));
+        Assert.False(nh.RightOwed || nh.LeftOwed || nh.sampahalgoisplaying);
+        Assert.False(nh.cringkanan.IsPlaying || nh.cringkiri.IsPlaying);
+    }
+
     [Fact]
     public void After_twenty_gehu_pickups_every_piece_is_waste()
     {

@@ -23,7 +23,8 @@ public class SortingRetryTests
         Assert.False(nh.gameover || nh.godone || nh.win || nh.windone);
         Assert.False(play.Game.IsShown(panel));
         Assert.Equal(1, play.Game.Component<gameoverH>().klik.PlayCount);
-        Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint, 1));
+        play.Game.RunSeconds(NyampahHandler.DispenseDelay);
+        Assert.NotNull(play.PieceAt(NyampahHandler.LeftPoint));
         Assert.Equal(1, nh.musik.PlayCount);
         Assert.False(nh.musik.IsPlaying);
 

@@ -59,7 +59,7 @@ public class SortingRoutingTests
         play.Game.Random.Enqueue(1); // the next call's hand, or the game-over panel
         if (counts) play.QueueWaste(2);
         play.TapBin(binTag);
-        play.Game.RunUntil(() => piece.IsDestroyed, 2);
+        Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 2));
         var nh = play.NH;
 
         Assert.Equal(counts ? 29 : 30, nh.cd);
@@ -81,15 +81,21 @@ public class SortingRoutingTests
     {
         var play = new SortingPlay();
         play.QueueWaste(0);
-        play.Game.Frame();
+        Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
+        play.NH.RemovePiece(play.NH.sampahkiri!); // the hand is empty and closed, as after a throw
+        play.NH.tangankiri = false;
         var bin = play.Game.Require(binName);
         var coin = play.Scene.Instantiate(play.NH.gehu, bin.Transform.Position + new Vector2(0, 1.6f));
         coin.Get<BoxCollider2D>()!.IsTrigger = false;
         coin.Get<RigidBody2D>()!.GravityScale = 1;
+        play.QueueWaste(3);
 
         Assert.True(play.Game.RunUntil(() => coin.IsDestroyed, 2));
         Assert.Equal(9, play.NH.cd);
         Assert.False(play.NH.gameover);
+        Assert.True(play.NH.tangankiri, "the next piece is called");
+        Assert.True(play.Game.RunUntil(() => play.PieceAt(NyampahHandler.LeftPoint) != null, 0.6));
+        Assert.Equal("SampahBotol(Clone)", play.PieceAt(NyampahHandler.LeftPoint)!.Name);
     }
 
     [Theory]
@@ -172,6 +178,7 @@ public class SortingRoutingTests
     {
         var play = HoldIn(false, SortingPlay.KindOf(SampahTags.Mas));
         var piece = play.PieceAt(NyampahHandler.LeftPoint)!;
+        var judgedBy = Judge(play);
 
         play.TapBin(SampahTags.Organ);
         Assert.True(play.NH.adasampahdikiri);
@@ -180,6 +187,10 @@ public class SortingRoutingTests
         Assert.Equal(2, play.NH.klik.PlayCount);
         Assert.Equal(6.74f, piece.Get<RigidBody2D>()!.Velocity.X, 3);
         Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 3));
+        Assert.Equal(new[] { SampahTags.Mas }, judgedBy);
+        Assert.Equal(29, play.NH.cd);
+        Assert.False(play.NH.gameover);
+        Assert.Equal(0, play.Scene.FindComponent<LostPieceCatcher>()!.Caught);
     }
 
     [Fact]
