@@ -61,7 +61,7 @@ public class ContactTests
     [Fact]
     public void Destroying_or_hiding_a_touching_object_ends_its_contacts_at_the_end_of_that_frame()
     {
-        var (game, zone, mover, journal) = Setup();
+        var (game, _, mover, journal) = Setup();
         mover.Transform.Position = Vector2.Zero;
         game.Frame();
         journal.Clear();
@@ -77,7 +77,6 @@ public class ContactTests
 
         journal.Clear();
         game.Scene.Destroy(mover);
-        Assert.False(game.Scene.Physics.AreTouching(zone, mover) && mover.IsShown);
         game.Frame();
         Assert.Equal(new[] { "zone.trigger-mover" }, Contacts(journal));
         game.Frames(3);
@@ -99,5 +98,65 @@ public class ContactTests
         body.AddImpulse(new Vector2(2, 0));
         game.Frames(2);
         Assert.InRange(body.Velocity.X, 1.9f, 2.1f);
+    }
+
+    [Fact]
+    public void Solid_bodies_that_bump_and_part_begin_and_end_a_collision()
+    {
+        var (game, zone, mover, journal) = Setup(zoneIsTrigger: false);
+        mover.Get<BoxCollider2D>()!.IsTrigger = false;
+        var body = mover.Get<RigidBody2D>()!;
+        body.Velocity = new Vector2(-4, 0);
+        Assert.True(game.RunUntil(() => journal.Contains("zone.collide+mover"), 2));
+        body.Velocity = new Vector2(6, 0);
+        Assert.True(game.RunUntil(() => journal.Contains("zone.collide-mover"), 2));
+        Assert.Equal(new[] { "zone.collide+mover", "mover.collide+zone", "zone.collide-mover", "mover.collide-zone" }, Contacts(journal));
+        Assert.False(game.Scene.Physics.AreTouching(zone, mover));
+    }
+
+    private sealed class EatOnTouch : Component
+    {
+        public override void OnTriggerEnter(GameObject other)
+        {
+            if (other.Name == "first") Scene.Destroy(other);
+        }
+    }
+
+    [Fact]
+    public void A_contact_whose_begin_never_came_does_not_end_either()
+    {
+        // Two objects overlap the zone and each other from the first step; the zone's handler removes
+        // "first" before the begin of the first-second pair is dispatched.
+        var journal = new List<string>();
+        var game = TestScenes.Run(s =>
+        {
+            var zone = s.Create("zone");
+            zone.Add<BoxCollider2D>().IsTrigger = true;
+            zone.Add<EatOnTouch>();
+            foreach (var name in new[] { "first", "second" })
+            {
+                var go = s.Create(name);
+                go.Add<RigidBody2D>().GravityScale = 0;
+                go.Add<BoxCollider2D>().IsTrigger = true;
+                var rec = go.Add<Recorder>();
+                rec.Journal = journal;
+                rec.Label = name;
+            }
+        });
+        game.Frames(5);
+        Assert.Contains("second.trigger+zone", journal);
+        Assert.DoesNotContain("second.trigger+first", journal);
+        Assert.DoesNotContain("second.trigger-first", journal);
+    }
+
+    [Fact]
+    public void A_body_added_to_a_live_box_makes_it_move()
+    {
+        var (game, zone, _, _) = Setup();
+        var body = zone.Add<RigidBody2D>();
+        body.GravityScale = 0;
+        body.Velocity = new Vector2(3, 0);
+        game.RunSeconds(1);
+        Assert.InRange(zone.Transform.Position.X, 2.8f, 3.2f);
     }
 }

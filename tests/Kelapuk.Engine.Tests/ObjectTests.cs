@@ -139,4 +139,27 @@ public class ObjectTests
         game.TapAt(new Vector2(200, 200));
         Assert.Empty(events);
     }
+
+    [Fact]
+    public void A_child_follows_its_parents_position_rotation_and_scale()
+    {
+        GameObject? parent = null, child = null;
+        TestScenes.Run(s =>
+        {
+            parent = s.Create("parent");
+            child = s.Create("child", parent);
+        });
+        parent!.Transform.Position = new Vector2(1, 1);
+        parent.Transform.Rotation = 90;
+        parent.Transform.LocalScale = new Vector2(0.5f, 0.5f);
+        child!.Transform.LocalPosition = new Vector2(2, 0);
+
+        AssertNear(new Vector2(1, 2), child.Transform.Position);
+        child.Transform.Position = new Vector2(0, 1);
+        AssertNear(new Vector2(0, 2), child.Transform.LocalPosition);
+        Assert.Equal(90, child.Transform.WorldRotation);
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

@@ -44,6 +44,15 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_saved_by_an_editor_with_a_byte_order_mark_still_reads()
+    {
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(FilePath, "{\"version\": 1, \"ints\": {\"lives\": 7}}", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        Assert.Equal(7, Open().GetInt("lives", 5));
+        Assert.Empty(_notices);
+    }
+
+    [Fact]
     public void Nothing_is_written_when_nothing_changed()
     {
         var store = Open();

@@ -94,6 +94,57 @@ public class SequenceTests
     }
 
     [Fact]
+    public void A_destroyed_object_gets_no_more_sequence_steps_or_repeating_calls()
+    {
+        var (game, host) = Setup();
+        var calls = 0;
+        host.StartSequence("a", host.Steps("a", 0.5f, 3));
+        host.InvokeRepeating("r", () => calls++, 0.5f, 0.5f);
+        host.Scene.Destroy(host.GameObject);
+        game.RunSeconds(2);
+        Assert.Single(host.Journal);
+        Assert.Equal(0, calls);
+    }
+
+    [Fact]
+    public void A_hidden_object_misses_its_repeating_calls_and_keeps_the_rhythm_when_shown()
+    {
+        var (game, host) = Setup();
+        var calls = new List<long>();
+        host.InvokeRepeating("r", () => calls.Add(host.Scene.Time.Frame), 1f, 1f);
+        host.GameObject.SetActive(false);
+        game.RunSeconds(5.5);
+        Assert.Empty(calls);
+        host.GameObject.SetActive(true);
+        game.RunSeconds(2);
+        Assert.Equal(new long[] { 361, 421 }, calls);
+    }
+
+    private IEnumerator<Wait> StartsAnotherWhenStopped(Host host)
+    {
+        try
+        {
+            yield return Wait.ForSeconds(5);
+        }
+        finally
+        {
+            host.StartSequence("after", host.Steps("after", 1f, 1));
+        }
+    }
+
+    [Fact]
+    public void A_sequence_that_starts_another_as_it_is_stopped_does_not_break_the_stop()
+    {
+        var (game, host) = Setup();
+        host.StartSequence("a", StartsAnotherWhenStopped(host));
+        host.StartSequence("b", StartsAnotherWhenStopped(host));
+        host.StopAllSequences();
+        Assert.True(host.IsSequenceRunning("after"));
+        game.RunSeconds(1.5);
+        Assert.Contains(host.Journal, l => l.StartsWith("after-end"));
+    }
+
+    [Fact]
     public void Repeating_calls_keep_their_own_rhythm()
     {
         var (game, host) = Setup();

@@ -3,14 +3,16 @@ using System.Numerics;
 namespace Kelapuk.Engine;
 
 /// <summary>
-/// Position, rotation, scale and rectangle size of an object. Positions are relative to the parent;
-/// rotation is in degrees, counter-clockwise in the world.
+/// Position, rotation, scale and rectangle size of an object. The local values are relative to the
+/// parent, whose position, rotation and scale carry over to its children; rotation is in degrees,
+/// counter-clockwise in the world.
 /// </summary>
 public sealed class Transform
 {
     private readonly GameObject _owner;
     private Vector2 _local;
     private float _rotation;
+    private Vector2 _scale = Vector2.One;
 
     internal Transform(GameObject owner) => _owner = owner;
 
@@ -25,8 +27,8 @@ public sealed class Transform
 
     public Vector2 Position
     {
-        get => _owner.Parent is { } p ? p.Transform.Position + _local : _local;
-        set => LocalPosition = _owner.Parent is { } p ? value - p.Transform.Position : value;
+        get => _owner.Parent is { } p ? p.Transform.LocalToWorld(_local) : _local;
+        set => LocalPosition = _owner.Parent is { } p ? p.Transform.WorldToLocal(value) : value;
     }
 
     public float Rotation
@@ -37,26 +39,47 @@ public sealed class Transform
 
     public float WorldRotation => _owner.Parent is { } p ? p.Transform.WorldRotation + _rotation : _rotation;
 
-    public Vector2 LocalScale { get; set; } = Vector2.One;
+    public Vector2 LocalScale
+    {
+        get => _scale;
+        set
+        {
+            if (_scale == value) return;
+            _scale = value;
+            _owner.Get<BoxCollider2D>()?.Body?.MarkShapeChanged(); // the box follows the object's scale
+        }
+    }
 
     /// <summary>Scale including every parent's.</summary>
-    public Vector2 WorldScale => _owner.Parent is { } p ? p.Transform.WorldScale * LocalScale : LocalScale;
+    public Vector2 WorldScale => _owner.Parent is { } p ? p.Transform.WorldScale * _scale : _scale;
 
     /// <summary>Width and height of the object's rectangle in its own units (before scale).</summary>
     public Vector2 Size { get; set; }
 
     /// <summary>Moves along the object's own axes.</summary>
-    public void Translate(Vector2 delta)
+    public void Translate(Vector2 delta) => Position += Rotate(delta, WorldRotation);
+
+    /// <summary>Where a point given in this object's own units lies in the world (or on the canvas).</summary>
+    public Vector2 LocalToWorld(Vector2 local) => Position + Rotate(local * WorldScale, WorldRotation);
+
+    public Vector2 WorldToLocal(Vector2 world)
     {
-        var r = WorldRotation * MathF.PI / 180f;
-        var (s, c) = MathF.SinCos(r);
-        Position += new Vector2(delta.X * c - delta.Y * s, delta.X * s + delta.Y * c);
+        var scale = WorldScale;
+        var unrotated = Rotate(world - Position, -WorldRotation);
+        return new Vector2(scale.X == 0 ? 0 : unrotated.X / scale.X, scale.Y == 0 ? 0 : unrotated.Y / scale.Y);
     }
 
     /// <summary>Physics writes body positions back without marking a teleport.</summary>
     internal void SetFromPhysics(Vector2 worldPosition, float rotation)
     {
-        _local = _owner.Parent is { } p ? worldPosition - p.Transform.Position : worldPosition;
+        _local = _owner.Parent is { } p ? p.Transform.WorldToLocal(worldPosition) : worldPosition;
         _rotation = rotation;
+    }
+
+    private static Vector2 Rotate(Vector2 v, float degrees)
+    {
+        if (degrees == 0) return v;
+        var (s, c) = MathF.SinCos(degrees * MathF.PI / 180f);
+        return new Vector2(v.X * c - v.Y * s, v.X * s + v.Y * c);
     }
 }

@@ -32,8 +32,8 @@ internal sealed class PhysicsBody
     }
 
     public GameObject Owner { get; }
-    public RigidBody2D? RigidBody { get; }
-    public BoxCollider2D? Box { get; }
+    public RigidBody2D? RigidBody { get; private set; }
+    public BoxCollider2D? Box { get; private set; }
     public Body Body { get; }
 
     /// <summary>
@@ -46,6 +46,25 @@ internal sealed class PhysicsBody
     {
         get => FromAether(Body.LinearVelocity);
         set => Body.LinearVelocity = ToAether(value);
+    }
+
+    /// <summary>Takes up a rigid body or box that was added to the object after its body was made.</summary>
+    public void Refresh()
+    {
+        if (RigidBody == null && Owner.Get<RigidBody2D>() is { } rb)
+        {
+            RigidBody = rb;
+            rb.Body = this;
+            ApplyKind();
+            ApplyFixedRotation();
+            Body.LinearVelocity = ToAether(rb.InitialVelocity);
+        }
+        if (Box == null && Owner.Get<BoxCollider2D>() is { } box)
+        {
+            Box = box;
+            box.Body = this;
+        }
+        _shapeChanged = true;
     }
 
     public void ApplyKind() => Body.BodyType = RigidBody == null ? BodyType.Static

@@ -39,8 +39,14 @@ public sealed class PhysicsWorld
 
     internal void Register(GameObject go)
     {
-        if (go.Get<RigidBody2D>() is { Body: not null } || go.Get<BoxCollider2D>() is { Body: not null }) return;
         if (go.Get<RigidBody2D>() == null && go.Get<BoxCollider2D>() == null) return;
+        foreach (var existing in _bodies)
+        {
+            // A body or box added to an object that already takes part joins its body.
+            if (existing.Owner != go) continue;
+            existing.Refresh();
+            return;
+        }
         _bodies.Add(new PhysicsBody(_world, go));
     }
 
@@ -130,7 +136,12 @@ public sealed class PhysicsWorld
         foreach (var e in _events)
         {
             var (a, b, trigger) = e.Pair;
-            if (e.Begin && (!a.IsShown || !b.IsShown)) continue;
+            if (e.Begin && (!a.IsShown || !b.IsShown))
+            {
+                // An earlier callback of this step removed one side: the contact never began, so it never ends.
+                _touching.Remove(e.Key);
+                continue;
+            }
             Deliver(a, b, trigger, e.Begin);
             Deliver(b, a, trigger, e.Begin);
         }

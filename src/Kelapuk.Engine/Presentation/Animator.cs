@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Kelapuk.Engine;
 
 /// <summary>
@@ -9,6 +11,8 @@ public sealed class Animator : Component
     private readonly Dictionary<string, AnimationClip> _states = new(StringComparer.Ordinal);
     private AnimationClip? _current;
     private float _time;
+    private Vector2 _boxSize, _boxOffset;
+    private bool _boxResized;
 
     public string? DefaultState { get; set; }
 
@@ -39,10 +43,29 @@ public sealed class Animator : Component
         _current = clip;
         _time = 0;
         Apply();
-        if (clip.ColliderSize is { } size && GameObject.Get<BoxCollider2D>() is { } box)
+        ResizeBox(clip);
+    }
+
+    /// <summary>A state may give the box its own size; the next state without one gives the box back its own.</summary>
+    private void ResizeBox(AnimationClip clip)
+    {
+        if (GameObject.Get<BoxCollider2D>() is not { } box) return;
+        if (clip.ColliderSize is { } size)
         {
+            if (!_boxResized)
+            {
+                _boxSize = box.Size;
+                _boxOffset = box.Offset;
+                _boxResized = true;
+            }
             box.Size = size;
-            if (clip.ColliderOffset is { } off) box.Offset = off;
+            box.Offset = clip.ColliderOffset ?? _boxOffset;
+        }
+        else if (_boxResized)
+        {
+            box.Size = _boxSize;
+            box.Offset = _boxOffset;
+            _boxResized = false;
         }
     }
 

@@ -35,8 +35,11 @@ public sealed class TextLabel : Component
     public bool Shadow { get; set; } = true;
 
     /// <summary>Sets the text to a decimal number: a minus sign when negative, no separators.</summary>
-    public void SetNumber(int value) =>
-        Text = value is >= -99 and <= 1000 ? SmallNumbers[value + 99] : value.ToString(CultureInfo.InvariantCulture);
+    public void SetNumber(int value)
+    {
+        if (value is >= -99 and <= 1000) Text = SmallNumbers[value + 99];
+        else SetText($"{value}");
+    }
 
     /// <summary>
     /// Sets a formatted text (up to 96 characters) without allocating: it is written into the label's

@@ -51,7 +51,10 @@ public static class SafeJsonFile
 
     private static T Parse<T>(byte[] bytes, Func<JsonElement, T> read)
     {
-        using var doc = JsonDocument.Parse(bytes);
+        // Editors may save the file with a byte order mark; the JSON reader does not take one.
+        var json = bytes.AsMemory();
+        if (json.Span.StartsWith("\uFEFF"u8)) json = json[3..];
+        using var doc = JsonDocument.Parse(json);
         if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("not a JSON object");
         return read(doc.RootElement);
     }

@@ -58,16 +58,24 @@ public sealed class SequenceScheduler
         Step(run);
     }
 
+    // Stopping disposes routines, whose finally blocks may start sequences: those are not stopped by
+    // this same call, so each loop covers the runs there were when it began.
     internal void Stop(Component owner, string name)
     {
-        foreach (var r in _runs)
+        for (int i = 0, n = _runs.Count; i < n; i++)
+        {
+            var r = _runs[i];
             if (!r.Done && r.Owner == owner && r.Name == name) Finish(r);
+        }
     }
 
     internal void StopAll(Component owner)
     {
-        foreach (var r in _runs)
+        for (int i = 0, n = _runs.Count; i < n; i++)
+        {
+            var r = _runs[i];
             if (!r.Done && r.Owner == owner) Finish(r);
+        }
     }
 
     internal bool IsRunning(Component owner, string name)
@@ -80,8 +88,11 @@ public sealed class SequenceScheduler
     /// <summary>Hiding or destroying an object ends the sequences of its components.</summary>
     internal void StopAllOf(GameObject target)
     {
-        foreach (var r in _runs)
+        for (int i = 0, n = _runs.Count; i < n; i++)
+        {
+            var r = _runs[i];
             if (!r.Done && r.Owner.GameObject == target) Finish(r);
+        }
     }
 
     internal void Repeat(Component owner, string name, Action action, float firstDelay, float interval)
@@ -120,8 +131,13 @@ public sealed class SequenceScheduler
         {
             var rep = _repeats[i];
             if (rep.Done || _time.Now + Epsilon < rep.Due) continue;
-            if (!rep.Owner.GameObject.IsShown) continue;
             rep.Due += rep.Interval;
+            // A hidden object misses its calls but keeps its rhythm, so showing it does not bring a burst.
+            if (!rep.Owner.GameObject.IsShown)
+            {
+                while (_time.Now + Epsilon >= rep.Due) rep.Due += rep.Interval;
+                continue;
+            }
             rep.Action();
         }
         _repeats.RemoveAll(static r => r.Done);
