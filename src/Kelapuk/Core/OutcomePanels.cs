@@ -4,10 +4,19 @@ namespace Kelapuk.Core;
 
 /// <summary>
 /// Every game has two game-over and two win panels; at an outcome one roll of 0 or 1 picks which one
-/// shows (0: the first, 1: the second). Each game keeps its own done-flag so this happens once.
+/// shows (0: the first, 1: the second), the music stops and the lose or win sound plays. Each game keeps
+/// its own done-flag, under the name its controller gives it, so this happens once per outcome.
 /// </summary>
 public static class OutcomePanels
 {
+    /// <summary>The game is lost: shows the panel a roll picks, stops the music, plays the lose sound; returns the roll.</summary>
+    public static int ShowLose(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource kalah) =>
+        Conclude(random, panel1, panel2, musik, kalah);
+
+    /// <summary>The game is won: shows the panel a roll picks, stops the music, plays the win sound; returns the roll.</summary>
+    public static int ShowWin(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource menang) =>
+        Conclude(random, panel1, panel2, musik, menang);
+
     /// <summary>Rolls 0 or 1, shows the panel it picks and returns the roll.</summary>
     public static int RollAndShow(IRandomSource random, GameObject panel1, GameObject panel2)
     {
@@ -26,5 +35,13 @@ public static class OutcomePanels
         go2.SetActive(false);
         win1.SetActive(false);
         win2.SetActive(false);
+    }
+
+    private static int Conclude(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource cue)
+    {
+        var roll = RollAndShow(random, panel1, panel2);
+        musik.Stop();
+        cue.Play();
+        return roll;
     }
 }

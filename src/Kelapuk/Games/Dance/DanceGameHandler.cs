@@ -110,10 +110,7 @@ public sealed class DanceGameHandler : Component
 
     private void Win()
     {
-        PB.wincount = Random.Range(0, 2);
-        menang.Play();
-        musik.Stop();
-        OutcomePanels.Show(PB.wincount, PB.WINPanel1, PB.WINPanel2);
+        PB.wincount = OutcomePanels.ShowWin(Random, PB.WINPanel1, PB.WINPanel2, musik, menang);
         PB.windone = true;
     }
 

@@ -111,11 +111,8 @@ public sealed class PlayerBehaviour : Component
     private void GameOver()
     {
         _overShown = true;
-        gocount = Random.Range(0, 2);
         CancelInvoke(nameof(decrementmovecd));
-        musik.Stop();
-        kalah.Play();
-        OutcomePanels.Show(gocount, GOPanel1, GOPanel2);
+        gocount = OutcomePanels.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah);
     }
 
     /// <summary>
