@@ -93,7 +93,9 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
                 var source = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
                 var dest = new Rectangle(box.Offset.X, box.Offset.Y, Canvas.Width * box.Scale, Canvas.Height * box.Scale);
-                CopyOpaque(() => Raylib.DrawTexturePro(canvas.Texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White));
+                BeginOpaque();
+                Raylib.DrawTexturePro(canvas.Texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);
+                EndOpaque();
                 Raylib.EndDrawing();
             }
         }
@@ -152,13 +154,16 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
 
     /// <summary>
     /// Blending leaves the canvas's alpha below 1 where translucent shapes were drawn; its colours are
-    /// already final, so it is copied without blending.
+    /// already final, so it is copied without blending, between this and <see cref="EndOpaque"/>.
     /// </summary>
-    private static void CopyOpaque(Action draw)
+    private static void BeginOpaque()
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
-        draw();
+    }
+
+    private static void EndOpaque()
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }
@@ -169,7 +174,9 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         var small = Raylib.LoadRenderTexture((int)Canvas.Width, (int)Canvas.Height);
         Raylib.BeginTextureMode(small);
         var source = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
-        CopyOpaque(() => Raylib.DrawTexturePro(canvas.Texture, source, new Rectangle(0, 0, Canvas.Width, Canvas.Height), Vector2.Zero, 0, Raylib_cs.Color.White));
+        BeginOpaque();
+        Raylib.DrawTexturePro(canvas.Texture, source, new Rectangle(0, 0, Canvas.Width, Canvas.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
+        EndOpaque();
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(small.Texture);
         Raylib.ImageFlipVertical(ref image);
