@@ -73,9 +73,14 @@ internal sealed class AudioPlayer : IDisposable
             _seen.Clear();
             _musicWanted.Clear();
         }
-        foreach (var go in scene.Objects)
-            foreach (var c in go.Components)
-                if (c is AudioSource source) Follow(source, settings);
+        // Index loops: foreach over the read-only views would box an enumerator per object.
+        var objects = scene.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var components = objects[i].Components;
+            for (var j = 0; j < components.Count; j++)
+                if (components[j] is AudioSource source) Follow(source, settings);
+        }
 
         foreach (var (clip, music) in _music)
         {

@@ -27,8 +27,13 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixel
     private void DrawLayer(Scene scene, Layer layer)
     {
         _order.Clear();
-        foreach (var go in scene.Objects)
+        // Index loops: foreach over the read-only views would box an enumerator per object.
+        var objects = scene.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var go = objects[i];
             if (go.Layer == layer && go.IsShown) _order.Add(go);
+        }
         _order.Sort(DrawOrder);
         foreach (var go in _order) DrawObject(scene, go);
     }
@@ -42,9 +47,10 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixel
         var centre = world ? scene.MainCamera.WorldToCanvas(t.Position) : t.Position;
         var size = t.Size * Vector2.Abs(scale);
 
-        foreach (var c in go.Components)
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            switch (c)
+            switch (components[i])
             {
                 case ScrollingMaterial m when m.Tile != null:
                     DrawTiles(m, centre, size, scale, world);

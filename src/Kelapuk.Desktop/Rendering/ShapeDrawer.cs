@@ -18,8 +18,10 @@ internal sealed class ShapeDrawer(TextDrawer text)
     public void DrawSprite(Sprite sprite, in Xform x, EColor tint)
     {
         if (tint.A <= 0.001f) return;
-        foreach (var s in sprite.Shapes)
+        var shapes = sprite.Shapes; // an index loop: foreach over the read-only view boxes an enumerator
+        for (var i = 0; i < shapes.Count; i++)
         {
+            var s = shapes[i];
             if (s.OutlineWidth > 0 && s.Outline.A > 0) Draw(s, x, s.Outline.Times(tint), s.OutlineWidth);
             Draw(s, x, s.Fill.Times(tint), 0);
         }
