@@ -17,16 +17,6 @@ public static class OutcomePanels
     public static int ShowWin(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource menang) =>
         Conclude(random, panel1, panel2, musik, menang);
 
-    /// <summary>Rolls 0 or 1, shows the panel it picks and returns the roll.</summary>
-    public static int RollAndShow(IRandomSource random, GameObject panel1, GameObject panel2)
-    {
-        var roll = random.Range(0, 2);
-        Show(roll, panel1, panel2);
-        return roll;
-    }
-
-    public static void Show(int roll, GameObject panel1, GameObject panel2) =>
-        (roll == 1 ? panel2 : panel1).SetActive(true);
 
     /// <summary>Hides the four panels; some controllers do this every frame while the game is not over.</summary>
     public static void HideAll(GameObject go1, GameObject go2, GameObject win1, GameObject win2)
@@ -39,7 +29,8 @@ public static class OutcomePanels
 
     private static int Conclude(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource cue)
     {
-        var roll = RollAndShow(random, panel1, panel2);
+        var roll = random.Range(0, 2);
+        (roll == 1 ? panel2 : panel1).SetActive(true);
         musik.Stop();
         cue.Play();
         return roll;

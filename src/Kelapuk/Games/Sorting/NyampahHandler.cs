@@ -61,9 +61,7 @@ public sealed class NyampahHandler : Component
         else if (!win && !godone)
         {
             godone = true;
-            OutcomePanels.RollAndShow(Random, GOPanel1, GOPanel2);
-            kalah.Play();
-            musik.Stop();
+            OutcomePanels.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah);
         }
 
         if (cd > 0) return;
@@ -73,9 +71,7 @@ public sealed class NyampahHandler : Component
             windone = true;
             gameover = true;
             win = true;
-            OutcomePanels.RollAndShow(Random, WINPanel1, WINPanel2);
-            menang.Play();
-            musik.Stop();
+            OutcomePanels.ShowWin(Random, WINPanel1, WINPanel2, musik, menang);
         }
         else if (level == 2)
         {
