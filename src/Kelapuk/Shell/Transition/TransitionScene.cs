@@ -36,7 +36,10 @@ public static class TransitionScene
         lives.GameObject.Add<Shell.LifeText>().LT = lives;
         var gehu = CounterBadge.Gehu(scene, "GehuBadge", new Vector2(1190, 678));
         gehu.GameObject.Add<Shell.GehuTextH>();
-        Ui.Label(scene, "TapHint", new Vector2(640, 680), "Klik untuk lanjut", 24, Palette.Paper);
+        // On a dark pill, so it reads on every game's backdrop, light or dark.
+        var hint = Ui.Panel(scene, "TapHint", new Vector2(640, 680), new Vector2(250, 40), Palette.Ink.WithAlpha(0.8f), cornerRadius: 20, blocksPointer: false);
+        hint.Get<UiPanel>()!.OutlineWidth = 0;
+        Ui.Label(scene, "TapHintText", new Vector2(640, 680), "Klik untuk lanjut", 22, Palette.Paper, hint, shadow: false);
 
         wire(scene.Create(typeof(T).Name).Add<T>(), animator);
     };
