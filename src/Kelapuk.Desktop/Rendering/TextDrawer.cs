@@ -37,47 +37,68 @@ internal sealed class TextDrawer : IDisposable
 
     public string FontName { get; }
 
-    public Vector2 Measure(string text, float size)
-    {
-        var width = 0f;
-        var lines = 0;
-        foreach (var line in text.Split('\n'))
-        {
-            width = MathF.Max(width, Raylib.MeasureTextEx(_font, line, size, Spacing(size)).X);
-            lines++;
-        }
-        return new Vector2(width, lines * size * LineHeight);
-    }
-
     private const float LineHeight = 1.15f;
 
-    private static float Spacing(float size) => size * 0.02f;
+    // Texts with line breaks are split once per string, not on every frame; strings that change every
+    // frame would fill this, so it starts again once it grows past what a screen shows.
+    private const int MaxSplitTexts = 256;
+    private readonly Dictionary<string, string[]> _split = new(ReferenceEqualityComparer.Instance);
+
+    public Vector2 Measure(string text, float size)
+    {
+        if (!text.Contains('\n')) return new Vector2(LineWidth(text, size), size * LineHeight);
+        var lines = Lines(text);
+        var width = 0f;
+        for (var i = 0; i < lines.Length; i++) width = MathF.Max(width, LineWidth(lines[i], size));
+        return new Vector2(width, lines.Length * size * LineHeight);
+    }
 
     /// <summary>Draws text whose anchor is its centre (Center), its left middle (Left) or right middle (Right).</summary>
     public void Draw(string text, Vector2 anchor, float size, EColor colour, TextAlign align, bool shadow)
     {
         if (string.IsNullOrEmpty(text) || colour.A <= 0.001f) return;
-        var lines = text.Split('\n');
-        var total = lines.Length * size * LineHeight;
-        var y = anchor.Y - total / 2f;
-        foreach (var line in lines)
+        if (!text.Contains('\n'))
         {
-            var w = Raylib.MeasureTextEx(_font, line, size, Spacing(size)).X;
-            var x = align switch
-            {
-                TextAlign.Left => anchor.X,
-                TextAlign.Right => anchor.X - w,
-                _ => anchor.X - w / 2f,
-            };
-            var pos = new Vector2(x, y + size * (LineHeight - 1f) / 2f);
-            if (shadow)
-            {
-                var offset = MathF.Max(1.5f, size * 0.06f);
-                Raylib.DrawTextEx(_font, line, pos + new Vector2(offset * 0.6f, offset), size, Spacing(size), Rl.C(Palette.Shadow.WithAlpha(0.45f * colour.A)));
-            }
-            Raylib.DrawTextEx(_font, line, pos, size, Spacing(size), Rl.C(colour));
+            DrawLine(text, anchor.X, anchor.Y - size * LineHeight / 2f, size, colour, align, shadow);
+            return;
+        }
+        var lines = Lines(text);
+        var y = anchor.Y - lines.Length * size * LineHeight / 2f;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            DrawLine(lines[i], anchor.X, y, size, colour, align, shadow);
             y += size * LineHeight;
         }
+    }
+
+    private string[] Lines(string text)
+    {
+        if (_split.TryGetValue(text, out var lines)) return lines;
+        if (_split.Count >= MaxSplitTexts) _split.Clear();
+        return _split[text] = text.Split('\n');
+    }
+
+    private static float Spacing(float size) => size * 0.02f;
+
+    private float LineWidth(string line, float size) => Raylib.MeasureTextEx(_font, line, size, Spacing(size)).X;
+
+    /// <summary>Draws one line whose box starts at <paramref name="top"/>.</summary>
+    private void DrawLine(string line, float anchorX, float top, float size, EColor colour, TextAlign align, bool shadow)
+    {
+        var w = LineWidth(line, size);
+        var x = align switch
+        {
+            TextAlign.Left => anchorX,
+            TextAlign.Right => anchorX - w,
+            _ => anchorX - w / 2f,
+        };
+        var pos = new Vector2(x, top + size * (LineHeight - 1f) / 2f);
+        if (shadow)
+        {
+            var offset = MathF.Max(1.5f, size * 0.06f);
+            Raylib.DrawTextEx(_font, line, pos + new Vector2(offset * 0.6f, offset), size, Spacing(size), Rl.C(Palette.Shadow.WithAlpha(0.45f * colour.A)));
+        }
+        Raylib.DrawTextEx(_font, line, pos, size, Spacing(size), Rl.C(colour));
     }
 
     public void Dispose()
