@@ -45,7 +45,7 @@ public sealed class TextLabel : Component
     /// Sets a formatted text (up to 96 characters) without allocating: it is written into the label's
     /// buffer and turned into a string only if someone reads <see cref="Text"/>.
     /// </summary>
-    public void SetText([InterpolatedStringHandlerArgument("")] ref TextLabelLine line)
+    public void SetText([InterpolatedStringHandlerArgument("")] ref FormattedText line)
     {
         var formatted = Scratch.AsSpan(0, line.Length);
         if (_text == null && formatted.SequenceEqual(_chars.AsSpan(0, _length))) return;

@@ -31,7 +31,7 @@ public sealed class DebugLog
 
     public void Write(string line) => Write(line.AsSpan());
 
-    public void Write([InterpolatedStringHandlerArgument("")] ref DebugLogLine line) => Commit(line.Length);
+    public void Write([InterpolatedStringHandlerArgument("")] ref FormattedText line) => Commit(line.Length);
 
     public void Write(ReadOnlySpan<char> line)
     {

@@ -3,13 +3,22 @@ using System.Runtime.CompilerServices;
 
 namespace Kelapuk.Engine;
 
-/// <summary>Formats an interpolated text straight into a label's own buffer.</summary>
+/// <summary>
+/// Formats an interpolated text straight into a preallocated buffer (a debug log slot or a label's),
+/// so texts written every frame allocate nothing. Text beyond the buffer is cut off.
+/// </summary>
 [InterpolatedStringHandler]
-public ref struct TextLabelLine
+public ref struct FormattedText
 {
     private readonly Span<char> _buffer;
 
-    public TextLabelLine(int literalLength, int formattedCount, TextLabel label)
+    public FormattedText(int literalLength, int formattedCount, DebugLog log)
+    {
+        _buffer = log.BeginLine();
+        Length = 0;
+    }
+
+    public FormattedText(int literalLength, int formattedCount, TextLabel label)
     {
         _buffer = label.Scratch;
         Length = 0;
