@@ -11,10 +11,23 @@ public static class PlaceholderScene
     {
         scene.MainCamera.Background = Palette.SkyDeep;
         var card = Ui.Panel(scene, "Card", new Vector2(640, 340), new Vector2(760, 380));
-        Ui.Label(scene, "Title", new Vector2(640, 250), sceneName, 56, Palette.Ink, card);
+        Ui.Label(scene, "Title", new Vector2(640, 250), TitleOf(sceneName), 56, Palette.Ink, card);
         Ui.Label(scene, "Note", new Vector2(640, 334), "Bagian Kelapuk ini masih dibuat.\nSampai jumpa sebentar lagi!", 28, Palette.InkSoft, card);
         var target = sceneName == SceneNames.Menu ? SceneNames.Intro : SceneNames.Menu;
-        Ui.Button(scene, "Back", new Vector2(640, 440), new Vector2(340, 84),
+        var back = Ui.Button(scene, "Back", new Vector2(640, 440), new Vector2(340, 84),
             target == SceneNames.Menu ? "Kembali ke menu" : "Kembali ke awal", () => scene.RequestLoad(target), ButtonStyle.Primary, card);
+        back.Focused = true; // the only way on, so Enter takes it too
+        card.Add<KeyBack>().Button = back;
+    };
+
+    /// <summary>The name a player knows the scene by: the game's title on the menu card.</summary>
+    private static string TitleOf(string sceneName) => sceneName switch
+    {
+        SceneNames.Runner => "Jimat Run",
+        SceneNames.Feeding => "Kemek Bebek",
+        SceneNames.ClimbOne => "Fast to Face",
+        SceneNames.ClimbTwo => "Fast to Face: babak 2",
+        SceneNames.ClimbThree => "Fast to Face: babak 3",
+        _ => sceneName,
     };
 }
