@@ -18,7 +18,6 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
     private readonly Queue<string> _notices = new();
     private string? _toast;
     private double _toastUntil;
-    private string? _lastPlatformNotice;
 
     public int Run()
     {
@@ -56,17 +55,14 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         var audio = screenshot ? null : new AudioPlayer(Notice);
         log.Write($"Font: {text.FontName}; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
 
-        PlatformServices? platform = null;
-        Game? game = null;
-        var share = new ClipboardShareSheet(() => platform!, () => game?.Scene.Time.Now ?? 0);
-        platform = new PlatformServices(new DesktopGamesService(log), share);
+        var platform = new PlatformServices(new DesktopGamesService(log), new ClipboardShareSheet(_notices.Enqueue));
         var services = new GameServices(store, new SystemClock(), random, log, platform, settings);
         if (options.Fullscreen || settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
 
         var exitCode = 0;
         try
         {
-            game = new Game(scenes, services, options.Scene);
+            var game = new Game(scenes, services, options.Scene);
             for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested; frame++)
             {
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -75,7 +71,6 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
                 game.RunFrame(screenshot ? 1f / 60f : Raylib.GetFrameTime(), input);
                 audio?.Sync(game.Scene, settings);
                 ApplySettings(settings, settingsFile);
-                FollowPlatformNotice(platform);
 
                 Raylib.BeginTextureMode(canvas);
                 Raylib.BeginMode2D(new Camera2D { Zoom = Supersample });
@@ -130,13 +125,6 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         if (!settings.IsDirty) return;
         if (settings.Fullscreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
         file.Save(settings);
-    }
-
-    private void FollowPlatformNotice(PlatformServices platform)
-    {
-        if (platform.Notice == null || ReferenceEquals(platform.Notice, _lastPlatformNotice)) return;
-        _lastPlatformNotice = platform.Notice;
-        _notices.Enqueue(platform.Notice);
     }
 
     private void DrawToast(DrawKit kit)

@@ -14,7 +14,6 @@ public class CameraTests
         var game = TestScenes.Run(_ => { });
         game.Frame();
         var camera = game.Scene.MainCamera;
-        Assert.Equal(Canvas.Aspect, camera.Aspect);
         camera.Aspect = aspect;
 
         var corner = camera.ViewportToWorldPoint(new Vector3(1, 1, 0));

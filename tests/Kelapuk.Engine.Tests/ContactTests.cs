@@ -14,17 +14,13 @@ public class ContactTests
         {
             zone = s.Create("zone");
             zone.Add<BoxCollider2D>().IsTrigger = zoneIsTrigger;
-            var zr = zone.Add<Recorder>();
-            zr.Journal = journal;
-            zr.Label = "zone";
+            zone.Record("zone", journal);
             mover = s.Create("mover");
             mover.Transform.Position = new Vector2(3, 0);
             var body = mover.Add<RigidBody2D>();
             body.GravityScale = 0;
             mover.Add<BoxCollider2D>().IsTrigger = true;
-            var mr = mover.Add<Recorder>();
-            mr.Journal = journal;
-            mr.Label = "mover";
+            mover.Record("mover", journal);
         });
         game.Frame();
         return (game, zone!, mover!, journal);
@@ -138,9 +134,7 @@ public class ContactTests
                 var go = s.Create(name);
                 go.Add<RigidBody2D>().GravityScale = 0;
                 go.Add<BoxCollider2D>().IsTrigger = true;
-                var rec = go.Add<Recorder>();
-                rec.Journal = journal;
-                rec.Label = name;
+                go.Record(name, journal);
             }
         });
         game.Frames(5);

@@ -20,8 +20,7 @@ public class IgnoreGroupTests
             var zone = s.Create("zone");
             zone.Add<BoxCollider2D>().IsTrigger = true;
             zone.Get<BoxCollider2D>()!.IgnoreGroup = groupTrigger;
-            zone.Add<Recorder>().Journal = journal;
-            zone.Get<Recorder>()!.Label = "zone";
+            zone.Record("zone", journal);
             a = Flyer(s, "a", -2f, 3f, groupA, journal);
             b = Flyer(s, "b", 2f, -3f, groupB, journal);
         });
@@ -43,9 +42,7 @@ public class IgnoreGroupTests
         body.Velocity = new Vector2(vx, 0);
         go.Add<BoxCollider2D>().Size = new Vector2(0.5f, 0.5f);
         go.Get<BoxCollider2D>()!.IgnoreGroup = group;
-        var r = go.Add<Recorder>();
-        r.Journal = journal;
-        r.Label = name;
+        go.Record(name, journal);
         return go;
     }
 }

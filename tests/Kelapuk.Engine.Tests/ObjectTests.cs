@@ -28,9 +28,7 @@ public class ObjectTests
         {
             destroyer = s.Create("d").Add<Destroyer>();
             var victim = s.Create("victim");
-            var rec = victim.Add<Recorder>();
-            rec.Journal = journal;
-            rec.Label = "v";
+            victim.Record("v", journal);
             destroyer.Target = victim;
         });
         game.Frame();
@@ -67,9 +65,7 @@ public class ObjectTests
         {
             panel = s.Create("panel");
             child = s.Create("child", panel);
-            var rec = child.Add<Recorder>();
-            rec.Journal = journal;
-            rec.Label = "c";
+            child.Record("c", journal);
             panel.SetActive(false);
         });
         game.Frames(2);
@@ -93,9 +89,7 @@ public class ObjectTests
             {
                 var go = s.Create(name);
                 go.Add<BoxCollider2D>().Size = new Vector2(2, 2);
-                var rec = go.Add<Recorder>();
-                rec.Journal = journal;
-                rec.Label = name;
+                go.Record(name, journal);
             }
         });
         game.Frame();

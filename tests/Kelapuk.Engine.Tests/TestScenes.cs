@@ -13,6 +13,18 @@ internal static class TestScenes
     }
 }
 
+internal static class RecorderExtensions
+{
+    /// <summary>Gives the object a recorder that writes into the journal under the label.</summary>
+    public static Recorder Record(this GameObject go, string label, List<string> journal)
+    {
+        var rec = go.Add<Recorder>();
+        rec.Journal = journal;
+        rec.Label = label;
+        return rec;
+    }
+}
+
 /// <summary>A component that writes what happens to it into a shared journal.</summary>
 internal sealed class Recorder : Component
 {

@@ -40,7 +40,7 @@ internal sealed class AudioPlayer : IDisposable
         }
     }
 
-    public bool Ready { get; }
+    private bool Ready { get; }
 
     /// <summary>
     /// On Linux with no sound card and no sound server, opening a device only fills the terminal with

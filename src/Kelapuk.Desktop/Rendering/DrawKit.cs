@@ -23,9 +23,7 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
     private static void Box(Vector2 centre, Vector2 size, float radius, EColor colour)
     {
         if (colour.A <= 0.001f || size.X <= 0 || size.Y <= 0) return;
-        var rect = Rl.Rect(centre.X, centre.Y, size.X, size.Y);
-        if (radius <= 0.5f) Raylib.DrawRectangleRec(rect, Rl.C(colour));
-        else Raylib.DrawRectangleRounded(rect, Math.Clamp(2f * radius / MathF.Min(size.X, size.Y), 0, 1), 12, Rl.C(colour));
+        Rl.Rounded(Rl.Rect(centre.X, centre.Y, size.X, size.Y), radius, Rl.C(colour));
     }
 
     public void Panel(UiPanel panel, Vector2 centre, Vector2 size) =>
@@ -48,7 +46,7 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
         var enabled = button.Enabled;
         if (!enabled)
         {
-            fill = EColor.Hex("#cfc8d8");
+            fill = Palette.Disabled;
             ink = Palette.InkSoft;
         }
         var pressed = button.IsPressed;

@@ -12,4 +12,11 @@ internal static class Rl
         (byte)Math.Clamp(c.B * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.A * 255f + 0.5f, 0, 255));
 
     public static Rectangle Rect(float cx, float cy, float w, float h) => new(cx - w / 2f, cy - h / 2f, w, h);
+
+    /// <summary>A filled rectangle whose corners are rounded by a radius in pixels (Raylib takes a share of the short side).</summary>
+    public static void Rounded(Rectangle rect, float radius, RColor colour)
+    {
+        if (radius <= 0.5f) Raylib.DrawRectangleRec(rect, colour);
+        else Raylib.DrawRectangleRounded(rect, Math.Clamp(2f * radius / MathF.Min(rect.Width, rect.Height), 0f, 1f), 12, colour);
+    }
 }

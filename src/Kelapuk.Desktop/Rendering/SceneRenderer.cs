@@ -14,28 +14,30 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixel
     private static readonly Comparison<GameObject> DrawOrder = static (a, b) =>
         a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Id.CompareTo(b.Id);
 
-    private readonly List<GameObject> _order = new(256);
+    private readonly List<GameObject> _world = new(256);
+    private readonly List<GameObject> _interface = new(256);
 
     public void Draw(Scene scene)
     {
         var camera = scene.MainCamera;
         Raylib.ClearBackground(Rl.C(camera.Background));
-        DrawLayer(scene, Layer.World);
-        DrawLayer(scene, Layer.Interface);
-    }
-
-    private void DrawLayer(Scene scene, Layer layer)
-    {
-        _order.Clear();
+        _world.Clear();
+        _interface.Clear();
         // Index loops: foreach over the read-only views would box an enumerator per object.
         var objects = scene.Objects;
         for (var i = 0; i < objects.Count; i++)
         {
             var go = objects[i];
-            if (go.Layer == layer && go.IsShown) _order.Add(go);
+            if (go.IsShown) (go.Layer == Layer.World ? _world : _interface).Add(go);
         }
-        _order.Sort(DrawOrder);
-        foreach (var go in _order) DrawObject(scene, go);
+        DrawInOrder(scene, _world);
+        DrawInOrder(scene, _interface);
+    }
+
+    private void DrawInOrder(Scene scene, List<GameObject> layer)
+    {
+        layer.Sort(DrawOrder);
+        foreach (var go in layer) DrawObject(scene, go);
     }
 
     private void DrawObject(Scene scene, GameObject go)

@@ -15,6 +15,9 @@ internal sealed class ShapeDrawer(TextDrawer text)
     private readonly Vector2[] _fan = new Vector2[CurveSegments + 2];
     private readonly Vector2[] _poly = new Vector2[64];
 
+    private static readonly Vector2[] UnitCircle = Enumerable.Range(0, CurveSegments + 1)
+        .Select(i => new Vector2(MathF.Cos(i * MathF.Tau / CurveSegments), MathF.Sin(i * MathF.Tau / CurveSegments))).ToArray();
+
     public void DrawSprite(Sprite sprite, in Xform x, EColor tint)
     {
         if (tint.A <= 0.001f) return;
@@ -89,18 +92,14 @@ internal sealed class ShapeDrawer(TextDrawer text)
         var ph = h * MathF.Abs(x.Sy);
         var rect = Rl.Rect(centre.X, centre.Y, pw, ph);
         var radius = (s.Radius > 0 ? s.Radius + grow : 0) * x.Scale;
-        if (radius <= 0.5f) Raylib.DrawRectangleRec(rect, c);
-        else Raylib.DrawRectangleRounded(rect, Math.Clamp(2f * radius / MathF.Min(pw, ph), 0f, 1f), 10, c);
+        Rl.Rounded(rect, radius, c);
     }
 
     private void Ellipse(in Xform x, Vector2 centre, float rx, float ry, Raylib_cs.Color c)
     {
         _fan[0] = x.Map(centre);
         for (var i = 0; i <= CurveSegments; i++)
-        {
-            var (sin, cos) = MathF.SinCos(i * MathF.Tau / CurveSegments);
-            _fan[i + 1] = x.Map(centre + new Vector2(cos * rx, sin * ry));
-        }
+            _fan[i + 1] = x.Map(centre + UnitCircle[i] * new Vector2(rx, ry));
         Raylib.DrawTriangleFan(_fan, CurveSegments + 2, c);
     }
 

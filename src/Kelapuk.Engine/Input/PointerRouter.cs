@@ -75,7 +75,7 @@ internal sealed class PointerRouter
     }
 
     private static bool IsInterfaceTarget(GameObject go) =>
-        go.Get<Button>() != null || go.Get<TapArea>() != null || go.Get<UiPanel>() is { BlocksPointer: true };
+        go.Get<Button>() != null || go.Get<UiPanel>() is { BlocksPointer: true };
 
     private static bool Above(GameObject candidate, GameObject? best) =>
         best == null || candidate.SortingOrder > best.SortingOrder

@@ -12,7 +12,6 @@ public sealed class Transform
     private readonly GameObject _owner;
     private Vector2 _local;
     private float _rotation;
-    private Vector2 _scale = Vector2.One;
 
     internal Transform(GameObject owner) => _owner = owner;
 
@@ -39,19 +38,10 @@ public sealed class Transform
 
     public float WorldRotation => _owner.Parent is { } p ? p.Transform.WorldRotation + _rotation : _rotation;
 
-    public Vector2 LocalScale
-    {
-        get => _scale;
-        set
-        {
-            if (_scale == value) return;
-            _scale = value;
-            _owner.Get<BoxCollider2D>()?.Body?.MarkShapeChanged(); // the box follows the object's scale
-        }
-    }
+    public Vector2 LocalScale { get; set; } = Vector2.One;
 
     /// <summary>Scale including every parent's.</summary>
-    public Vector2 WorldScale => _owner.Parent is { } p ? p.Transform.WorldScale * _scale : _scale;
+    public Vector2 WorldScale => _owner.Parent is { } p ? p.Transform.WorldScale * LocalScale : LocalScale;
 
     /// <summary>Width and height of the object's rectangle in its own units (before scale).</summary>
     public Vector2 Size { get; set; }

@@ -10,6 +10,7 @@ internal sealed class PhysicsBody
     private readonly World _world;
     private Fixture? _fixture;
     private bool _shapeChanged;
+    private Vector2 _builtScale;
 
     public PhysicsBody(World world, GameObject owner)
     {
@@ -94,7 +95,8 @@ internal sealed class PhysicsBody
             if (shown) _shapeChanged = true;
         }
         if (!shown) return;
-        if (_shapeChanged) RebuildShape();
+        // The box follows the object's scale, its parents' included.
+        if (_shapeChanged || Owner.Transform.WorldScale != _builtScale) RebuildShape();
 
         var t = Owner.Transform;
         if (Body.BodyType == BodyType.Static)
@@ -131,7 +133,8 @@ internal sealed class PhysicsBody
             _fixture = null;
         }
         if (Box == null) return;
-        var scale = Vector2.Abs(Owner.Transform.WorldScale);
+        _builtScale = Owner.Transform.WorldScale;
+        var scale = Vector2.Abs(_builtScale);
         var size = Box.Size * scale;
         _fixture = Body.CreateRectangle(MathF.Max(size.X, 0.01f), MathF.Max(size.Y, 0.01f), 1f, ToAether(Box.Offset * scale));
         IsTrigger = Box.IsTrigger;

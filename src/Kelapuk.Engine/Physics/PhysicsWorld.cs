@@ -39,26 +39,19 @@ public sealed class PhysicsWorld
 
     internal void Register(GameObject go)
     {
-        if (go.Get<RigidBody2D>() == null && go.Get<BoxCollider2D>() == null) return;
-        foreach (var existing in _bodies)
-        {
-            // A body or box added to an object that already takes part joins its body.
-            if (existing.Owner != go) continue;
-            existing.Refresh();
-            return;
-        }
-        _bodies.Add(new PhysicsBody(_world, go));
+        var rb = go.Get<RigidBody2D>();
+        var box = go.Get<BoxCollider2D>();
+        if (rb == null && box == null) return;
+        // A body or box added to an object that already takes part joins its body.
+        if ((rb?.Body ?? box?.Body) is { } existing) existing.Refresh();
+        else _bodies.Add(new PhysicsBody(_world, go));
     }
 
     internal void Remove(GameObject go)
     {
-        for (var i = 0; i < _bodies.Count; i++)
-        {
-            if (_bodies[i].Owner != go) continue;
-            _bodies[i].Remove();
-            _bodies.RemoveAt(i);
-            return;
-        }
+        if ((go.Get<RigidBody2D>()?.Body ?? go.Get<BoxCollider2D>()?.Body) is not { } body) return;
+        body.Remove();
+        _bodies.Remove(body);
     }
 
     /// <summary>Runs as many fixed steps as the frame's time asks for, dispatching contacts after each.</summary>

@@ -10,6 +10,7 @@ public sealed class Animator : Component
 {
     private readonly Dictionary<string, AnimationClip> _states = new(StringComparer.Ordinal);
     private AnimationClip? _current;
+    private SpriteRenderer? _renderer;
     private float _time;
     private Vector2 _boxSize, _boxOffset;
     private bool _boxResized;
@@ -78,7 +79,7 @@ public sealed class Animator : Component
 
     private void Apply()
     {
-        if (_current == null || GameObject.Get<SpriteRenderer>() is not { } renderer) return;
+        if (_current == null || (_renderer ??= GameObject.Get<SpriteRenderer>()) is not { } renderer) return;
         var index = (int)(_time / _current.FrameSeconds);
         index = _current.Loop ? index % _current.Frames.Count : Math.Min(index, _current.Frames.Count - 1);
         renderer.Sprite = _current.Frames[index];

@@ -52,14 +52,6 @@ public sealed class SpriteBuilder(string name)
     public SpriteBuilder Text(float cx, float cy, string text, float size, Color colour) =>
         Add(new Shape(ShapeKind.Text, colour) { A = new(cx, cy), Radius = size, Text = text });
 
-    /// <summary>Adds every shape of another sprite, moved by an offset.</summary>
-    public SpriteBuilder Include(Sprite other, Vector2 offset = default)
-    {
-        foreach (var s in other.Shapes)
-            _shapes.Add(offset == default ? s : Move(s, offset));
-        return this;
-    }
-
     public Sprite Build() => new(name, _shapes.ToArray());
 
     private SpriteBuilder Add(Shape shape)
@@ -67,12 +59,4 @@ public sealed class SpriteBuilder(string name)
         _shapes.Add(OutlineWidth > 0 && shape.OutlineWidth == 0 ? shape with { Outline = Outline, OutlineWidth = OutlineWidth } : shape);
         return this;
     }
-
-    private static Shape Move(Shape s, Vector2 d) => s with
-    {
-        A = s.A + d,
-        B = s.Kind is ShapeKind.Triangle or ShapeKind.Line ? s.B + d : s.B,
-        C = s.Kind == ShapeKind.Triangle ? s.C + d : s.C,
-        Points = s.Points?.Select(p => p + d).ToArray(),
-    };
 }

@@ -13,15 +13,4 @@ public sealed class PlatformServices(IGamesService games, IShareSheet share)
     public bool QuitRequested { get; private set; }
 
     public void Quit() => QuitRequested = true;
-
-    /// <summary>A short message for the player that the host shows as a toast, or null.</summary>
-    public string? Notice { get; private set; }
-
-    public double NoticeShownAt { get; private set; }
-
-    public void ShowNotice(string text, double now)
-    {
-        Notice = text;
-        NoticeShownAt = now;
-    }
 }

@@ -53,8 +53,7 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _writeFailureTold = true;
-            _notice($"Progress cannot be saved in {folder} ({e.Message}); it lasts only for this session.");
+            TellWriteFailure(e);
             return false;
         }
     }
@@ -70,11 +69,16 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The next change tries again; the player hears of it once.
-            if (_writeFailureTold) return;
-            _writeFailureTold = true;
-            _notice($"Progress cannot be saved in {Path.GetDirectoryName(FilePath)} ({e.Message}); it lasts only for this session.");
+            TellWriteFailure(e); // the next change tries again
         }
+    }
+
+    /// <summary>The player hears once that progress cannot be kept, however often writing fails.</summary>
+    private void TellWriteFailure(Exception e)
+    {
+        if (_writeFailureTold) return;
+        _writeFailureTold = true;
+        _notice($"Progress cannot be saved in {Path.GetDirectoryName(FilePath)} ({e.Message}); it lasts only for this session.");
     }
 
     private byte[] Serialize()

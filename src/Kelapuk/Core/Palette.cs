@@ -46,4 +46,5 @@ public static class Palette
     public static readonly Color Dim = Color.Hex("#1a1330b0");
     public static readonly Color Good = Color.Hex("#3ddc97");
     public static readonly Color Bad = Color.Hex("#ff5d73");
+    public static readonly Color Disabled = Color.Hex("#cfc8d8");
 }
