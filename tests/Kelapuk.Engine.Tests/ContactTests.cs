@@ -55,7 +55,7 @@ public class ContactTests
     }
 
     [Fact]
-    public void Destroying_or_hiding_a_touching_object_ends_its_contacts_at_the_end_of_that_frame()
+    public void Hiding_ends_contacts_at_the_end_of_the_frame_and_destroying_ends_them_at_once()
     {
         var (game, _, mover, journal) = Setup();
         mover.Transform.Position = Vector2.Zero;
@@ -73,8 +73,8 @@ public class ContactTests
 
         journal.Clear();
         game.Scene.Destroy(mover);
-        game.Frame();
         Assert.Equal(new[] { "zone.trigger-mover" }, Contacts(journal));
+        game.Frame();
         game.Frames(3);
         Assert.Single(Contacts(journal));
     }

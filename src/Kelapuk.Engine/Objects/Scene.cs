@@ -154,7 +154,10 @@ public sealed class Scene
 
     // ---- changes ----
 
-    /// <summary>Marks the object and its children; they get no more callbacks and leave when the frame ends.</summary>
+    /// <summary>
+    /// Marks the object and its children; they get no more callbacks and leave when the frame ends. What
+    /// they touched gets its exit events at once.
+    /// </summary>
     public void Destroy(GameObject target)
     {
         if (target.IsDestroyed) return;
@@ -162,6 +165,7 @@ public sealed class Scene
         _destroyQueue.Add(target);
         Sequences.StopAllOf(target);
         Sequences.CancelAllRepeatsOf(target);
+        Physics.EndContactsOf(target);
         // By index: a foreach over the interface would box an enumerator, and panels hide every frame or so.
         var children = target.Children;
         for (var k = 0; k < children.Count; k++) Destroy(children[k]);

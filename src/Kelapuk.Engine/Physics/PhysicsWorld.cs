@@ -18,6 +18,7 @@ public sealed class PhysicsWorld
     private Dictionary<long, ContactPair> _scratch = new(64);
     private readonly List<ContactEvent> _events = new(32);
     private float _accumulator;
+    private bool _dispatching;
 
     internal PhysicsWorld()
     {
@@ -112,6 +113,21 @@ public sealed class PhysicsWorld
         (_touching, _scratch) = (_scratch, _touching);
     }
 
+    /// <summary>
+    /// Ends a destroyed object's contacts at once, so whatever it touched hears of it before the caller
+    /// goes on (a hand that held a removed piece is empty straight away). Inside a dispatch the
+    /// end-of-frame sweep does it instead, so callbacks never nest.
+    /// </summary>
+    internal void EndContactsOf(GameObject gone)
+    {
+        if (_dispatching || _touching.Count == 0) return;
+        _events.Clear();
+        foreach (var (key, pair) in _touching)
+            if (pair.A == gone || pair.B == gone) _events.Add(new ContactEvent(key, pair, false));
+        foreach (var e in _events) _touching.Remove(e.Key);
+        Dispatch();
+    }
+
     /// <summary>Ends the contacts of objects that were destroyed or hidden since the last step.</summary>
     internal void EndContactsOfGone()
     {
@@ -125,6 +141,19 @@ public sealed class PhysicsWorld
     private void Dispatch()
     {
         if (_events.Count == 0) return;
+        _dispatching = true;
+        try
+        {
+            DispatchEvents();
+        }
+        finally
+        {
+            _dispatching = false;
+        }
+    }
+
+    private void DispatchEvents()
+    {
         _events.Sort(ContactEvent.Order);
         foreach (var e in _events)
         {

@@ -82,7 +82,7 @@ public class SortingRoutingTests
         var play = new SortingPlay();
         play.QueueWaste(0);
         Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
-        play.NH.RemovePiece(play.NH.sampahkiri!); // the hand is empty and closed, as after a throw
+        play.Game.Scene.Destroy(play.NH.sampahkiri!); // the hand is empty and closed, as after a throw
         play.NH.tangankiri = false;
         var bin = play.Game.Require(binName);
         var coin = play.Scene.Instantiate(play.NH.gehu, bin.Transform.Position + new Vector2(0, 1.6f));

@@ -18,7 +18,7 @@ public sealed class LostPieceCatcher : Component
         if (other.Get<HeldPiece>() is not { IsFlying: true }) return;
         Caught++;
         var turn = NH.i;
-        NH.RemovePiece(other);
+        Destroy(other);
         if (turn == 2 && (NH.tangankanan || NH.tangankiri)) return;
         NH.ManggilSampah();
     }

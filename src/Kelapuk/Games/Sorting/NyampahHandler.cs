@@ -168,13 +168,6 @@ public sealed class NyampahHandler : Component
         return Sampah[j];
     }
 
-    /// <summary>Removes a piece; a piece lying in a hand leaves it at once, not at the end of the frame.</summary>
-    public void RemovePiece(GameObject piece)
-    {
-        Destroy(piece);
-        if (piece == sampahkanan) adasampahdikanan = false;
-        if (piece == sampahkiri) adasampahdikiri = false;
-    }
 
     // ---- routing: the bins call SampahKe..., which throws from the selected hand ----
 

@@ -24,13 +24,13 @@ public abstract class SampahBin : Component
         {
             var turn = NH.i;
             NH.cd--;
-            NH.RemovePiece(other);
+            Destroy(other);
             if (turn == 2 && (NH.tangankanan || NH.tangankiri)) return; // the other piece of the pair is still to come
             NH.ManggilSampah();
         }
         else
         {
-            NH.RemovePiece(other);
+            Destroy(other);
             NH.gameover = true;
         }
     }

@@ -28,10 +28,10 @@ public sealed class gameoverH : Component
         foreach (var tag in ClearedTags)
         {
             FindAllWithTag(tag, _found);
-            foreach (var piece in _found) NH.RemovePiece(piece);
+            foreach (var piece in _found) Destroy(piece);
         }
-        if (NH.sampahkanan is { IsDestroyed: false } right) NH.RemovePiece(right);
-        if (NH.sampahkiri is { IsDestroyed: false } left) NH.RemovePiece(left);
+        if (NH.sampahkanan is { IsDestroyed: false } right) Destroy(right);
+        if (NH.sampahkiri is { IsDestroyed: false } left) Destroy(left);
 
         // A gehu pickup lying in a hand stays, and so does its hand's opening: the pickup is that hand's
         // piece until it is tapped. Closing the hand would let the dispenser drop waste on top of it,
