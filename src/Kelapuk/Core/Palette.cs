@@ -47,4 +47,10 @@ public static class Palette
     public static readonly Color Good = Color.Hex("#3ddc97");
     public static readonly Color Bad = Color.Hex("#ff5d73");
     public static readonly Color Disabled = Color.Hex("#cfc8d8");
+
+    // The four waste bins, the same in the sorting game, its tutorial and its menu card
+    public static readonly Color BinOrganic = Color.Hex("#4fb548");
+    public static readonly Color BinAnorganic = Color.Hex("#ffcf33");
+    public static readonly Color BinHazard = Color.Hex("#f0504f");
+    public static readonly Color BinMasker = Color.Hex("#3a86ff");
 }

@@ -24,10 +24,10 @@ public static class BinArt
 
     public sealed record Kind(string Label, Color Body, Color Dark, Color LabelInk, Action<SpriteBuilder> Icon);
 
-    public static readonly Kind Organ = new("ORGANIK", Color.Hex("#4fb548"), Color.Hex("#2f7f2d"), Color.Hex("#2f7f2d"), OrganIcon);
-    public static readonly Kind Anor = new("ANORGANIK", Color.Hex("#ffcf33"), Color.Hex("#d99a00"), Color.Hex("#8a5f00"), AnorIcon);
-    public static readonly Kind B3 = new("B3", Color.Hex("#f0504f"), Color.Hex("#b02e33"), Color.Hex("#b02e33"), B3Icon);
-    public static readonly Kind Mas = new("MASKER", Color.Hex("#3a86ff"), Color.Hex("#2358b8"), Color.Hex("#2358b8"), MasIcon);
+    public static readonly Kind Organ = new("ORGANIK", Palette.BinOrganic, Color.Hex("#2f7f2d"), Color.Hex("#2f7f2d"), OrganIcon);
+    public static readonly Kind Anor = new("ANORGANIK", Palette.BinAnorganic, Color.Hex("#d99a00"), Color.Hex("#8a5f00"), AnorIcon);
+    public static readonly Kind B3 = new("B3", Palette.BinHazard, Color.Hex("#b02e33"), Color.Hex("#b02e33"), B3Icon);
+    public static readonly Kind Mas = new("MASKER", Palette.BinMasker, Color.Hex("#2358b8"), Color.Hex("#2358b8"), MasIcon);
 
     /// <summary>The dark opening, drawn behind the pieces.</summary>
     public static Sprite Back(Kind kind) => new SpriteBuilder(kind.Label + ".back")

@@ -68,7 +68,7 @@ public static class GameArt
         Box(p, Palette.Sky.Shade(0.4f));
         p.NoInk().Rect(0, 72, W, 26, Palette.Grass);
         var xs = new[] { -72f, -24f, 24f, 72f };
-        var colours = new[] { PropArt.BinOrganic, PropArt.BinAnorganic, PropArt.BinHazard, PropArt.BinMas };
+        var colours = new[] { Palette.BinOrganic, Palette.BinAnorganic, Palette.BinHazard, Palette.BinMasker };
         for (var i = 0; i < 4; i++) PropArt.Bin(p, xs[i], 40, colours[i], i, 0.62f);
         var t = frame % 2 == 0 ? 0.45f : 0.75f;
         // A banana peel on its arc into the green bin.

@@ -9,10 +9,6 @@ public static class PropArt
     public static readonly Color GhostWhite = Color.Hex("#f4f1ff");
     public static readonly Color DuckYellow = Color.Hex("#ffd84a");
     public static readonly Color Plastic = Color.Hex("#9ad7f5c0");
-    public static readonly Color BinOrganic = Color.Hex("#3f9a3a");
-    public static readonly Color BinAnorganic = Color.Hex("#f4b400");
-    public static readonly Color BinHazard = Color.Hex("#e84855");
-    public static readonly Color BinMas = Color.Hex("#3a86ff");
 
     public static void Heart(Pen p, float x, float y, float r, Color? fill = null)
     {
@@ -55,7 +51,7 @@ public static class PropArt
         p.Ink(4);
         p.Rect(x, y + 8 * s, 30 * s, 58 * s, Plastic, 10 * s);
         p.Rect(x, y - 26 * s, 14 * s, 14 * s, Plastic, 3 * s);
-        p.Rect(x, y - 36 * s, 18 * s, 8 * s, BinMas, 2 * s);
+        p.Rect(x, y - 36 * s, 18 * s, 8 * s, Palette.BinMasker, 2 * s);
         p.NoInk().Rect(x, y + 10 * s, 30 * s, 14 * s, Palette.Coral);
         p.Rect(x - 8 * s, y + 4 * s, 4 * s, 36 * s, Palette.Paper.WithAlpha(0.7f));
         p.Inked = true;
@@ -82,17 +78,17 @@ public static class PropArt
         switch (kind)
         {
             case 0:
-                p.Ellipse(x, y + 4 * s, 7 * s, 12 * s, BinOrganic).Line(x, y - 6 * s, x, y + 14 * s, 2 * s, Palette.GrassDark);
+                p.Ellipse(x, y + 4 * s, 7 * s, 12 * s, Palette.BinOrganic).Line(x, y - 6 * s, x, y + 14 * s, 2 * s, Palette.GrassDark);
                 break;
             case 1:
-                p.Rect(x, y + 7 * s, 10 * s, 17 * s, BinAnorganic, 3 * s).Rect(x, y - 5 * s, 5 * s, 6 * s, BinAnorganic);
+                p.Rect(x, y + 7 * s, 10 * s, 17 * s, Palette.BinAnorganic, 3 * s).Rect(x, y - 5 * s, 5 * s, 6 * s, Palette.BinAnorganic);
                 break;
             case 2:
-                p.Text(x, y + 4 * s, "!", 26 * s, BinHazard);
+                p.Text(x, y + 4 * s, "!", 26 * s, Palette.BinHazard);
                 break;
             default: // a face mask with its ear loops, as on the game's masker bin
-                p.Line(x - 10 * s, y + 1 * s, x - 15 * s, y - 3 * s, 2 * s, BinMas).Line(x + 10 * s, y + 1 * s, x + 15 * s, y - 3 * s, 2 * s, BinMas);
-                p.Rect(x, y + 4 * s, 22 * s, 14 * s, BinMas, 5 * s);
+                p.Line(x - 10 * s, y + 1 * s, x - 15 * s, y - 3 * s, 2 * s, Palette.BinMasker).Line(x + 10 * s, y + 1 * s, x + 15 * s, y - 3 * s, 2 * s, Palette.BinMasker);
+                p.Rect(x, y + 4 * s, 22 * s, 14 * s, Palette.BinMasker, 5 * s);
                 p.Line(x - 7 * s, y + 2 * s, x + 7 * s, y + 2 * s, 1.5f * s, Palette.Paper).Line(x - 7 * s, y + 7 * s, x + 7 * s, y + 7 * s, 1.5f * s, Palette.Paper);
                 break;
         }

@@ -7,7 +7,7 @@ namespace Kelapuk.Shell.Transition;
 /// <summary>Nyaah Tong Nyampah: select the hand that holds the waste, then click the bin it belongs in.</summary>
 public sealed class SortingTutorial : Tutorial
 {
-    private static readonly Color[] Bins = { PropArt.BinOrganic, PropArt.BinAnorganic, PropArt.BinHazard, PropArt.BinMas };
+    private static readonly Color[] Bins = { Palette.BinOrganic, Palette.BinAnorganic, Palette.BinHazard, Palette.BinMasker };
     private static readonly string[] Names = { "organik", "anorganik", "B3", "masker" };
 
     public override string Title => "Nyaah Tong\nNyampah";
