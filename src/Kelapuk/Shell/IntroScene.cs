@@ -34,8 +34,9 @@ public static class IntroScene
     private static GameObject Logo(Scene scene)
     {
         var stage = scene.CreateUi("Logo", new Vector2(640, 360), Vector2.Zero);
-        var mark = Ui.Picture(scene, "WordMark", new Vector2(640, 300), LogoArt.Clip("logo", 170).Frames[0], stage);
-        mark.GameObject.Add<Animator>().AddState(LogoArt.Clip("logo", 170));
+        var clip = LogoArt.Clip("logo", 170);
+        var mark = Ui.Picture(scene, "WordMark", new Vector2(640, 300), clip.Frames[0], stage);
+        mark.GameObject.Add<Animator>().AddState(clip);
         Ui.Label(scene, "Tagline", new Vector2(640, 430), "Lima permainan seru bersama Tole", 38, Palette.Paper, stage);
         return stage;
     }
@@ -59,15 +60,17 @@ public static class IntroScene
     {
         var stage = Ui.Panel(scene, "ToleGehu", new Vector2(640, 370), new Vector2(760, 440), Palette.Paper, blocksPointer: false);
         Ui.Panel(scene, "CardSky", new Vector2(470, 370), new Vector2(300, 360), Palette.Sky, stage, 22, blocksPointer: false);
-        var tole = Ui.Picture(scene, "Tole", new Vector2(470, 500), ToleSprite("tole.wave.0", TolePose.Wave), stage);
-        tole.GameObject.Add<Animator>().AddState(new AnimationClip("wave", new[]
+        var wave = new AnimationClip("wave", new[]
         {
             ToleSprite("tole.wave.0", TolePose.Wave),
             ToleSprite("tole.wave.1", TolePose.Wave with { HandR = new(44, -34) }),
-        }, 0.3f));
+        }, 0.3f);
+        var tole = Ui.Picture(scene, "Tole", new Vector2(470, 500), wave.Frames[0], stage);
+        tole.GameObject.Add<Animator>().AddState(wave);
 
-        var coin = Ui.Picture(scene, "Gehu", new Vector2(810, 290), GehuArt.Sprite("gehu.face", 62), stage);
-        coin.GameObject.Add<Animator>().AddState(GehuArt.Spin("spin", 62));
+        var spin = GehuArt.Spin("spin", 62);
+        var coin = Ui.Picture(scene, "Gehu", new Vector2(810, 290), spin.Frames[0], stage);
+        coin.GameObject.Add<Animator>().AddState(spin);
 
         Ui.Label(scene, "Hello", new Vector2(810, 400), "Halo, aku Tole!", 40, Palette.Ink, stage, shadow: false);
         Ui.Label(scene, "Hint", new Vector2(810, 470), "Kumpulkan gehu di setiap\npermainan, ya!", 28, Palette.InkSoft, stage, shadow: false);
