@@ -44,11 +44,8 @@ public sealed class GehuNTN : Component
             tangankiri?.SetActive(true);
         }
         NH.cd--;
-        if (NH.i == 2)
-        {
-            if (NH.tangankanan || NH.tangankiri) return;
-            Log.Write("manggilsamphfromgehu");
-        }
+        if (NH.PairPending(NH.i)) return;
+        if (NH.i == 2) Log.Write("manggilsamphfromgehu");
         NH.ManggilSampah();
     }
 }

@@ -19,7 +19,7 @@ public sealed class LostPieceCatcher : Component
         Caught++;
         var turn = NH.i;
         Destroy(other);
-        if (turn == 2 && (NH.tangankanan || NH.tangankiri)) return;
+        if (NH.PairPending(turn)) return;
         NH.ManggilSampah();
     }
 }

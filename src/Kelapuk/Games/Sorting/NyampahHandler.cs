@@ -171,33 +171,26 @@ public sealed class NyampahHandler : Component
 
     // ---- routing: the bins call SampahKe..., which throws from the selected hand ----
 
-    public void SampahKeOrgan()
+    public void SampahKeOrgan() => ThrowSelected(SampahTknKeOrgan, SampahTkrKeOrgan);
+
+    public void SampahKeAnor() => ThrowSelected(SampahTknKeAnor, SampahTkrKeAnor);
+
+    public void SampahKeB3() => ThrowSelected(SampahTknKeB3, SampahTkrKeB3);
+
+    public void SampahKeMas() => ThrowSelected(SampahTknKeMas, SampahTkrKeMas);
+
+    private void ThrowSelected(Action fromRight, Action fromLeft)
     {
         RefreshHeldBodies();
-        if (tangankananisselected && adasampahdikanan) { klik.Play(); SampahTknKeOrgan(); }
-        else if (tangankiriisselected && adasampahdikiri) { klik.Play(); SampahTkrKeOrgan(); }
+        if (tangankananisselected && adasampahdikanan) { klik.Play(); fromRight(); }
+        else if (tangankiriisselected && adasampahdikiri) { klik.Play(); fromLeft(); }
     }
 
-    public void SampahKeAnor()
-    {
-        RefreshHeldBodies();
-        if (tangankananisselected && adasampahdikanan) { klik.Play(); SampahTknKeAnor(); }
-        else if (tangankiriisselected && adasampahdikiri) { klik.Play(); SampahTkrKeAnor(); }
-    }
-
-    public void SampahKeB3()
-    {
-        RefreshHeldBodies();
-        if (tangankananisselected && adasampahdikanan) { klik.Play(); SampahTknKeB3(); }
-        else if (tangankiriisselected && adasampahdikiri) { klik.Play(); SampahTkrKeB3(); }
-    }
-
-    public void SampahKeMas()
-    {
-        RefreshHeldBodies();
-        if (tangankananisselected && adasampahdikanan) { klik.Play(); SampahTknKeMas(); }
-        else if (tangankiriisselected && adasampahdikiri) { klik.Play(); SampahTkrKeMas(); }
-    }
+    /// <summary>
+    /// Whether a catch on this turn should wait: on a two-hand turn the next piece is called only once
+    /// neither hand is still open.
+    /// </summary>
+    public bool PairPending(int turn) => turn == 2 && (tangankanan || tangankiri);
 
     public void SampahTknKeOrgan() => LaunchRight(new Vector2(-6.56f, 4.29f));
     public void SampahTkrKeOrgan() => LaunchLeft(new Vector2(-3.82f, 4.29f));

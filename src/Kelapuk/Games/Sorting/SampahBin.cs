@@ -25,7 +25,7 @@ public abstract class SampahBin : Component
             var turn = NH.i;
             NH.cd--;
             Destroy(other);
-            if (turn == 2 && (NH.tangankanan || NH.tangankiri)) return; // the other piece of the pair is still to come
+            if (NH.PairPending(turn)) return;
             NH.ManggilSampah();
         }
         else

@@ -36,8 +36,8 @@ public static class SortingScene
         nh.jrengkanan = Effect(scene, "jrengkanan", NyampahHandler.RightPoint, looping: false);
         nh.jrengkiri = Effect(scene, "jrengkiri", NyampahHandler.LeftPoint, looping: false);
 
-        nh.tknB = HandButton<TKN_B>(scene, "TKN_B", SortingLayout.RightButton, "tangankananselected", "tangankananidle", "KANAN", nh);
-        nh.tkrB = HandButton<TKR_B>(scene, "TKR_B", SortingLayout.LeftButton, "tangankiriselected", "tangankiriidle", "KIRI", nh);
+        nh.tknB = HandButtonObject<TKN_B>(scene, "TKN_B", SortingLayout.RightButton, "KANAN", nh);
+        nh.tkrB = HandButtonObject<TKR_B>(scene, "TKR_B", SortingLayout.LeftButton, "KIRI", nh);
 
         SortingHud.Build(scene, nh);
         SortingPanels.Build(scene, nh);
@@ -130,33 +130,23 @@ public static class SortingScene
         return fx;
     }
 
-    private static GameObject HandButton<T>(Scene scene, string name, Vector2 at, string selected, string idle, string label,
-        NyampahHandler nh) where T : Component, new()
+    private static GameObject HandButtonObject<T>(Scene scene, string name, Vector2 at, string label, NyampahHandler nh)
+        where T : HandButton, new()
     {
         var go = scene.Create(name);
         go.Transform.Position = at;
         go.SortingOrder = SortingLayout.ButtonOrder;
         go.Add<SpriteRenderer>();
         var animator = go.Add<Animator>();
-        foreach (var clip in HandButtonArt.States(selected, idle, label)) animator.AddState(clip);
         var box = go.Add<BoxCollider2D>();
         box.Size = SortingLayout.ButtonSize;
         box.IsTrigger = true; // tapped, never in a throw's way
         var klik = Sounds.Effect(go, Sounds.Click);
         var button = go.Add<T>();
-        switch (button)
-        {
-            case TKN_B right:
-                right.NH = nh;
-                right.selfanimtr = animator;
-                right.klik = klik;
-                break;
-            case TKR_B left:
-                left.NH = nh;
-                left.selfanimtr = animator;
-                left.klik = klik;
-                break;
-        }
+        foreach (var clip in HandButtonArt.States(button.SelectedState, button.IdleState, label)) animator.AddState(clip);
+        button.NH = nh;
+        button.selfanimtr = animator;
+        button.klik = klik;
         go.SetActive(false); // shown when level 2 begins
         return go;
     }

@@ -1,21 +1,15 @@
-using Kelapuk.Engine;
-
 namespace Kelapuk.Games.Sorting;
 
 /// <summary>The right-hand button: a tap selects the right hand for the next throw.</summary>
-public sealed class TKN_B : Component
+public sealed class TKN_B : HandButton
 {
-    public NyampahHandler NH;
-    public Animator selfanimtr;
-    public AudioSource klik;
+    public override string SelectedState => "tangankananselected";
+    public override string IdleState => "tangankananidle";
+    protected override bool Selected => NH.tangankananisselected;
 
-    public override void OnTap()
+    protected override void Select()
     {
-        klik.Play();
         NH.tangankananisselected = true;
         NH.tangankiriisselected = false;
     }
-
-    public override void Update() =>
-        selfanimtr.Play(NH.tangankananisselected ? "tangankananselected" : "tangankananidle");
 }

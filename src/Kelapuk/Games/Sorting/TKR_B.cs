@@ -1,21 +1,15 @@
-using Kelapuk.Engine;
-
 namespace Kelapuk.Games.Sorting;
 
 /// <summary>The left-hand button: a tap selects the left hand for the next throw.</summary>
-public sealed class TKR_B : Component
+public sealed class TKR_B : HandButton
 {
-    public NyampahHandler NH;
-    public Animator selfanimtr;
-    public AudioSource klik;
+    public override string SelectedState => "tangankiriselected";
+    public override string IdleState => "tangankiriidle";
+    protected override bool Selected => NH.tangankiriisselected;
 
-    public override void OnTap()
+    protected override void Select()
     {
-        klik.Play();
         NH.tangankiriisselected = true;
         NH.tangankananisselected = false;
     }
-
-    public override void Update() =>
-        selfanimtr.Play(NH.tangankiriisselected ? "tangankiriselected" : "tangankiriidle");
 }
