@@ -10,7 +10,7 @@ public static class LogoArt
     private static readonly float[] Widths = { 0.74f, 0.64f, 0.34f, 0.64f, 0.66f, 0.66f, 0.64f };
     private static readonly Color[] Faces = { Palette.Coral, Palette.Orange, Palette.Sun, Palette.Mint, Palette.Teal, Palette.Blue, Palette.Violet };
 
-    /// <summary>One frame of the word mark centred on the pen; <paramref name="phase"/> picks the letter that hops.</summary>
+    /// <summary>One frame of the word mark centred on the pen; <paramref name="phase"/> picks the letter that hops, a negative one keeps all still.</summary>
     public static void Draw(Pen p, float size, int phase)
     {
         var total = 0f;
@@ -19,7 +19,10 @@ public static class LogoArt
         for (var i = 0; i < Letters.Length; i++)
         {
             var cx = x + Widths[i] * size / 2f;
-            var hop = (phase % Letters.Length) == i ? -size * 0.08f : (phase + 1) % Letters.Length == i ? -size * 0.03f : 0f;
+            var hop = phase < 0 ? 0f
+                : phase % Letters.Length == i ? -size * 0.08f
+                : (phase + 1) % Letters.Length == i ? -size * 0.03f
+                : 0f;
             Outlined(p, cx, hop, Letters[i], size, Faces[i]);
             x += Widths[i] * size;
         }
