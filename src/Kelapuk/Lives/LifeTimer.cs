@@ -87,7 +87,7 @@ public sealed class LifeTimer : Component
         var mi = Prefs.GetInt(PrefKeys.GoalMinute, 0);
         var s = Prefs.GetInt(PrefKeys.GoalSecond, 0);
         if (y == 0 && mo == 0 && d == 0 && h == 0 && mi == 0 && s == 0) return null;
-        var valid = y is >= 1 and <= 9999 && mo is >= 1 and <= 12 && d >= 1 && d <= DateTime.DaysInMonth(Math.Clamp(y, 1, 9999), Math.Clamp(mo, 1, 12))
+        var valid = y is >= 1 and <= 9999 && mo is >= 1 and <= 12 && d >= 1 && d <= DateTime.DaysInMonth(y, mo)
             && h is >= 0 and <= 23 && mi is >= 0 and <= 59 && s is >= 0 and <= 59;
         return valid ? new DateTime(y, mo, d, h, mi, s, DateTimeKind.Local) : null;
     }

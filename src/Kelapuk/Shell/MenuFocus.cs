@@ -20,7 +20,6 @@ public sealed class MenuFocus : Component
     /// <summary>Takes the focus when the panel closes while the keyboard is in use.</summary>
     public Button? BackTo;
 
-    public int Count => _items.Count;
     public Button? Current => _current >= 0 ? _items[_current].Button : null;
 
     public void Add(Button button, Action activate) => _items.Add((button, activate));

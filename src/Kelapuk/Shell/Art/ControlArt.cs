@@ -53,11 +53,4 @@ public static class ControlArt
         p.Ink(3).Line(sx, sy, ex - dx * 14, ey - dy * 14, 10, c);
         p.Triangle(ex + dx * 6, ey + dy * 6, ex - dx * 18 - dy * 18, ey - dy * 18 + dx * 18, ex - dx * 18 + dy * 18, ey - dy * 18 - dx * 18, c);
     }
-
-    /// <summary>A rounded label like "ATAU" between two ways of doing the same.</summary>
-    public static void Or(Pen p, float x, float y)
-    {
-        p.Ink(3).Rect(x, y, 70, 34, Palette.Ink, 17);
-        p.Text(x, y, "atau", 20, Palette.Paper);
-    }
 }

@@ -81,7 +81,7 @@ public static class GameArt
         p.Inked = true;
     }
 
-    public static void Ladder(Pen p, float x, Color wood)
+    private static void Ladder(Pen p, float x, Color wood)
     {
         p.Ink(3).Rect(x - 22, 0, 7, H - 8, wood, 3).Rect(x + 22, 0, 7, H - 8, wood, 3);
         for (var y = -66f; y <= 70; y += 27) p.Rect(x, y, 44, 6, wood.Shade(0.15f), 2);

@@ -92,13 +92,6 @@ public sealed class Pen(SpriteBuilder builder, Vector2 origin, float scale = 1f)
         return this;
     }
 
-    /// <summary>Text with a darker copy under it, for titles.</summary>
-    public Pen Title(float x, float y, string text, float size, Color face, Color? under = null)
-    {
-        Text(x + size * 0.04f, y + size * 0.08f, text, size, under ?? Palette.Ink);
-        return Text(x, y, text, size, face);
-    }
-
     private Vector2 P(float x, float y) => Origin + new Vector2(x, y) * Scale;
 
     private void Apply()

@@ -121,17 +121,6 @@ public static class PropArt
         p.Triangle(x + 2 * s, y - 60 * s, x + 40 * s, y - 48 * s, x + 2 * s, y - 36 * s, Palette.Coral);
     }
 
-    public static void Star(Pen p, float x, float y, float r, Color? c = null)
-    {
-        var col = c ?? Palette.Sun;
-        p.NoInk();
-        p.Triangle(x, y - r, x + r * 0.3f, y, x - r * 0.3f, y, col);
-        p.Triangle(x, y + r, x - r * 0.3f, y, x + r * 0.3f, y, col);
-        p.Triangle(x - r, y, x, y - r * 0.3f, x, y + r * 0.3f, col);
-        p.Triangle(x + r, y, x, y + r * 0.3f, x, y - r * 0.3f, col);
-        p.Inked = true;
-    }
-
     /// <summary>Speed lines behind something moving left to right.</summary>
     public static void Motion(Pen p, float x, float y, float length, Color? c = null)
     {
