@@ -33,16 +33,17 @@ public class DanceControlsTests
     }
 
     [Theory]
-    [InlineData(Key.Space, Key.Right, DanceMoves.EnemyKickRight, DanceMoves.PlayerKickRight)]
-    [InlineData(Key.Space, Key.Left, DanceMoves.EnemyKickLeft, DanceMoves.PlayerKickLeft)]
-    [InlineData(Key.Space, Key.Up, DanceMoves.EnemyKickUp, DanceMoves.PlayerKickUp)]
-    [InlineData(Key.LeftControl, Key.Right, DanceMoves.EnemyArmRight, DanceMoves.PlayerArmRight)]
-    [InlineData(Key.LeftControl, Key.Left, DanceMoves.EnemyArmLeft, DanceMoves.PlayerArmLeft)]
-    [InlineData(Key.LeftControl, Key.Down, DanceMoves.EnemyElbowDown, DanceMoves.PlayerElbowDown)]
-    public void A_panel_key_and_an_arrow_going_down_in_one_frame_make_the_move_in_that_frame(Key hold, Key arrow, string answer, string pose)
+    [InlineData(DanceMoves.EnemyKickRight, DanceMoves.PlayerKickRight)]
+    [InlineData(DanceMoves.EnemyKickLeft, DanceMoves.PlayerKickLeft)]
+    [InlineData(DanceMoves.EnemyKickUp, DanceMoves.PlayerKickUp)]
+    [InlineData(DanceMoves.EnemyArmRight, DanceMoves.PlayerArmRight)]
+    [InlineData(DanceMoves.EnemyArmLeft, DanceMoves.PlayerArmLeft)]
+    [InlineData(DanceMoves.EnemyElbowDown, DanceMoves.PlayerElbowDown)]
+    public void A_panel_key_and_an_arrow_going_down_in_one_frame_make_the_move_in_that_frame(string answer, string pose)
     {
         var duel = new Duel();
         duel.RunToTurn();
+        var (hold, arrow) = Duel.KeysOf(answer);
 
         duel.Game.KeyDown(hold);
         duel.Game.KeyDown(arrow);
@@ -122,7 +123,7 @@ public class DanceControlsTests
         duel.Chord(hold, arrow);
         duel.Game.PressKey(Key.Tab);
         duel.Game.PressKey(Key.Right);
-        Assert.True(duel.Game.Get<Button>(duel.Shown("GOPanel1") ? "Exit1" : "Exit2").Focused);
+        Assert.True(duel.Game.Get<Button>("Exit" + duel.ShownPanelNumber).Focused);
         duel.Game.PressKey(Key.Enter);
         Assert.Equal("Menu Permainan", duel.Game.SceneName);
     }

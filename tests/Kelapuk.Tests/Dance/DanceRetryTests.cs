@@ -17,7 +17,7 @@ public class DanceRetryTests
         var clicks = duel.GH.klik.PlayCount;
         var music = duel.GH.musik.PlayCount;
 
-        duel.Game.Tap(duel.Shown("GOPanel1") ? "Retry1" : "Retry2");
+        duel.Game.Tap("Retry" + duel.ShownPanelNumber);
 
         Assert.Equal(1, duel.GameOverPanels);
         Assert.Equal(clicks, duel.GH.klik.PlayCount);
@@ -40,7 +40,7 @@ public class DanceRetryTests
         Assert.True(duel.Game.RunUntil(() => duel.GameOverPanels > 0, 6));
         var music = duel.GH.musik.PlayCount;
 
-        duel.Game.Tap(duel.Shown("GOPanel1") ? "Retry1" : "Retry2");
+        duel.Game.Tap("Retry" + duel.ShownPanelNumber);
 
         Assert.Equal(2, duel.Game.Prefs.GetInt(PrefKeys.Lives, 0));
         Assert.Equal(0, duel.GameOverPanels);
@@ -97,9 +97,7 @@ public class DanceRetryTests
         var duel = new Duel(lives: 3);
         duel.RunToTurn();
         duel.Make(Duel.Other(duel.Series()[0]));
-        var number = duel.Shown("GOPanel1") ? 1 : 2;
-
-        duel.Game.Tap(button + number);
+        duel.Game.Tap(button + duel.ShownPanelNumber);
 
         Assert.Equal(scene, duel.Game.SceneName);
         Assert.Equal(3, duel.Game.Prefs.GetInt(PrefKeys.Lives, 0));

@@ -19,13 +19,8 @@ public class DanceRoadTests
         Assert.True(game.RunUntil(() => duel.hintstart, 10));
         var first = duel.enemymoves[0]!;
         var (hold, arrow) = Duel.KeysOf(Duel.Other(first));
-        game.KeyDown(hold);
-        game.KeyDown(arrow);
-        game.Frame();
-        game.KeyUp(arrow);
-        game.KeyUp(hold);
-        game.Frame();
-        game.Tap(game.IsShown("GOPanel1") ? "Exit1" : "Exit2");
+        Duel.Chord(game, hold, arrow);
+        game.Tap("Exit" + Duel.ShownPanel(game));
 
         Assert.Equal(SceneNames.Menu, game.SceneName);
         Assert.Equal(4, game.Prefs.GetInt(PrefKeys.Lives, 0));

@@ -125,15 +125,23 @@ internal sealed class Duel
     }
 
     /// <summary>Holds a key, presses a second one with it, then lets both go (two frames).</summary>
-    public void Chord(Key hold, Key press)
+    public void Chord(Key hold, Key press) => Chord(Game, hold, press);
+
+    public static void Chord(HeadlessGame game, Key hold, Key press)
     {
-        Game.KeyDown(hold);
-        Game.KeyDown(press);
-        Game.Frame();
-        Game.KeyUp(press);
-        Game.KeyUp(hold);
-        Game.Frame();
+        game.KeyDown(hold);
+        game.KeyDown(press);
+        game.Frame();
+        game.KeyUp(press);
+        game.KeyUp(hold);
+        game.Frame();
     }
+
+    /// <summary>The number of the game-over panel on show (its buttons end in it), 0 when none is.</summary>
+    public static int ShownPanel(HeadlessGame game) =>
+        game.IsShown("GOPanel1") ? 1 : game.IsShown("GOPanel2") ? 2 : 0;
+
+    public int ShownPanelNumber => ShownPanel(Game);
 
     /// <summary>The keys a player uses for a move: Space or Left Control, and an arrow.</summary>
     public static (Key Hold, Key Arrow) KeysOf(string rivalState) => rivalState switch

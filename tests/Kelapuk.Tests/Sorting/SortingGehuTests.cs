@@ -40,12 +40,7 @@ public class SortingGehuTests
     {
         var play = new SortingPlay();
         var nh = play.NH;
-        nh.level = 3;
-        nh.cd = 30;
-        play.Game.Random.Enqueue(2);
-        play.QueueGehu();
-        play.QueueWaste(SortingPlay.KindOf(SampahTags.Anor));
-        Assert.True(play.Game.RunUntil(() => nh.adasampahdikiri, 3));
+        play.BothHands(null, SortingPlay.KindOf(SampahTags.Anor));
         var coin = play.PieceAt(NyampahHandler.RightPoint)!;
         var waste = nh.sampahkiri!;
 

@@ -81,14 +81,9 @@ public class SortingLevelTests
     public void In_a_two_hand_turn_only_the_second_sorted_piece_calls_for_more()
     {
         var play = new SortingPlay();
-        play.NH.level = 3;
-        play.NH.cd = 30;
         play.NH.tangankananisselected = true;
         play.NH.tangankiriisselected = false;
-        play.Game.Random.Enqueue(2);
-        play.QueueWaste(SortingPlay.KindOf(SampahTags.Mas));
-        play.QueueWaste(SortingPlay.KindOf(SampahTags.Organ));
-        Assert.True(play.Game.RunUntil(() => play.NH.adasampahdikanan && play.NH.adasampahdikiri, 3));
+        play.BothHands(SortingPlay.KindOf(SampahTags.Mas), SortingPlay.KindOf(SampahTags.Organ));
         var nh = play.NH;
 
         play.TapBin(SampahTags.Mas);

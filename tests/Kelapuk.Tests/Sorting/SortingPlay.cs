@@ -47,9 +47,38 @@ internal sealed class SortingPlay
     public GameObject? PieceAt(Vector2 point) =>
         Pieces().FirstOrDefault(p => Vector2.Distance(p.Transform.Position, point) < 0.01f);
 
-    public bool RunUntilHeld(Vector2 point, double maxSeconds = 5) =>
-        Game.RunUntil(() => PieceAt(point) != null && (point == NyampahHandler.LeftPoint ? NH.adasampahdikiri : NH.adasampahdikanan)
-            || PieceAt(point)?.Get<GehuNTN>() != null, maxSeconds);
+    /// <summary>A hand holds its piece: waste the controller knows of, or a pickup lying there.</summary>
+    public bool IsHeld(Vector2 point) =>
+        PieceAt(point) is { } piece
+        && (piece.Get<GehuNTN>() != null || (point == NyampahHandler.LeftPoint ? NH.adasampahdikiri : NH.adasampahdikanan));
+
+    public bool RunUntilHeld(Vector2 point, double maxSeconds = 5) => Game.RunUntil(() => IsHeld(point), maxSeconds);
+
+    /// <summary>
+    /// Level 3 with a two-hand turn: the right hand gets waste kind <paramref name="right"/>, the left
+    /// kind <paramref name="left"/> (null: a pickup); returns once both hands hold their pieces.
+    /// </summary>
+    public void BothHands(int? right, int? left, int cd = 30)
+    {
+        NH.level = 3;
+        NH.cd = cd;
+        Game.Random.Enqueue(2);
+        var gehuLeft = NH.gehucount;
+        foreach (var kind in new[] { right, left })
+        {
+            if (kind is { } j) QueueWaste(j, gehuLeft > 0);
+            else { QueueGehu(); gehuLeft--; }
+        }
+        Assert.True(Game.RunUntil(() => IsHeld(NyampahHandler.RightPoint) && IsHeld(NyampahHandler.LeftPoint), 3));
+    }
+
+    /// <summary>The game-over panel on show, if any.</summary>
+    public static string? ShownPanel(HeadlessGame game) =>
+        game.IsShown("GOPanel1") ? "GOPanel1" : game.IsShown("GOPanel2") ? "GOPanel2" : null;
+
+    /// <summary>The win panel on show, if any.</summary>
+    public static string? ShownWinPanel(HeadlessGame game) =>
+        game.IsShown("WINPanel1") ? "WINPanel1" : game.IsShown("WINPanel2") ? "WINPanel2" : null;
 
     public GameObject Bin(string tag) => Game.Require(BinNames[Array.IndexOf(BinTags, tag)]);
 

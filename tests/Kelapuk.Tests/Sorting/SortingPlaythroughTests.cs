@@ -21,8 +21,8 @@ public class SortingPlaythroughTests
         var won = play.Game.RunUntil(() =>
         {
             var nh = play.NH;
-            Assert.False(play.Game.IsShown("GOPanel1") || play.Game.IsShown("GOPanel2"));
-            if (play.Game.IsShown("WINPanel1") || play.Game.IsShown("WINPanel2")) return true;
+            Assert.Null(SortingPlay.ShownPanel(play.Game));
+            if (SortingPlay.ShownWinPanel(play.Game) != null) return true;
             if (levelsSeen.Count == 0 || levelsSeen[^1] != nh.level) levelsSeen.Add(nh.level);
             if (Bot.TapPickup(play)) pickups++;
             else if (Bot.ThrowHeldPiece(play)) throws++;
@@ -48,10 +48,10 @@ public class SortingPlaythroughTests
         Assert.Equal(4, game.Prefs.GetInt(PrefKeys.Lives, 0));
 
         LoseOnce(game);
-        game.Tap(ShownPanel(game) + ".Retry");
+        game.Tap(SortingPlay.ShownPanel(game) + ".Retry");
         Assert.Equal(3, game.Prefs.GetInt(PrefKeys.Lives, 0));
         LoseOnce(game);
-        game.Tap(ShownPanel(game) + ".Exit");
+        game.Tap(SortingPlay.ShownPanel(game) + ".Exit");
 
         Assert.Equal(SceneNames.Menu, game.SceneName);
         Assert.Equal(3, game.Prefs.GetInt(PrefKeys.Lives, 0));
@@ -68,11 +68,8 @@ public class SortingPlaythroughTests
             game.Tap(coin);
         }
         game.Tap(nh.sampahkiri!.Tag == SampahTags.Organ ? "TSampahMas" : "TSampahOrgan");
-        Assert.True(game.RunUntil(() => ShownPanel(game) != null, 2));
+        Assert.True(game.RunUntil(() => SortingPlay.ShownPanel(game) != null, 2));
     }
-
-    private static string? ShownPanel(HeadlessGame game) =>
-        game.IsShown("GOPanel1") ? "GOPanel1" : game.IsShown("GOPanel2") ? "GOPanel2" : null;
 
     /// <summary>Plays as a careful player would, through taps only.</summary>
     internal static class Bot

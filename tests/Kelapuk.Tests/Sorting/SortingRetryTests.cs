@@ -13,7 +13,7 @@ public class SortingRetryTests
         var play = new SortingPlay(lives: 1);
         var nh = play.NH;
         LoseWithLeftPiece(play);
-        var panel = play.Game.IsShown("GOPanel1") ? "GOPanel1" : "GOPanel2";
+        var panel = SortingPlay.ShownPanel(play.Game)!;
         Assert.False(nh.musik.IsPlaying);
 
         play.QueueWaste(5);
@@ -30,7 +30,7 @@ public class SortingRetryTests
 
         // a second game over offers a retry that does nothing without lives
         LoseWithLeftPiece(play, alreadyHeld: true);
-        panel = play.Game.IsShown("GOPanel1") ? "GOPanel1" : "GOPanel2";
+        panel = SortingPlay.ShownPanel(play.Game)!;
         play.Game.Tap(panel + ".Retry");
         play.Game.Frames(40);
         Assert.True(nh.gameover);
@@ -46,9 +46,7 @@ public class SortingRetryTests
     {
         var play = new SortingPlay(lives);
         LoseWithLeftPiece(play);
-        var retry = play.Game.IsShown("GOPanel1") ? "GOPanel1.Retry" : "GOPanel2.Retry";
-
-        play.Game.Tap(retry);
+        play.Game.Tap(SortingPlay.ShownPanel(play.Game) + ".Retry");
         play.Game.Frames(40);
 
         Assert.True(play.NH.gameover);
@@ -64,13 +62,8 @@ public class SortingRetryTests
         // Level 3, both hands: a pickup at the right, waste at the left thrown into a wrong bin.
         var play = new SortingPlay(lives: 3);
         var nh = play.NH;
-        nh.level = 3;
-        nh.cd = 17;
         nh.gehucount = 5;
-        play.Game.Random.Enqueue(2);
-        play.QueueGehu();
-        play.QueueWaste(SortingPlay.KindOf(SampahTags.Anor));
-        Assert.True(play.Game.RunUntil(() => nh.adasampahdikiri, 3));
+        play.BothHands(null, SortingPlay.KindOf(SampahTags.Anor), cd: 17);
         var coin = play.PieceAt(NyampahHandler.RightPoint)!;
         play.Game.Random.Enqueue(0); // game-over panel 1
         play.TapBin(SampahTags.B3);
@@ -110,12 +103,7 @@ public class SortingRetryTests
         // Level 3, both hands with waste; the left one lands in a wrong bin while the right one rests.
         var play = new SortingPlay(lives: 3);
         var nh = play.NH;
-        nh.level = 3;
-        nh.cd = 30;
-        play.Game.Random.Enqueue(2);
-        play.QueueWaste(SortingPlay.KindOf(SampahTags.Mas));
-        play.QueueWaste(SortingPlay.KindOf(SampahTags.Anor));
-        Assert.True(play.Game.RunUntil(() => nh.adasampahdikanan && nh.adasampahdikiri, 3));
+        play.BothHands(SortingPlay.KindOf(SampahTags.Mas), SortingPlay.KindOf(SampahTags.Anor));
         var resting = nh.sampahkanan!;
         play.Game.Random.Enqueue(0);
         play.TapBin(SampahTags.Organ);
@@ -140,7 +128,7 @@ public class SortingRetryTests
     {
         var play = new SortingPlay(lives: 2);
         LoseWithLeftPiece(play);
-        var panel = play.Game.IsShown("GOPanel1") ? "GOPanel1" : "GOPanel2";
+        var panel = SortingPlay.ShownPanel(play.Game)!;
         var handler = play.Game.Component<gameoverH>();
 
         play.Game.Tap($"{panel}.{button}");
@@ -178,6 +166,6 @@ public class SortingRetryTests
         play.TapBin(piece.Tag == SampahTags.Organ ? SampahTags.Anor : SampahTags.Organ);
         Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 2));
         play.Game.Frame();
-        Assert.True(play.Game.IsShown("GOPanel1") || play.Game.IsShown("GOPanel2"));
+        Assert.NotNull(SortingPlay.ShownPanel(play.Game));
     }
 }

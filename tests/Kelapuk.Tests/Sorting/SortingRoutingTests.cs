@@ -219,17 +219,12 @@ public class SortingRoutingTests
     {
         // Right to the anorganic bin flies through the left hand; left to B3 through the right one.
         var play = new SortingPlay();
-        play.NH.level = 3;
-        play.NH.cd = 30;
         var anor = SortingPlay.KindOf(SampahTags.Anor);
         var b3 = SortingPlay.KindOf(SampahTags.B3);
-        play.Game.Random.Enqueue(2);
-        play.QueueWaste(anor);
-        play.QueueWaste(b3);
+        play.BothHands(anor, b3);
         var judged = Judge(play);
         play.NH.tknB.SetActive(true); // as level 3 has them
         play.NH.tkrB.SetActive(true);
-        Assert.True(play.Game.RunUntil(() => play.NH.adasampahdikanan && play.NH.adasampahdikiri, 3));
         var leftPiece = play.NH.sampahkiri;
 
         // one after the other: the first passes through the hand that still holds its piece

@@ -32,8 +32,8 @@ public class SortingSoakTests
             if (play.NH.gameover)
             {
                 soak.Idle(rng.Next(5, 60));
-                var over = play.Game.IsShown("GOPanel1") ? "GOPanel1" : play.Game.IsShown("GOPanel2") ? "GOPanel2" : null;
-                var won = play.Game.IsShown("WINPanel1") ? "WINPanel1" : play.Game.IsShown("WINPanel2") ? "WINPanel2" : null;
+                var over = SortingPlay.ShownPanel(play.Game);
+                var won = SortingPlay.ShownWinPanel(play.Game);
                 if (won != null) { soak.Wins++; soak.Tap(won + ".Restart"); }
                 else if (over != null) { soak.Losses++; soak.Tap(over + (rng.Next(4) == 0 ? ".Restart" : ".Retry")); }
                 careful = rng.Next(2) == 0;
