@@ -67,18 +67,18 @@ public static class MenuScene
     {
         var row = scene.CreateUi("GameCards", new Vector2(640, 368), Vector2.Zero);
         const float y = 368;
-        Card<JimatRunStarter>(scene, row, menu, focus, 176, y, "JimatRunStarter", "Jimat Run", "Lompati dan rundukilah\nhantu-hantu!", Palette.Sky, GameArt.Runner);
-        Card<GebyarAmbyarStarter>(scene, row, menu, focus, 408, y, "GebyarAmbyarStarter", "Gebyar Ambyar", "Tiru tarian lawanmu\ngerak demi gerak", Palette.Stage, GameArt.Dance);
-        Card<KemekBebekStarter>(scene, row, menu, focus, 640, y, "KemekBebekStarter", "Kemek Bebek", "Makan bebeknya,\njangan plastiknya!", Palette.Mint, GameArt.Feeding);
-        Card<FastToFaceStarter>(scene, row, menu, focus, 872, y, "FastToFaceStarter", "Fast to Face", "Panjat lebih cepat\ndari lawanmu", Palette.Dusk, GameArt.Climb);
-        Card<NyaahTongNyampahStarter>(scene, row, menu, focus, 1104, y, "NyaahTongNyampahStarter", "Nyaah Tong\nNyampah", "Buang sampah ke\ntong yang benar", Palette.Blue, GameArt.Sorting);
+        Card<JimatRunStarter>(scene, row, menu, focus, 176, y, GameInfo.Runner);
+        Card<GebyarAmbyarStarter>(scene, row, menu, focus, 408, y, GameInfo.Dance);
+        Card<KemekBebekStarter>(scene, row, menu, focus, 640, y, GameInfo.Feeding);
+        Card<FastToFaceStarter>(scene, row, menu, focus, 872, y, GameInfo.Climb);
+        Card<NyaahTongNyampahStarter>(scene, row, menu, focus, 1104, y, GameInfo.Sorting);
         return row;
     }
 
     private static void Card<T>(Scene scene, GameObject row, MenuPermainanScript menu, MenuFocus focus, float x, float y,
-        string name, string title, string blurb, Color accent, Action<Pen, int> picture) where T : MenuTapTarget, new()
+        GameInfo game) where T : MenuTapTarget, new()
     {
-        var target = MenuCard.Create<T>(scene, name, new Vector2(x, y), row, title, blurb, accent, picture, menu);
+        var target = MenuCard.Create<T>(scene, typeof(T).Name, new Vector2(x, y), row, game.Title, game.Blurb, game.Accent, game.Picture, menu);
         focus.Add(target.GameObject.GetRequired<Button>(), target.Activate);
     }
 

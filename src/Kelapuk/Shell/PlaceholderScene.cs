@@ -23,11 +23,8 @@ public static class PlaceholderScene
     /// <summary>The name a player knows the scene by: the game's title on the menu card.</summary>
     private static string TitleOf(string sceneName) => sceneName switch
     {
-        SceneNames.Runner => "Jimat Run",
-        SceneNames.Feeding => "Kemek Bebek",
-        SceneNames.ClimbOne => "Fast to Face",
-        SceneNames.ClimbTwo => "Fast to Face: babak 2",
-        SceneNames.ClimbThree => "Fast to Face: babak 3",
-        _ => sceneName,
+        SceneNames.ClimbTwo => GameInfo.Climb.WideTitle + ": babak 2",
+        SceneNames.ClimbThree => GameInfo.Climb.WideTitle + ": babak 3",
+        _ => GameInfo.Of(sceneName)?.WideTitle ?? sceneName,
     };
 }

@@ -9,7 +9,6 @@ namespace Kelapuk.Shell.Transition;
 /// </summary>
 public sealed class DanceTutorial : Tutorial
 {
-    public override string Title => "Gebyar Ambyar";
     public override string Goal => "Tiru gerakan lawan satu per satu. Menangkan 21 putaran!";
     public override string[] MouseLines => new[] { "Tahan tombol KAKI", "atau tombol TANGAN,", "geser ke gerakannya, lepas" };
     public override string[] KeyLines => new[] { "Tahan Spasi untuk kaki", "atau Ctrl kiri untuk tangan,", "lalu tekan panah gerakannya" };

@@ -9,7 +9,6 @@ namespace Kelapuk.Shell.Transition;
 /// </summary>
 public sealed class FeedingTutorial : Tutorial
 {
-    public override string Title => "Kemek Bebek";
     public override string Goal => "Makan bebek dan gehu. Jangan pernah makan plastik!";
     public override string[] MouseLines => new[] { "Klik sisi kiri: mulut kiri", "Klik sisi kanan: mulut kanan" };
     public override string[] KeyLines => new[] { "Panah kiri: mulut kiri", "Panah kanan: mulut kanan" };

@@ -6,7 +6,6 @@ namespace Kelapuk.Shell.Transition;
 /// <summary>Jimat Run: swipe up or the Up arrow jumps over a ghost, swipe down or the Down arrow ducks under one.</summary>
 public sealed class RunnerTutorial : Tutorial
 {
-    public override string Title => "Jimat Run";
     public override string Goal => "Lari sejauh 75 tanpa menabrak hantu. Ambil gehu di jalan!";
     public override string[] MouseLines => new[] { "Geser ke atas: lompat", "Geser ke bawah: merunduk" };
     public override string[] KeyLines => new[] { "Panah atas: lompat", "Panah bawah: merunduk" };

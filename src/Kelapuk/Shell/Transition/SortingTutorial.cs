@@ -10,7 +10,6 @@ public sealed class SortingTutorial : Tutorial
     private static readonly Color[] Bins = { Palette.BinOrganic, Palette.BinAnorganic, Palette.BinHazard, Palette.BinMasker };
     private static readonly string[] Names = { "organik", "anorganik", "B3", "masker" };
 
-    public override string Title => "Nyaah Tong\nNyampah";
     public override string Goal => "Buang tiap sampah ke tong yang benar. Salah tong, kalah!";
     public override string[] MouseLines => new[] { "1. Pilih tangan kiri/kanan", "2. Klik tong yang benar" };
     public override string KeyTitle => "Tong";

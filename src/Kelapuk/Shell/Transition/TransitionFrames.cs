@@ -21,7 +21,7 @@ public static class TransitionFrames
             p.NoInk().Rect(0, 24, 492, 350, accent, 22);
             picture(p.At(0, 24, 2.3f), i / 4);
             p.Ink(4).Rect(0, -214 + Hop[i], 560, 96, Palette.Coral, 30);
-            LogoArt.Outlined(p, 0, -216 + Hop[i], title.Replace('\n', ' '), 56, Palette.Paper);
+            LogoArt.Outlined(p, 0, -216 + Hop[i], title, 56, Palette.Paper);
             p.Ink(3).Rect(0, 262, 240, 46, Palette.Sun, 23);
             p.Text(0, 261, "Bersiaplah!", 26, Palette.Ink);
             frames[i] = b.Build();
@@ -29,22 +29,22 @@ public static class TransitionFrames
         return new AnimationClip(state, frames, 0.15f);
     }
 
-    public static AnimationClip Tutorial(string state, Tutorial t)
+    public static AnimationClip Tutorial(string state, string title, Tutorial t)
     {
         var frames = new Sprite[t.Beats];
         for (var beat = 0; beat < frames.Length; beat++)
         {
             var b = new SpriteBuilder($"{state}.{beat}");
-            Frame(new Pen(b, default), t, beat);
+            Frame(new Pen(b, default), title, t, beat);
             frames[beat] = b.Build();
         }
         return new AnimationClip(state, frames, t.BeatSeconds);
     }
 
-    private static void Frame(Pen p, Tutorial t, int beat)
+    private static void Frame(Pen p, string title, Tutorial t, int beat)
     {
         p.Ink(4).Rect(0, -282, 760, 70, Palette.Teal, 26);
-        LogoArt.Outlined(p, 0, -284, "Cara bermain " + t.Title.Replace('\n', ' '), 36, Palette.Paper);
+        LogoArt.Outlined(p, 0, -284, "Cara bermain " + title, 36, Palette.Paper);
 
         p.Ink(5).Rect(-290, 8, 560, 400, Palette.Paper, 26);
         t.Demo(p.At(-290, 8), beat);

@@ -10,26 +10,26 @@ public static class TransitionScene
 {
     public static void Register(SceneRegistry table)
     {
-        table.Register(SceneNames.RunnerTransition, Builder<JRTrans>("JROpen", "JRTut", "Jimat Run", GameArt.Runner, Palette.Sky, new RunnerTutorial(), (c, a) => c.JRAnim = a));
-        table.Register(SceneNames.DanceTransition, Builder<GATrans>("GAOpen", "GATut", "Gebyar Ambyar", GameArt.Dance, Palette.Stage, new DanceTutorial(), (c, a) => c.GAAnim = a));
-        table.Register(SceneNames.FeedingTransition, Builder<KBTrans>("KBOpen", "KBTut", "Kemek Bebek", GameArt.Feeding, Palette.Mint, new FeedingTutorial(), (c, a) => c.KBAnim = a));
-        table.Register(SceneNames.ClimbTransition, Builder<FTFTrans>("FTFOpen", "FTFTut", "Fast to Face", GameArt.Climb, Palette.Dusk, new ClimbTutorial(), (c, a) => c.FTFAnim = a));
-        table.Register(SceneNames.SortingTransition, Builder<NTNTrans>("NTNOpen", "NTNTut", "Nyaah Tong Nyampah", GameArt.Sorting, Palette.Blue, new SortingTutorial(), (c, a) => c.NTNAnim = a));
+        Register<JRTrans>(table, GameInfo.Runner, "JROpen", "JRTut", (c, a) => c.JRAnim = a);
+        Register<GATrans>(table, GameInfo.Dance, "GAOpen", "GATut", (c, a) => c.GAAnim = a);
+        Register<KBTrans>(table, GameInfo.Feeding, "KBOpen", "KBTut", (c, a) => c.KBAnim = a);
+        Register<FTFTrans>(table, GameInfo.Climb, "FTFOpen", "FTFTut", (c, a) => c.FTFAnim = a);
+        Register<NTNTrans>(table, GameInfo.Sorting, "NTNOpen", "NTNTut", (c, a) => c.NTNAnim = a);
     }
 
-    private static Action<Scene> Builder<T>(string opening, string tutorialState, string title, Action<Pen, int> picture, Color accent,
-        Tutorial tutorial, Action<T, Animator> wire) where T : TransitionController, new() => scene =>
+    private static void Register<T>(SceneRegistry table, GameInfo game, string opening, string tutorialState, Action<T, Animator> wire)
+        where T : TransitionController, new() => table.Register(game.TransitionScene, scene =>
     {
-        scene.MainCamera.Background = accent;
-        Backdrops.Create(scene, "Backdrop", accent == Palette.Stage
+        scene.MainCamera.Background = game.Accent;
+        Backdrops.Create(scene, "Backdrop", game.OnStage
             ? Backdrops.Stage(opening + ".stage")
-            : Backdrops.SunnyHills(opening + ".sky", accent.Shade(0.35f), Palette.Paper.WithAlpha(0.16f), hills: false));
+            : Backdrops.SunnyHills(opening + ".sky", game.Accent.Shade(0.35f), Palette.Paper.WithAlpha(0.16f), hills: false));
 
         var stage = scene.CreateUi("TransAnim", new Vector2(640, 350), new Vector2(Canvas.Width, Canvas.Height));
         stage.Add<SpriteRenderer>();
         var animator = stage.Add<Animator>();
-        animator.AddState(TransitionFrames.Opening(opening, title, picture, accent));
-        animator.AddState(TransitionFrames.Tutorial(tutorialState, tutorial));
+        animator.AddState(TransitionFrames.Opening(opening, game.WideTitle, game.Picture, game.Accent));
+        animator.AddState(TransitionFrames.Tutorial(tutorialState, game.WideTitle, game.Tutorial));
         animator.DefaultState = opening;
 
         var lives = CounterBadge.Lives(scene, "LivesBadge", new Vector2(1020, 678));
@@ -42,5 +42,5 @@ public static class TransitionScene
         Ui.Label(scene, "TapHintText", new Vector2(640, 680), "Klik untuk lanjut", 22, Palette.Paper, hint, shadow: false);
 
         wire(scene.Create(typeof(T).Name).Add<T>(), animator);
-    };
+    });
 }

@@ -8,7 +8,6 @@ namespace Kelapuk.Shell.Transition;
 /// </summary>
 public abstract class Tutorial
 {
-    public abstract string Title { get; }
     public abstract string Goal { get; }
     public virtual int Beats => 8;
     public virtual float BeatSeconds => 0.5f;

@@ -1,0 +1,44 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+using Kelapuk.Shell.Art;
+using Kelapuk.Shell.Transition;
+
+namespace Kelapuk.Shell;
+
+/// <summary>
+/// What the menu card, the transition and the stand-in page show of one game, so a title or a
+/// colour is changed in one place. A line break in the title is for the narrow menu card only.
+/// </summary>
+public sealed record GameInfo(
+    string TransitionScene, string MainScene, string Title, string Blurb, Color Accent,
+    bool OnStage, Action<Pen, int> Picture, Tutorial Tutorial)
+{
+    public static readonly GameInfo Runner = new(SceneNames.RunnerTransition, SceneNames.Runner,
+        "Jimat Run", "Lompati dan rundukilah\nhantu-hantu!", Palette.Sky, false, GameArt.Runner, new RunnerTutorial());
+
+    public static readonly GameInfo Dance = new(SceneNames.DanceTransition, SceneNames.Dance,
+        "Gebyar Ambyar", "Tiru tarian lawanmu\ngerak demi gerak", Palette.Stage, true, GameArt.Dance, new DanceTutorial());
+
+    public static readonly GameInfo Feeding = new(SceneNames.FeedingTransition, SceneNames.Feeding,
+        "Kemek Bebek", "Makan bebeknya,\njangan plastiknya!", Palette.Mint, false, GameArt.Feeding, new FeedingTutorial());
+
+    public static readonly GameInfo Climb = new(SceneNames.ClimbTransition, SceneNames.ClimbOne,
+        "Fast to Face", "Panjat lebih cepat\ndari lawanmu", Palette.Dusk, false, GameArt.Climb, new ClimbTutorial());
+
+    public static readonly GameInfo Sorting = new(SceneNames.SortingTransition, SceneNames.Sorting,
+        "Nyaah Tong\nNyampah", "Buang sampah ke\ntong yang benar", Palette.Blue, false, GameArt.Sorting, new SortingTutorial());
+
+    /// <summary>In the menu's order, left to right.</summary>
+    public static readonly GameInfo[] All = { Runner, Dance, Feeding, Climb, Sorting };
+
+    /// <summary>The title on one line, for the wide transition and stand-in pages.</summary>
+    public string WideTitle => Title.Replace('\n', ' ');
+
+    /// <summary>The game whose first scene is <paramref name="sceneName"/>, or null.</summary>
+    public static GameInfo? Of(string sceneName)
+    {
+        foreach (var game in All)
+            if (game.MainScene == sceneName) return game;
+        return null;
+    }
+}
