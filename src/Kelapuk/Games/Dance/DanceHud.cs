@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
+using Kelapuk.Shell;
 
 namespace Kelapuk.Games.Dance;
 
@@ -29,9 +30,7 @@ internal sealed class DanceHud
         Ui.Picture(scene, "Timer Icon", new(603, 54), DanceIcons.Stopwatch(20), timerCard);
         hud.MoveText = Ui.Label(scene, "MoveText", new(670, 52), "5", 48, Palette.Ink, timerCard, shadow: false);
 
-        var gehuCard = Ui.Panel(scene, "Gehu Card", new(1150, 50), new(210, 66), Palette.Paper, blocksPointer: false, cornerRadius: 22);
-        Ui.Picture(scene, "Gehu Icon", new(1085, 50), DanceIcons.Coin("gehu icon", 22, yDown: true), gehuCard);
-        hud.GehuText = Ui.Label(scene, "GehuText", new(1175, 50), "0", 38, Palette.Ink, gehuCard, shadow: false);
+        hud.GehuText = CounterBadge.Gehu(scene, "Gehu", new(1150, 50));
 
         hud.Caption = Ui.Label(scene, "Caption", new(640, 112), "", 28, Palette.Paper);
 

@@ -47,18 +47,6 @@ internal static class DanceIcons
         return b.Build();
     }
 
-    public static Sprite Heart(float s, Color fill)
-    {
-        var b = new SpriteBuilder("heart");
-        b.Circle(-s * 0.26f, -s * 0.12f, s * 0.34f, Palette.Ink)
-            .Circle(s * 0.26f, -s * 0.12f, s * 0.34f, Palette.Ink)
-            .Triangle(new(-s * 0.62f, 0), new(s * 0.62f, 0), new(0, s * 0.68f), Palette.Ink)
-            .Circle(-s * 0.26f, -s * 0.12f, s * 0.26f, fill)
-            .Circle(s * 0.26f, -s * 0.12f, s * 0.26f, fill)
-            .Triangle(new(-s * 0.5f, -s * 0.02f), new(s * 0.5f, -s * 0.02f), new(0, s * 0.54f), fill);
-        return b.Build();
-    }
-
     /// <summary>A keyboard key with a word on it.</summary>
     public static Sprite Keycap(string word, float h)
     {

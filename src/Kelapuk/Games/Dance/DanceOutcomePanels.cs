@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
+using Kelapuk.Shell.Art;
 
 namespace Kelapuk.Games.Dance;
 
@@ -33,11 +34,18 @@ internal static class DanceOutcomePanels
 
         // The retry's price, and what is left to pay it with.
         Ui.Label(scene, name + " Cost", new(470, 568), "bayar 1 nyawa", 22, Palette.InkSoft, veil, shadow: false);
-        Ui.Picture(scene, name + " Heart", new(748, 568), DanceIcons.Heart(26, Palette.Coral), veil);
+        Ui.Picture(scene, name + " Heart", new(748, 568), Heart(name), veil);
         Ui.Label(scene, name + " Left", new(822, 568), "sisa:", 22, Palette.InkSoft, veil, TextAlign.Right, shadow: false);
         var lives = Ui.Label(scene, name + " Lives", new(832, 568), "5", 26, Palette.Ink, veil, TextAlign.Left, shadow: false);
         veil.Add<LivesCount>().Label = lives;
         return veil;
+    }
+
+    private static Sprite Heart(string name)
+    {
+        var b = new SpriteBuilder(name + " heart");
+        PropArt.Heart(new Pen(b, default), 0, 1, 14);
+        return b.Build();
     }
 
     private static GameObject Win(Scene scene, string name, string title, string line, Sprite art, Color accent,

@@ -4,8 +4,8 @@ using Kelapuk.Engine;
 namespace Kelapuk.Games.Dance;
 
 /// <summary>
-/// The lives left, on the game-over panels beside the retry that costs one. Read as the retry reads
-/// them (absent is 0), so the figure tells whether the retry will work.
+/// The lives left, on the game-over panels beside the retry that costs one. Not the shell's LifeText:
+/// that shows a fresh install's 5 when the key is absent, while the retry reads absent as 0 and refuses.
 /// </summary>
 public sealed class LivesCount : Component
 {
