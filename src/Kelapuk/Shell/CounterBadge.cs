@@ -14,6 +14,14 @@ public static class CounterBadge
     public static TextLabel Gehu(Scene scene, string name, Vector2 centre, GameObject? parent = null) =>
         Make(scene, name, centre, parent, p => GehuArt.Draw(p, 0, 0, 19));
 
+    /// <summary>The lives and gehu badges, each showing the stored count as it changes.</summary>
+    public static void Stored(Scene scene, Vector2 livesCentre, Vector2 gehuCentre, GameObject? parent = null)
+    {
+        var lives = Lives(scene, "LivesBadge", livesCentre, parent);
+        lives.GameObject.Add<LifeText>().LT = lives;
+        Gehu(scene, "GehuBadge", gehuCentre, parent).GameObject.Add<GehuTextH>();
+    }
+
     private static TextLabel Make(Scene scene, string name, Vector2 centre, GameObject? parent, Action<Pen> icon)
     {
         var pill = Ui.Panel(scene, name, centre, new Vector2(150, 56), Palette.Paper, parent, 28, blocksPointer: false);

@@ -10,21 +10,19 @@ public static class MenuCard
 {
     public static readonly Vector2 Size = new(216, 336);
 
-    /// <summary>Builds the card; the tap target <typeparamref name="T"/> on it starts the game.</summary>
-    public static T Create<T>(Scene scene, string name, Vector2 centre, GameObject parent, string title, string blurb,
-        Color accent, Action<Pen, int> picture, MenuPermainanScript menu) where T : MenuTapTarget, new()
+    /// <summary>Builds the card; its button is where the tap target that starts the game goes.</summary>
+    public static Button Create(Scene scene, string name, Vector2 centre, GameObject parent, string title, string blurb,
+        Color accent, Action<Pen, int> picture)
     {
         var card = scene.CreateUi(name, centre, Size, parent);
         card.Add<SpriteRenderer>().Sprite = Face(name, title, blurb, accent);
         var button = card.Add<Button>();
         button.Style = ButtonStyle.Invisible;
-        var target = card.Add<T>();
-        target.MPS = menu;
 
         var frames = new[] { GameArt.Sprite(name + ".pic.0", picture, 0), GameArt.Sprite(name + ".pic.1", picture, 1) };
         var pic = Ui.Picture(scene, name + "Picture", centre + new Vector2(0, -74), frames[0], card);
         pic.GameObject.Add<Animator>().AddState(new AnimationClip("play", frames, 0.55f));
-        return target;
+        return button;
     }
 
     private static Sprite Face(string name, string title, string blurb, Color accent)

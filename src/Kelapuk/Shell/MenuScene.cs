@@ -78,17 +78,14 @@ public static class MenuScene
     private static void Card<T>(Scene scene, GameObject row, MenuPermainanScript menu, MenuFocus focus, float x, float y,
         GameInfo game) where T : MenuTapTarget, new()
     {
-        var target = MenuCard.Create<T>(scene, typeof(T).Name, new Vector2(x, y), row, game.Title, game.Blurb, game.Accent, game.Picture, menu);
-        focus.Add(target.GameObject.GetRequired<Button>(), target.Activate);
+        var card = MenuCard.Create(scene, typeof(T).Name, new Vector2(x, y), row, game.Title, game.Blurb, game.Accent, game.Picture);
+        Target<T>(card, menu, focus);
     }
 
     private static GameObject Counters(Scene scene, out TextLabel refillLabel)
     {
         var group = scene.CreateUi("Counters", new Vector2(1040, 80), Vector2.Zero);
-        var lives = CounterBadge.Lives(scene, "LivesBadge", new Vector2(968, 60), group);
-        lives.GameObject.Add<LifeText>().LT = lives;
-        var gehu = CounterBadge.Gehu(scene, "GehuBadge", new Vector2(1140, 60), group);
-        gehu.GameObject.Add<GehuTextH>();
+        CounterBadge.Stored(scene, new Vector2(968, 60), new Vector2(1140, 60), group);
 
         var pill = Ui.Panel(scene, "RefillBadge", new Vector2(1054, 118), new Vector2(322, 40), Palette.Ink.WithAlpha(0.8f), group, 20, blocksPointer: false);
         Ui.Label(scene, "RefillCaption", new Vector2(984, 119), "+5 nyawa dalam", 21, Palette.Paper, pill, shadow: false);

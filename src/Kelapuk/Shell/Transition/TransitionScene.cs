@@ -32,10 +32,7 @@ public static class TransitionScene
         animator.AddState(TransitionFrames.Tutorial(tutorialState, game.WideTitle, game.Tutorial));
         animator.DefaultState = opening;
 
-        var lives = CounterBadge.Lives(scene, "LivesBadge", new Vector2(1020, 678));
-        lives.GameObject.Add<Shell.LifeText>().LT = lives;
-        var gehu = CounterBadge.Gehu(scene, "GehuBadge", new Vector2(1190, 678));
-        gehu.GameObject.Add<Shell.GehuTextH>();
+        CounterBadge.Stored(scene, new Vector2(1020, 678), new Vector2(1190, 678));
         // On a dark pill, so it reads on every game's backdrop, light or dark.
         var hint = Ui.Panel(scene, "TapHint", new Vector2(640, 680), new Vector2(250, 40), Palette.Ink.WithAlpha(0.8f), cornerRadius: 20, blocksPointer: false);
         hint.Get<UiPanel>()!.OutlineWidth = 0;
