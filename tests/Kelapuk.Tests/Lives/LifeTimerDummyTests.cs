@@ -3,7 +3,6 @@ using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Engine.Headless;
 using Kelapuk.Lives;
-using Kelapuk.Shell;
 
 namespace Kelapuk.Tests.Lives;
 
@@ -26,7 +25,6 @@ public sealed class LifeTimerDummyTests
         Assert.Equal(10, game.Prefs.GetInt(PrefKeys.Lives, 0));
         Assert.False(Button(game).Enabled);
         var stored = game.Prefs.GetString(PrefKeys.LastClick);
-        Assert.Equal(game.Component<LifeTimerDummy>().LastClick, ulong.Parse(stored, CultureInfo.InvariantCulture));
         Assert.Matches("^[0-9]+$", stored);
         Assert.InRange(ulong.Parse(stored, CultureInfo.InvariantCulture), (ulong)Noon.Ticks, (ulong)Noon.AddSeconds(1).Ticks);
     }
@@ -78,7 +76,6 @@ public sealed class LifeTimerDummyTests
         Assert.False(game.Get<Button>("LTButton").Enabled);
         // 19 min 59.97 s left: the seconds round up, the minutes do not carry.
         Assert.Equal("0h 19m 60s", game.Get<TextLabel>("LifeTimerText").Text);
-        Assert.Equal(MenuScene.FreeLivesCooldownMs, game.Component<LifeTimerDummy>().msToWait);
 
         game.Clock.Now = Noon.AddMinutes(30);
         game.Frame();

@@ -17,11 +17,13 @@ public sealed class TransitionTests
         { SceneNames.SortingTransition, "NTNTrans", "NTNTut", SceneNames.Sorting },
     };
 
-    private static (HeadlessGame Game, Animator Anim) Start(string scene)
+    /// <summary>Loads the scene and checks it runs the game's own controller.</summary>
+    private static (HeadlessGame Game, Animator Anim) Start(string scene, string controller)
     {
         var game = new HeadlessGame(SceneTable.Create(), scene);
         game.Prefs.SetInt(PrefKeys.Lives, 3);
         game.Frame();
+        Assert.NotNull(game.Scene.Find(controller));
         return (game, game.Get<Animator>("TransAnim"));
     }
 
@@ -31,8 +33,7 @@ public sealed class TransitionTests
     [MemberData(nameof(Scenes))]
     public void Without_taps_the_tutorial_plays_at_5_seconds_and_the_game_loads_at_10(string scene, string controller, string tutorial, string main)
     {
-        var (game, anim) = Start(scene);
-        Assert.NotNull(game.Scene.Find(controller));
+        var (game, anim) = Start(scene, controller);
         Assert.NotEqual(tutorial, anim.CurrentStateName);
 
         game.RunSeconds(4.9);
@@ -50,8 +51,7 @@ public sealed class TransitionTests
     [MemberData(nameof(Scenes))]
     public void A_tap_jumps_to_the_tutorial_but_the_timer_still_loads_the_game_at_10_seconds(string scene, string controller, string tutorial, string main)
     {
-        var (game, anim) = Start(scene);
-        Assert.NotNull(game.Scene.Find(controller));
+        var (game, anim) = Start(scene, controller);
         game.RunSeconds(1);
 
         Tap(game);
@@ -81,8 +81,7 @@ public sealed class TransitionTests
     [MemberData(nameof(TutorialStarts))]
     public void A_tap_in_the_tutorial_loads_the_game_at_once(string scene, string controller, string tutorial, string main, bool tutorialByTap)
     {
-        var (game, anim) = Start(scene);
-        Assert.NotNull(game.Scene.Find(controller));
+        var (game, anim) = Start(scene, controller);
         if (tutorialByTap) Tap(game);
         else game.RunSeconds(TransitionController.PartSeconds + 0.1);
         game.RunSeconds(0.2);
