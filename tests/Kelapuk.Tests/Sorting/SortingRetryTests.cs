@@ -157,6 +157,27 @@ public class SortingRetryTests
         Assert.Equal(5, play.Game.Prefs.GetInt(PrefKeys.Lives, 0));
     }
 
+    [Fact]
+    public void The_keys_alone_lead_from_a_game_over_through_the_retry_and_back_to_the_menu()
+    {
+        var play = new SortingPlay(lives: 2);
+        LoseWithLeftPiece(play);
+        play.Game.PressKey(Key.Enter); // the retry has the focus first
+        Assert.Null(SortingPlay.ShownPanel(play.Game));
+        Assert.Equal(1, play.Game.Prefs.GetInt(PrefKeys.Lives, 0));
+
+        LoseWithLeftPiece(play);
+        var panel = SortingPlay.ShownPanel(play.Game)!;
+        play.Game.PressKey(Key.Tab);
+        play.Game.PressKey(Key.Right);
+        play.Game.PressKey(Key.Right);
+        play.Game.PressKey(Key.Left); // round past the first and back to the last
+        Assert.True(play.Game.Get<Button>(panel + ".Exit").Focused);
+        play.Game.PressKey(Key.Enter);
+        Assert.Equal(SceneNames.Menu, play.Game.SceneName);
+        Assert.Equal(1, play.Game.Prefs.GetInt(PrefKeys.Lives, 0));
+    }
+
     /// <summary>Plays level 1's left piece (an anorganic one) into the organic bin.</summary>
     private static void LoseWithLeftPiece(SortingPlay play, bool alreadyHeld = false)
     {

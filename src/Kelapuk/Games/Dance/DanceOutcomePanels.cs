@@ -10,6 +10,8 @@ internal static class DanceOutcomePanels
 {
     public const string RetryText = "Coba lagi";
 
+    private static readonly OutcomeCardLayout Layout = new(370, new(660, 470), 175, new(580, 86), 24, 320, 420);
+
     public static void Build(Scene scene, DanceGameHandler gh, PlayerBehaviour pb)
     {
         // Either game-over panel may follow a wrong move or a time-out (a roll picks it), so neither names a cause.
@@ -60,14 +62,10 @@ internal static class DanceOutcomePanels
 
     private static (GameObject Veil, PanelKeyboard Keys) Card(Scene scene, string name, string title, string line, Sprite art, Color accent)
     {
-        var veil = Ui.Veil(scene, name);
-        Ui.Panel(scene, name + " Card", new(640, 370), new(660, 470), Palette.PanelFill, veil);
-        Ui.Panel(scene, name + " Band", new(640, 175), new(580, 86), accent, veil, cornerRadius: 24, blocksPointer: false);
-        Ui.Label(scene, name + " Title", new(640, 175), title, 44, Palette.Paper, veil);
-        Ui.Picture(scene, name + " Art", new(640, 320), art, veil);
-        Ui.Label(scene, name + " Line", new(640, 420), line, 28, Palette.Ink, veil, shadow: false);
-        var keys = veil.Add<PanelKeyboard>();
-        veil.SetActive(false);
-        return (veil, keys);
+        var card = OutcomeCard.Build(scene, name, Layout, title, line, art, accent);
+        // While a move panel is held open the arrows make moves.
+        card.Keys.ArrowsTakenBy.Add(Key.Space);
+        card.Keys.ArrowsTakenBy.Add(Key.LeftControl);
+        return card;
     }
 }

@@ -12,6 +12,8 @@ public static class SortingPanels
     public const string ExitText = "Keluar";
     public const string PlayAgainText = "Main lagi";
 
+    private static readonly OutcomeCardLayout Layout = new(370, new(720, 400), 205, new(720, 70), 28, 315, 395);
+
     public static void Build(Scene scene, NyampahHandler nh)
     {
         var go = scene.Create("gameoverH");
@@ -27,32 +29,21 @@ public static class SortingPanels
 
     private static GameObject GameOver(Scene scene, gameoverH handler, string name, string title, string message)
     {
-        var root = Frame(scene, name, title, message, Palette.Bad, SadFace(name));
-        Ui.Button(scene, name + ".Retry", new Vector2(430, 470), new Vector2(220, 76), RetryText, handler.cobalagi, ButtonStyle.Primary, root);
+        var (root, keys) = OutcomeCard.Build(scene, name, Layout, title, message, SadFace(name), Palette.Bad);
+        var retry = Ui.Button(scene, name + ".Retry", new Vector2(430, 470), new Vector2(220, 76), RetryText, handler.cobalagi, ButtonStyle.Primary, root);
         Ui.Label(scene, name + ".RetryCost", new Vector2(430, 528), "pakai 1 nyawa", 22, Palette.InkSoft, root, shadow: false);
-        Ui.Button(scene, name + ".Restart", new Vector2(660, 470), new Vector2(220, 76), RestartText, handler.restartgame, ButtonStyle.Secondary, root);
-        Ui.Button(scene, name + ".Exit", new Vector2(880, 470), new Vector2(180, 76), ExitText, handler.keluar, ButtonStyle.Danger, root);
-        root.SetActive(false);
+        var restart = Ui.Button(scene, name + ".Restart", new Vector2(660, 470), new Vector2(220, 76), RestartText, handler.restartgame, ButtonStyle.Secondary, root);
+        var exit = Ui.Button(scene, name + ".Exit", new Vector2(880, 470), new Vector2(180, 76), ExitText, handler.keluar, ButtonStyle.Danger, root);
+        keys.Buttons.AddRange(new[] { retry, restart, exit });
         return root;
     }
 
     private static GameObject Win(Scene scene, gameoverH handler, string name, string title, string message)
     {
-        var root = Frame(scene, name, title, message, Palette.Good, Stars(name));
-        Ui.Button(scene, name + ".Restart", new Vector2(540, 470), new Vector2(240, 76), PlayAgainText, handler.restartgame, ButtonStyle.Primary, root);
-        Ui.Button(scene, name + ".Exit", new Vector2(780, 470), new Vector2(200, 76), ExitText, handler.keluar, ButtonStyle.Danger, root);
-        root.SetActive(false);
-        return root;
-    }
-
-    private static GameObject Frame(Scene scene, string name, string title, string message, Color band, Sprite picture)
-    {
-        var root = Ui.Veil(scene, name);
-        var card = Ui.Panel(scene, name + ".Card", new Vector2(640, 370), new Vector2(720, 400), parent: root);
-        Ui.Panel(scene, name + ".Band", new Vector2(640, 205), new Vector2(720, 70), band, card, 28f, false);
-        Ui.Label(scene, name + ".Title", new Vector2(640, 205), title, 44, Color.White, card);
-        Ui.Picture(scene, name + ".Picture", new Vector2(640, 315), picture, card);
-        Ui.Label(scene, name + ".Message", new Vector2(640, 395), message, 28, Palette.Ink, card, shadow: false);
+        var (root, keys) = OutcomeCard.Build(scene, name, Layout, title, message, Stars(name), Palette.Good);
+        var restart = Ui.Button(scene, name + ".Restart", new Vector2(540, 470), new Vector2(240, 76), PlayAgainText, handler.restartgame, ButtonStyle.Primary, root);
+        var exit = Ui.Button(scene, name + ".Exit", new Vector2(780, 470), new Vector2(200, 76), ExitText, handler.keluar, ButtonStyle.Danger, root);
+        keys.Buttons.AddRange(new[] { restart, exit });
         return root;
     }
 

@@ -1,14 +1,15 @@
 using Kelapuk.Engine;
 
-namespace Kelapuk.Games.Dance;
+namespace Kelapuk.Core;
 
 /// <summary>
 /// Keyboard use of an outcome panel: Tab or the side arrows move the focus over its buttons, Enter presses
-/// the focused one. The arrows are left to the moves while Space or Left Control is held.
+/// the focused one. While one of <see cref="ArrowsTakenBy"/> is held the arrows are left to the game.
 /// </summary>
 public sealed class PanelKeyboard : Component
 {
     public readonly List<Button> Buttons = new(3);
+    public readonly List<Key> ArrowsTakenBy = new(2);
     private int _focus;
     private long _lastFrame = -10;
 
@@ -19,10 +20,17 @@ public sealed class PanelKeyboard : Component
         if (Time.Frame != _lastFrame + 1) Focus(0);
         _lastFrame = Time.Frame;
 
-        var arrowsFree = !Input.GetKey(Key.Space) && !Input.GetKey(Key.LeftControl);
+        var arrowsFree = ArrowsFree();
         if (Input.GetKeyDown(Key.Tab) || (arrowsFree && Input.GetKeyDown(Key.Right))) Focus(_focus + 1);
         if (arrowsFree && Input.GetKeyDown(Key.Left)) Focus(_focus - 1);
         if (Input.GetKeyDown(Key.Enter)) Buttons[_focus].PerformClick();
+    }
+
+    private bool ArrowsFree()
+    {
+        for (var k = 0; k < ArrowsTakenBy.Count; k++)
+            if (Input.GetKey(ArrowsTakenBy[k])) return false;
+        return true;
     }
 
     private void Focus(int index)
