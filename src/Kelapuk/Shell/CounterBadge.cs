@@ -8,6 +8,12 @@ namespace Kelapuk.Shell;
 /// <summary>A pill with an icon (a heart for lives, a gehu for gehu) and the number beside it.</summary>
 public static class CounterBadge
 {
+    public const float Width = 150f;
+    public const float NumberWidth = 86f;
+
+    /// <summary>The widest a digit or minus sign is drawn, as a fraction of the font height, with the letter spacing.</summary>
+    public const float DigitWidth = 0.72f;
+
     public static TextLabel Lives(Scene scene, string name, Vector2 centre, GameObject? parent = null) =>
         Make(scene, name, centre, parent, p => PropArt.Heart(p, 0, 2, 17));
 
@@ -24,11 +30,14 @@ public static class CounterBadge
 
     private static TextLabel Make(Scene scene, string name, Vector2 centre, GameObject? parent, Action<Pen> icon)
     {
-        var pill = Ui.Panel(scene, name, centre, new Vector2(150, 56), Palette.Paper, parent, 28, blocksPointer: false);
+        var pill = Ui.Panel(scene, name, centre, new Vector2(Width, 56), Palette.Paper, parent, 28, blocksPointer: false);
         var b = new SpriteBuilder(name + ".icon");
         icon(new Pen(b, default));
         Ui.Picture(scene, name + "Icon", centre + new Vector2(-46, 0), b.Build(), pill);
         var label = Ui.Label(scene, name + "Text", centre + new Vector2(22, 2), "0", 34, Palette.Ink, pill, TextAlign.Center, shadow: false);
+        // Between the icon and the pill's right end; a longer number is drawn smaller, never past the pill.
+        label.MaxWidth = NumberWidth;
+        label.CharWidth = DigitWidth;
         return label;
     }
 }
