@@ -11,8 +11,6 @@ namespace Kelapuk.Core;
 /// </summary>
 public static class OutcomeKit
 {
-    private static readonly Vector2 GameOverButtons = new(230, 80);
-
     /// <param name="arrowsTakenBy">Keys that, while held, leave the side arrows to the game.</param>
     public static OutcomePanelSet Build(Scene scene, OutcomeActions actions, Sprite heart,
         OutcomeCardText gameOver1, OutcomeCardText gameOver2, OutcomeCardText win1, OutcomeCardText win2,
@@ -25,13 +23,9 @@ public static class OutcomeKit
     private static GameObject GameOver(Scene scene, string name, OutcomeCardText text, OutcomeActions actions, Sprite heart, Key[] arrowsTakenBy)
     {
         var (veil, keys) = Card(scene, name, text, arrowsTakenBy);
-        const float y = OutcomeCard.ButtonY;
-        keys.Buttons.Add(Ui.Button(scene, name + OutcomePanelSet.Retry, new(439, y), GameOverButtons, OutcomePanelSet.RetryText,
-            actions.Retry, ButtonStyle.Primary, veil));
-        keys.Buttons.Add(Ui.Button(scene, name + OutcomePanelSet.Restart, new(670, y), new(200, 80), OutcomePanelSet.RestartText,
-            actions.Restart, ButtonStyle.Secondary, veil));
-        keys.Buttons.Add(Ui.Button(scene, name + OutcomePanelSet.Exit, new(871, y), new(170, 80), OutcomePanelSet.ExitText,
-            actions.Exit, ButtonStyle.Danger, veil));
+        AddButton(scene, keys, name + OutcomePanelSet.Retry, 439, 230, OutcomePanelSet.RetryText, actions.Retry, ButtonStyle.Primary);
+        AddButton(scene, keys, name + OutcomePanelSet.Restart, 670, 200, OutcomePanelSet.RestartText, actions.Restart, ButtonStyle.Secondary);
+        AddButton(scene, keys, name + OutcomePanelSet.Exit, 871, 170, OutcomePanelSet.ExitText, actions.Exit, ButtonStyle.Danger);
 
         // The retry's price, and what is left to pay it with.
         const float note = OutcomeCard.NoteY;
@@ -46,13 +40,14 @@ public static class OutcomeKit
     private static GameObject Win(Scene scene, string name, OutcomeCardText text, OutcomeActions actions, Key[] arrowsTakenBy)
     {
         var (veil, keys) = Card(scene, name, text, arrowsTakenBy);
-        const float y = OutcomeCard.ButtonY;
-        keys.Buttons.Add(Ui.Button(scene, name + OutcomePanelSet.Restart, new(545, y), GameOverButtons, OutcomePanelSet.PlayAgainText,
-            actions.Restart, ButtonStyle.Primary, veil));
-        keys.Buttons.Add(Ui.Button(scene, name + OutcomePanelSet.Exit, new(765, y), new(170, 80), OutcomePanelSet.ExitText,
-            actions.Exit, ButtonStyle.Danger, veil));
+        AddButton(scene, keys, name + OutcomePanelSet.Restart, 545, 230, OutcomePanelSet.PlayAgainText, actions.Restart, ButtonStyle.Primary);
+        AddButton(scene, keys, name + OutcomePanelSet.Exit, 765, 170, OutcomePanelSet.ExitText, actions.Exit, ButtonStyle.Danger);
         return veil;
     }
+
+    /// <summary>A button of the panel's row, in the keyboard's order of adding.</summary>
+    private static void AddButton(Scene scene, PanelKeyboard keys, string name, float x, float width, string label, Action onClick, ButtonStyle style) =>
+        keys.Buttons.Add(Ui.Button(scene, name, new(x, OutcomeCard.ButtonY), new(width, 80), label, onClick, style, keys.GameObject));
 
     private static (GameObject Veil, PanelKeyboard Keys) Card(Scene scene, string name, OutcomeCardText text, Key[] arrowsTakenBy)
     {
