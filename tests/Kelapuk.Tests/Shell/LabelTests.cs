@@ -29,10 +29,10 @@ public sealed class LabelTests
     }
 
     [Theory]
-    [InlineData(5, 34f)]
-    [InlineData(999, 34f)]
+    [InlineData(5, 33.6f)]
+    [InlineData(999, 33.6f)]
     [InlineData(9999, 0f)]
-    [InlineData(-7, 34f)]
+    [InlineData(-7, 33.6f)]
     [InlineData(int.MaxValue, 0f)]
     [InlineData(int.MinValue, 0f)]
     public void A_badge_number_is_never_wider_than_its_place_in_the_pill(int lives, float fullSize)
@@ -43,9 +43,9 @@ public sealed class LabelTests
         var label = game.Get<TextLabel>("LivesBadgeText");
 
         Assert.Equal(lives.ToString(System.Globalization.CultureInfo.InvariantCulture), label.Text);
-        var widest = label.Size * label.Text.Length * CounterBadge.DigitWidth;
-        Assert.True(widest <= CounterBadge.NumberWidth + 0.01f, $"{label.Text} at {label.Size} may be {widest} wide");
-        if (fullSize > 0) Assert.Equal(fullSize, label.Size);
+        var widest = label.Size * label.Text.Length * HudCard.DigitWidth;
+        Assert.True(widest <= HudCard.CounterNumberWidth + 0.01f, $"{label.Text} at {label.Size} may be {widest} wide");
+        if (fullSize > 0) Assert.Equal(fullSize, label.Size, 3);
     }
 
     [Fact]
