@@ -98,7 +98,7 @@ public static class Tole
         var (elbow, hand) = (root + limb.Bend, root + limb.End);
         p.Ink(InkWidth).Limb(ArmWidth, look.Skin, root, elbow, hand);
         // A short sleeve of the shirt over the top of the arm.
-        p.Limb(ArmWidth + 0.022f, look.Shirt, root, Vector2.Lerp(root, elbow, 0.55f));
+        p.Limb(ArmWidth + 0.016f, look.Shirt, root, Vector2.Lerp(root, elbow, 0.3f));
         var open = side < 0 ? pose.OpenLeft : pose.OpenRight;
         if (open)
         {

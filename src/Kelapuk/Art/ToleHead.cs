@@ -15,7 +15,12 @@ internal static class ToleHead
     {
         var (x, y) = (c.X, c.Y);
         var ink = Tole.InkWidth;
-        if (!look.Plain && !look.Spiky) p.Ink(ink).Ellipse(x, y + 0.035f, R + 0.016f, R - 0.005f, look.Hair);
+        if (!look.Plain && !look.Spiky)
+        {
+            // The tuft goes under the hair's outline, so it grows out of it.
+            p.Ink(ink).Polygon(look.Hair, new(x - 0.01f, y + R - 0.04f), new(x + 0.07f, y + R + 0.05f), new(x + 0.075f, y + R - 0.05f));
+            p.Ellipse(x, y + 0.035f, R + 0.016f, R - 0.005f, look.Hair);
+        }
         p.Ink(ink).Circle(x - R + 0.005f, y - 0.01f, 0.04f, look.Skin).Circle(x + R - 0.005f, y - 0.01f, 0.04f, look.Skin);
         p.Circle(x, y, R, look.Skin);
         if (look.Plain) return;
@@ -26,7 +31,6 @@ internal static class ToleHead
             // A fringe swept to one side and a tuft on top.
             p.NoInk().Ellipse(x - 0.02f, y + 0.12f, R - 0.02f, 0.06f, look.Hair);
             p.Triangle(x - 0.09f, y + 0.1f, x + 0.05f, y + 0.09f, x + 0.1f, y + 0.15f, look.Hair);
-            p.Ink(ink * 0.8f).Triangle(x - 0.02f, y + R - 0.01f, x + 0.055f, y + R + 0.05f, x + 0.05f, y + R - 0.015f, look.Hair);
         }
         if (look.Headband is { } band)
         {

@@ -90,6 +90,7 @@ public static class TolePoses
         list.AddRange(new[] { Jump, Duck, ClimbLeft, ClimbRight, MouthsShut, MouthOpenLeft, MouthOpenRight });
         list.AddRange(EatLeft);
         list.AddRange(EatRight);
+        list.Add(ToleDance.IdleBob);
         list.AddRange(ToleDance.Moves);
         list.AddRange(new[] { HandsDown, HandOutLeft, HandOutRight, HandsOut });
         return list.ToArray();
