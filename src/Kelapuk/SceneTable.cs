@@ -1,5 +1,6 @@
 using Kelapuk.Core;
 using Kelapuk.Engine;
+using Kelapuk.Gallery;
 using Kelapuk.Games.Dance;
 using Kelapuk.Games.Sorting;
 using Kelapuk.Shell;
@@ -28,6 +29,7 @@ public static class SceneTable
         table.Register(SceneNames.ClimbTwo, PlaceholderScene.For(SceneNames.ClimbTwo));
         table.Register(SceneNames.ClimbThree, PlaceholderScene.For(SceneNames.ClimbThree));
         table.Register(SceneNames.Sorting, scene => SortingScene.Build(scene, icons));
+        table.Register(GalleryScene.Name, GalleryScene.Build);
         return table;
     }
 }

@@ -14,7 +14,7 @@ public static class HudCard
     public const float Height = 72f;
     private const float Corner = 26f;
     private const float NumberSize = 44f;
-    private const float CaptionSize = 26f;
+    private const float CaptionSize = 28f;
 
     /// <summary>Room for a counter's number, between its icon and the pill's right end.</summary>
     public const float CounterNumberWidth = 86f;
@@ -28,7 +28,7 @@ public static class HudCard
 
     /// <summary>What is left to do in this level, with its caption ("Sisa sampah", "Sisa porsi").</summary>
     public static TextLabel Remaining(Scene scene, Vector2 centre, string caption, string labelName, string initial = "0") =>
-        Captioned(scene, "SisaCard", centre, 170 + caption.Length * 11, caption, labelName, initial, Palette.Coral);
+        Captioned(scene, "SisaCard", centre, 160 + caption.Length * 11, caption, labelName, initial, Palette.Coral);
 
     /// <summary>
     /// A card holding one label that the game writes whole, for a game whose label text carries its own
