@@ -1,4 +1,5 @@
 using Kelapuk.Engine;
+using Kelapuk.Games.Climb;
 using Kelapuk.Games.Dance;
 using Kelapuk.Games.Sorting;
 using Kelapuk.Shell;
@@ -18,6 +19,9 @@ public static class SceneTable
         TransitionScene.Register(table);
         table.Register(SceneNames.Dance, DanceScene.Build);
         table.Register(SceneNames.Sorting, SortingScene.Build);
+        table.Register(SceneNames.ClimbOne, ClimbScene.BuildOne);
+        table.Register(SceneNames.ClimbTwo, ClimbScene.BuildTwo);
+        table.Register(SceneNames.ClimbThree, ClimbScene.BuildThree);
         return table;
     }
 }
