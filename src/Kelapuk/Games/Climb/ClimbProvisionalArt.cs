@@ -24,6 +24,10 @@ internal static class ClimbProvisionalArt
         return b.Build();
     }
 
+    public static Sprite Ground(string name) => new SpriteBuilder(name)
+        .NoOutline().Rect(0, -3f, 40f, 6f, Palette.Soil).Rect(0, -0.2f, 40f, 0.6f, Palette.Grass)
+        .Build();
+
     public static Sprite Coin(string name) => new SpriteBuilder(name)
         .WithOutline(Palette.Ink, 0.05f).Circle(0, 0, 0.32f, Palette.Gold).NoOutline().Circle(-0.08f, 0.08f, 0.1f, Palette.Sun).Build();
 

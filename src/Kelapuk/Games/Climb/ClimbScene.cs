@@ -72,6 +72,13 @@ public static class ClimbScene
         mh.enemyTR = rivalGo.Transform;
         wireRival(mh, rival);
 
+        Nameplate(scene, playerGo, "KAMU", Palette.Coral);
+        Nameplate(scene, rivalGo, "LAWAN", Palette.Violet);
+        var hint = Ui.Panel(scene, "Climb Hint", new Vector2(640, 660), new Vector2(560, 62), Palette.Ink.WithAlpha(0.8f), blocksPointer: false, cornerRadius: 30);
+        Ui.Label(scene, "Climb Hint Text", new Vector2(640, 660), "Tekan ↑ atau klik untuk naik!", 30, Palette.Paper, hint, shadow: false);
+        hint.Add<ClimbHint>().playerTR = playerGo.Transform;
+
+        ClimbHud.Build(scene, mh);
         ClimbPanels.Build(scene, mh);
     }
 
@@ -89,10 +96,49 @@ public static class ClimbScene
                 seg.Add<SpriteRenderer>().Sprite = ClimbProvisionalArt.Ladder("ladder", LadderSegment);
             }
         }
+        var sky = scene.Create("Sky").Add<SkyByHeight>();
+        sky.camera = scene.MainCamera;
+        sky.low = Palette.Sky;
+        sky.high = Palette.SkyDeep.Shade(-0.35f);
+        sky.topY = level.FinishHeight;
+
+        var ground = scene.Create("Ground");
+        ground.Transform.Position = new Vector2(0, bottom);
+        ground.SortingOrder = -20;
+        ground.Add<SpriteRenderer>().Sprite = ClimbProvisionalArt.Ground("ground");
+
+        for (var h = 10; h < level.FinishHeight; h += 10)
+        {
+            var mark = scene.Create("Height " + h);
+            mark.Transform.Position = new Vector2(0, h);
+            mark.SortingOrder = -15;
+            var label = mark.Add<TextLabel>();
+            label.Text = h + " m";
+            label.Size = 0.5f;
+            label.Color = Palette.Paper;
+        }
+
         var banner = scene.Create("Finish");
         banner.Transform.Position = new Vector2(0, level.FinishHeight);
         banner.SortingOrder = -5;
         banner.Add<SpriteRenderer>().Sprite = ClimbProvisionalArt.Banner("finish");
+    }
+
+    private static void Nameplate(Scene scene, GameObject climber, string text, Color colour)
+    {
+        var plate = scene.Create(climber.Name + " Name", climber);
+        plate.Transform.LocalPosition = new Vector2(0, 1.55f);
+        plate.SortingOrder = 12;
+        plate.Add<SpriteRenderer>().Sprite = new SpriteBuilder(text + " plate").WithOutline(Palette.Ink, 0.04f)
+            .Rect(0, 0, 0.36f * text.Length + 0.3f, 0.56f, colour, 0.26f).Build();
+        var words = scene.Create(climber.Name + " Name Text", plate);
+        words.Transform.LocalPosition = Vector2.Zero;
+        words.SortingOrder = 13;
+        var label = words.Add<TextLabel>();
+        label.Text = text;
+        label.Size = 0.4f;
+        label.Color = Palette.Paper;
+        label.Shadow = false;
     }
 
     private static GameObject Climber(Scene scene, string name, Vector2 at, Color shirt,
