@@ -160,7 +160,7 @@ public class ClimbRaceTests
         var camY = race.Game.Scene.MainCamera.Transform.Position.Y;
         Assert.Equal(20f - PlayerManjat.FollowFrom, camY, 4);
         foreach (var name in new[] { "GOPanel1", "GOPanel2", "WINPanel1", "WINPanel2" })
-            Assert.Equal(new Vector2(0, camY), race.Game.Require(name).Transform.Position);
+            Assert.Equal(new Vector2(0, camY), race.Game.Require(name + " Anchor").Transform.Position);
     }
 
     [Theory]

@@ -9,7 +9,7 @@ internal static class ClimbHud
 {
     public const float GaugeX = 1212, TrackTop = 150, TrackBottom = 610;
 
-    public static void Build(Scene scene, ManjatHandlerBase mh)
+    public static void Build(Scene scene, ManjatHandlerBase mh, HudIcons icons)
     {
         var level = mh.Level;
         Ui.Panel(scene, "Gauge", new Vector2(GaugeX, (TrackTop + TrackBottom) / 2), new Vector2(64, TrackBottom - TrackTop + 110),
@@ -25,8 +25,9 @@ internal static class ClimbHud
         gauge.enemyMarker = Ui.Picture(scene, "Gauge Rival", new Vector2(GaugeX - 10, TrackBottom), Marker("rival marker", Palette.RivalShirt, true)).Transform;
         gauge.playerMarker = Ui.Picture(scene, "Gauge Player", new Vector2(GaugeX + 10, TrackBottom), Marker("player marker", Palette.Shirt, false)).Transform;
 
-        var caption = Ui.Panel(scene, "Level Card", new Vector2(110, 44), new Vector2(190, 58), Palette.PanelFill, blocksPointer: false, cornerRadius: 20);
-        Ui.Label(scene, "Level Text", new Vector2(110, 44), $"Babak {level.Number}/3", 30, Palette.Ink, caption, shadow: false);
+        HudCard.Plain(scene, "LevelCard", new Vector2(130, HudCard.TopY), 210, "LevelText", $"Babak {level.Number}/3");
+        var gehu = HudCard.Gehu(scene, new Vector2(1040, HudCard.TopY), icons);
+        gehu.GameObject.Add<GehuText>().GT = gehu;
     }
 
     private static Sprite Track()

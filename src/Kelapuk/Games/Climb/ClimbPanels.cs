@@ -5,54 +5,40 @@ using Kelapuk.Engine;
 namespace Kelapuk.Games.Climb;
 
 /// <summary>
-/// The four outcome panels. Each is a world anchor that the controller keeps at the camera's height,
-/// holding its card on the interface layer, so the card stays on screen whatever the camera does.
+/// The four outcome panels of a level. The controller keeps each panel at the camera's height, so each
+/// is a world anchor holding the kit's card, which lies on the interface layer and so stays on screen
+/// whatever the camera does; showing the anchor shows its card.
 /// </summary>
 internal static class ClimbPanels
 {
-    private static readonly OutcomeCardLayout Layout = new(370, new(720, 420), 195, new(720, 70), 28, 305, 385);
+    public const string AnchorSuffix = " Anchor";
 
-    public static void Build(Scene scene, ManjatHandlerBase mh)
+    public static void Build(Scene scene, ManjatHandlerBase mh, HudIcons icons)
     {
-        mh.GOPanel1 = GameOver(scene, mh, "GOPanel1", "Lawanmu lebih dulu!", "Dia sampai di puncak duluan.");
-        mh.GOPanel2 = GameOver(scene, mh, "GOPanel2", "Hampir sampai!", "Klik lebih cepat, kamu pasti bisa.");
         var last = mh.Level.NextScene == null;
-        mh.WINPanel1 = Win(scene, mh, "WINPanel1", CountdownManjatHandler.Countdown1, last);
-        mh.WINPanel2 = Win(scene, mh, "WINPanel2", CountdownManjatHandler.Countdown2, last);
+        var set = OutcomeKit.Build(scene, new OutcomeActions(mh.cobalagi, mh.restartgame, mh.exit), icons.Heart,
+            new("Lawanmu lebih dulu!", "Dia sampai di puncak duluan.", ClimbProvisionalArt.Coin("go1"), Palette.Bad),
+            new("Hampir sampai!", "Tekan lebih cepat, kamu pasti bisa.", ClimbProvisionalArt.Coin("go2"), Palette.Orange),
+            last ? new("Juara Fast to Face!", "Tiga babak, tiga kemenangan!", ClimbProvisionalArt.Coin("win1"), Palette.Gold)
+                 : new("Kamu sampai duluan!", $"Babak {mh.Level.Number} beres, lanjut naik!", ClimbProvisionalArt.Coin("win1"), Palette.Good),
+            last ? new("Puncak tertinggi!", "Kamu memenangkan lomba panjat!", ClimbProvisionalArt.Coin("win2"), Palette.Mint)
+                 : new("Cepat sekali!", $"Babak {mh.Level.Number} milikmu.", ClimbProvisionalArt.Coin("win2"), Palette.Mint));
+
+        mh.GOPanel1 = Anchor(scene, set.GameOver1);
+        mh.GOPanel2 = Anchor(scene, set.GameOver2);
+        mh.WINPanel1 = Anchor(scene, set.Win1);
+        mh.WINPanel2 = Anchor(scene, set.Win2);
+        if (last) return;
+        Ui.Label(scene, CountdownManjatHandler.Countdown1, new Vector2(640, OutcomeCard.NoteY), "", 30, Palette.Ink, set.Win1, shadow: false);
+        Ui.Label(scene, CountdownManjatHandler.Countdown2, new Vector2(640, OutcomeCard.NoteY), "", 30, Palette.Ink, set.Win2, shadow: false);
     }
 
-    private static GameObject Anchor(Scene scene, string name)
+    private static GameObject Anchor(Scene scene, GameObject card)
     {
-        var anchor = scene.Create(name);
+        var anchor = scene.Create(card.Name + AnchorSuffix);
+        card.SetParent(anchor);
+        card.SetActive(true);
         anchor.SetActive(false);
-        return anchor;
-    }
-
-    private static GameObject GameOver(Scene scene, ManjatHandlerBase mh, string name, string title, string line)
-    {
-        var anchor = Anchor(scene, name);
-        var (veil, keys) = OutcomeCard.Build(scene, name + " Card", Layout, title, line, ClimbProvisionalArt.Coin(name), Palette.Bad);
-        veil.SetParent(anchor);
-        veil.SetActive(true);
-        var retry = Ui.Button(scene, name + ".Retry", new Vector2(430, 480), new Vector2(220, 76), "Coba lagi", mh.cobalagi, ButtonStyle.Primary, veil);
-        var restart = Ui.Button(scene, name + ".Restart", new Vector2(660, 480), new Vector2(200, 76), "Ulang", mh.restartgame, ButtonStyle.Secondary, veil);
-        var exit = Ui.Button(scene, name + ".Exit", new Vector2(860, 480), new Vector2(160, 76), "Menu", mh.exit, ButtonStyle.Danger, veil);
-        keys.Buttons.AddRange(new[] { retry, restart, exit });
-        return anchor;
-    }
-
-    private static GameObject Win(Scene scene, ManjatHandlerBase mh, string name, string countdownName, bool last)
-    {
-        var anchor = Anchor(scene, name);
-        var title = last ? "Juara Fast to Face!" : "Kamu sampai duluan!";
-        var line = last ? "Tiga babak, tiga kemenangan. Kamu juara lomba panjat!" : $"Babak {mh.Level.Number} beres.";
-        var (veil, keys) = OutcomeCard.Build(scene, name + " Card", Layout, title, line, ClimbProvisionalArt.Coin(name), Palette.Good);
-        veil.SetParent(anchor);
-        veil.SetActive(true);
-        if (!last) Ui.Label(scene, countdownName, new Vector2(640, 430), "", 30, Palette.Ink, veil, shadow: false);
-        var restart = Ui.Button(scene, name + ".Restart", new Vector2(540, 500), new Vector2(240, 76), last ? "Main lagi" : "Ulang", mh.restartgame, ButtonStyle.Primary, veil);
-        var exit = Ui.Button(scene, name + ".Exit", new Vector2(780, 500), new Vector2(180, 76), "Menu", mh.exit, ButtonStyle.Danger, veil);
-        keys.Buttons.AddRange(new[] { restart, exit });
         return anchor;
     }
 }

@@ -12,16 +12,16 @@ public static class ClimbScene
 {
     public const float LadderSegment = 10f;
 
-    public static void BuildOne(Scene scene) => Build<ManjatHandler, PlayerManjat, EnemyManjatLevelOne>(scene,
+    public static void BuildOne(Scene scene, HudIcons icons) => Build<ManjatHandler, PlayerManjat, EnemyManjatLevelOne>(scene, icons,
         (h, e) => h.EM1 = e);
 
-    public static void BuildTwo(Scene scene) => Build<ManjatHandlerTwo, PlayerManjatTwo, EnemyManjatLevelTwo>(scene,
+    public static void BuildTwo(Scene scene, HudIcons icons) => Build<ManjatHandlerTwo, PlayerManjatTwo, EnemyManjatLevelTwo>(scene, icons,
         (h, e) => h.EM2 = e);
 
-    public static void BuildThree(Scene scene) => Build<ManjatHandlerThree, PlayerManjatThree, EnemyManjatLevelThree>(scene,
+    public static void BuildThree(Scene scene, HudIcons icons) => Build<ManjatHandlerThree, PlayerManjatThree, EnemyManjatLevelThree>(scene, icons,
         (h, e) => h.EM3 = e);
 
-    private static void Build<THandler, TPlayer, TEnemy>(Scene scene, Action<THandler, TEnemy> wireRival)
+    private static void Build<THandler, TPlayer, TEnemy>(Scene scene, HudIcons icons, Action<THandler, TEnemy> wireRival)
         where THandler : ManjatHandlerBase, new()
         where TPlayer : PlayerManjatBase<THandler>, new()
         where TEnemy : EnemyManjatBase<THandler>, new()
@@ -78,8 +78,8 @@ public static class ClimbScene
         Ui.Label(scene, "Climb Hint Text", new Vector2(640, 660), "Tekan ↑ atau klik untuk naik!", 30, Palette.Paper, hint, shadow: false);
         hint.Add<ClimbHint>().playerTR = playerGo.Transform;
 
-        ClimbHud.Build(scene, mh);
-        ClimbPanels.Build(scene, mh);
+        ClimbHud.Build(scene, mh, icons);
+        ClimbPanels.Build(scene, mh, icons);
     }
 
     private static void Course(Scene scene, ClimbLevel level)
@@ -156,7 +156,7 @@ public static class ClimbScene
 
     private static GameObjectTemplate GehuTemplate() => new("Gehu", go =>
     {
-        go.Tag = "Gehu";
+        go.Tag = Tags.Gehu;
         go.SortingOrder = 5;
         go.Add<SpriteRenderer>().Sprite = ClimbProvisionalArt.Coin("gehu");
         var box = go.Add<BoxCollider2D>();

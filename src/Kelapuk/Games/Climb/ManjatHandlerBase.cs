@@ -71,7 +71,7 @@ public abstract class ManjatHandlerBase : Component
         var r = Random.Range(0, 2);
         musik.Stop();
         menang.Play();
-        (r == 1 ? WINPanel2 : WINPanel1).SetActive(true);
+        Show(r == 1 ? WINPanel2 : WINPanel1);
         OnWon(r);
     }
 
@@ -84,8 +84,15 @@ public abstract class ManjatHandlerBase : Component
         var r = Random.Range(0, 2);
         musik.Stop();
         kalah.Play();
-        (r == 1 ? GOPanel2 : GOPanel1).SetActive(true);
+        Show(r == 1 ? GOPanel2 : GOPanel1);
         goisdone = true;
+    }
+
+    /// <summary>A panel's figures are read before it shows, so they are right from its first frame.</summary>
+    private static void Show(GameObject panel)
+    {
+        foreach (var card in panel.Children) card.Get<LivesLeft>()?.Refresh();
+        panel.SetActive(true);
     }
 
     /// <summary>Retries this level from its start for one life; refused after a win or without a life.</summary>

@@ -1,0 +1,34 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+using Kelapuk.Games.Climb;
+using Kelapuk.Games.Dance;
+using Kelapuk.Games.Sorting;
+using Kelapuk.Shell;
+using Kelapuk.Shell.Transition;
+
+namespace Kelapuk;
+
+/// <summary>
+/// The composition root: maps every scene name to the builder that makes the scene. Only this file knows
+/// the shell and every game; a scene not built yet gets the shell's stand-in page.
+/// </summary>
+public static class SceneTable
+{
+    public static SceneRegistry Create()
+    {
+        var icons = CounterBadge.Icons();
+        var table = new SceneRegistry(SceneNames.Intro);
+        table.Register(SceneNames.Intro, IntroScene.Build);
+        table.Register(SceneNames.Menu, MenuScene.Build);
+        TransitionScene.Register(table);
+
+        table.Register(SceneNames.Runner, PlaceholderScene.For(SceneNames.Runner));
+        table.Register(SceneNames.Dance, scene => DanceScene.Build(scene, icons));
+        table.Register(SceneNames.Feeding, PlaceholderScene.For(SceneNames.Feeding));
+        table.Register(SceneNames.ClimbOne, scene => ClimbScene.BuildOne(scene, icons));
+        table.Register(SceneNames.ClimbTwo, scene => ClimbScene.BuildTwo(scene, icons));
+        table.Register(SceneNames.ClimbThree, scene => ClimbScene.BuildThree(scene, icons));
+        table.Register(SceneNames.Sorting, scene => SortingScene.Build(scene, icons));
+        return table;
+    }
+}
