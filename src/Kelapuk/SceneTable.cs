@@ -1,5 +1,6 @@
 using Kelapuk.Core;
 using Kelapuk.Engine;
+using Kelapuk.Gallery;
 using Kelapuk.Games.Climb;
 using Kelapuk.Games.Dance;
 using Kelapuk.Games.Sorting;
@@ -29,6 +30,7 @@ public static class SceneTable
         table.Register(SceneNames.ClimbTwo, scene => ClimbScene.BuildTwo(scene, icons));
         table.Register(SceneNames.ClimbThree, scene => ClimbScene.BuildThree(scene, icons));
         table.Register(SceneNames.Sorting, scene => SortingScene.Build(scene, icons));
+        table.Register(GalleryScene.Name, GalleryScene.Build);
         return table;
     }
 }

@@ -35,7 +35,7 @@ public class ClimbRaceTests
         race.Game.Random.Enqueue(0, 1, 0, 0, 1);
         race.Game.Frame();
 
-        Assert.Equal(new[] { 9.9f, 39.6f }, race.Game.WithTag("Gehu").Select(g => g.Transform.Position.Y));
+        Assert.Equal(new[] { 1, 4 }.Select(k => k * ClimbLevel.SlotSpacing), race.Game.WithTag("Gehu").Select(g => g.Transform.Position.Y));
         Assert.Equal(18, race.Game.Prefs.GetInt(PrefKeys.GehuManjat, -1));
     }
 
@@ -51,7 +51,8 @@ public class ClimbRaceTests
         Assert.True(race.ClimbAt(6, () => race.Player.Position.Y > 10.5f, 10));
         Assert.Equal(9, race.Game.Prefs.GetInt(PrefKeys.Gehu, 0));
         Assert.False(rivalCoin.IsDestroyed, "the rival touches its coin and nothing happens");
-        Assert.Equal(new[] { 19.8f, 29.7f, 39.6f }, race.Game.WithTag("Gehu").Where(g => g != rivalCoin).Select(g => g.Transform.Position.Y));
+        Assert.Equal(new[] { 2, 3, 4 }.Select(k => k * ClimbLevel.SlotSpacing),
+            race.Game.WithTag("Gehu").Where(g => g != rivalCoin).Select(g => g.Transform.Position.Y));
     }
 
     [Fact]

@@ -68,11 +68,7 @@ public abstract class ManjatHandlerBase : Component
     private void Win()
     {
         winisdone = true;
-        var r = Random.Range(0, 2);
-        musik.Stop();
-        menang.Play();
-        Show(r == 1 ? WINPanel2 : WINPanel1);
-        OnWon(r);
+        OnWon(OutcomePanels.ShowWin(Random, WINPanel1, WINPanel2, musik, menang));
     }
 
     /// <summary>What follows the win panel: the countdown into the next level, or nothing.</summary>
@@ -81,18 +77,8 @@ public abstract class ManjatHandlerBase : Component
     private void Lose()
     {
         isgameover = true;
-        var r = Random.Range(0, 2);
-        musik.Stop();
-        kalah.Play();
-        Show(r == 1 ? GOPanel2 : GOPanel1);
+        OutcomePanels.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah);
         goisdone = true;
-    }
-
-    /// <summary>A panel's figures are read before it shows, so they are right from its first frame.</summary>
-    private static void Show(GameObject panel)
-    {
-        foreach (var card in panel.Children) card.Get<LivesLeft>()?.Refresh();
-        panel.SetActive(true);
     }
 
     /// <summary>Retries this level from its start for one life; refused after a win or without a life.</summary>
