@@ -1,5 +1,6 @@
 using Kelapuk.Engine;
 using Kelapuk.Games.Dance;
+using Kelapuk.Games.Feeding;
 using Kelapuk.Games.Sorting;
 using Kelapuk.Shell;
 using Kelapuk.Shell.Transition;
@@ -17,6 +18,7 @@ public static class SceneTable
         table.Register(SceneNames.Menu, MenuScene.Build);
         TransitionScene.Register(table);
         table.Register(SceneNames.Dance, DanceScene.Build);
+        table.Register(SceneNames.Feeding, FeedingScene.Build);
         table.Register(SceneNames.Sorting, SortingScene.Build);
         return table;
     }
