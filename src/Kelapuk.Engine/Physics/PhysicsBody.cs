@@ -71,7 +71,11 @@ internal sealed class PhysicsBody
     public void ApplyKind() => Body.BodyType = RigidBody == null ? BodyType.Static
         : RigidBody.Kind == BodyKind.Dynamic ? BodyType.Dynamic : BodyType.Kinematic;
 
-    public void ApplyFixedRotation() => Body.FixedRotation = RigidBody?.FixedRotation ?? true;
+    public void ApplyFixedRotation()
+    {
+        Body.FixedRotation = RigidBody?.FixedRotation ?? true;
+        ApplyMass(); // Aether works the mass out afresh from the shape when rotation is fixed or freed
+    }
 
     public void ApplyMass()
     {

@@ -49,16 +49,10 @@ internal sealed class FeedingPlay
     public GameObject Throw(int food, int arah)
     {
         Game.Random.Enqueue(food, arah);
-        var before = Foods().Count;
+        var before = Foods();
         GameObject? thrown = null;
-        Assert.True(Game.RunUntil(() => (thrown = Newest(before)) != null, 3), "nothing was thrown");
+        Assert.True(Game.RunUntil(() => (thrown = Foods().Find(f => !before.Contains(f))) != null, 3), "nothing was thrown");
         return thrown!;
-    }
-
-    private GameObject? Newest(int before)
-    {
-        var foods = Foods();
-        return foods.Count > before ? foods[^1] : null;
     }
 
     /// <summary>Opens a mouth with its arrow key, as a player would.</summary>
