@@ -60,10 +60,10 @@ internal sealed class FeedingPlay
 
     /// <summary>The game-over panel on show, if any.</summary>
     public string? ShownGameOver =>
-        Game.IsShown("GOpanel1") ? "GOpanel1" : Game.IsShown("GOpanel2") ? "GOpanel2" : null;
+        Game.IsShown("GOPanel1") ? "GOPanel1" : Game.IsShown("GOPanel2") ? "GOPanel2" : null;
 
     public string? ShownWin =>
-        Game.IsShown("WINpanel1") ? "WINpanel1" : Game.IsShown("WINpanel2") ? "WINpanel2" : null;
+        Game.IsShown("WINPanel1") ? "WINPanel1" : Game.IsShown("WINPanel2") ? "WINPanel2" : null;
 
     /// <summary>Runs until a food is gone, eaten or out at the top.</summary>
     public void RunUntilGone(GameObject food) => Assert.True(Game.RunUntil(() => food.IsDestroyed, 4), "the food is still flying");

@@ -64,7 +64,7 @@ public class FeedingPlaythroughTests
     private sealed class FeedingPlayView(HeadlessGame game)
     {
         public string? ShownGameOver =>
-            game.IsShown("GOpanel1") ? "GOpanel1" : game.IsShown("GOpanel2") ? "GOpanel2" : null;
+            game.IsShown("GOPanel1") ? "GOPanel1" : game.IsShown("GOPanel2") ? "GOPanel2" : null;
 
         /// <summary>Throws plastic and opens the mouth on its side with a click on that half.</summary>
         public void LoseToPlastic()

@@ -18,11 +18,11 @@ public class FeedingRetryTests
         play.Game.Random.Enqueue(1);
         Assert.True(play.Game.RunUntil(() => play.ShownGameOver != null, 2));
         Assert.True(plastic.IsDestroyed);
-        Assert.Equal("GOpanel2", play.ShownGameOver);
+        Assert.Equal("GOPanel2", play.ShownGameOver);
         Assert.False(play.BGH.Musik.IsPlaying);
         Assert.Equal(1, play.BGH.Kalah.PlayCount);
 
-        play.Game.Tap("GOpanel2.Retry");
+        play.Game.Tap("GOPanel2.Retry");
         play.Game.Frame();
 
         Assert.Null(play.ShownGameOver);
@@ -91,10 +91,10 @@ public class FeedingRetryTests
     }
 
     [Theory]
-    [InlineData("GOpanel1", "Restart", SceneNames.Feeding)]
-    [InlineData("GOpanel2", "Exit", SceneNames.Menu)]
-    [InlineData("WINpanel1", "Restart", SceneNames.Feeding)]
-    [InlineData("WINpanel2", "Exit", SceneNames.Menu)]
+    [InlineData("GOPanel1", "Restart", SceneNames.Feeding)]
+    [InlineData("GOPanel2", "Exit", SceneNames.Menu)]
+    [InlineData("WINPanel1", "Restart", SceneNames.Feeding)]
+    [InlineData("WINPanel2", "Exit", SceneNames.Menu)]
     public void Restart_and_the_way_to_the_menu_are_free(string panel, string button, string scene)
     {
         var play = new FeedingPlay(lives: 2);

@@ -49,12 +49,7 @@ public sealed class BebekGameHandler : Component
 
     public IEnumerator<Wait> countdown()
     {
-        cdtext.Text = "3";
-        yield return Wait.ForSeconds(1f);
-        cdtext.Text = "2";
-        yield return Wait.ForSeconds(1f);
-        cdtext.Text = "1";
-        yield return Wait.ForSeconds(1f);
+        for (var digits = CountdownPanel.Count(cdtext); digits.MoveNext();) yield return digits.Current;
         cdpanel.SetActive(false);
         StartSequence(nameof(callfood), callfood());
     }

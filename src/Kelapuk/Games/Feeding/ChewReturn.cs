@@ -5,9 +5,6 @@ namespace Kelapuk.Games.Feeding;
 /// <summary>When a chew has played out, the hero's face goes back to the mouth that is open.</summary>
 public sealed class ChewReturn : Component
 {
-    public const float FrameSeconds = 0.08f;
-    public const int Frames = 4;
-
     public Animator Animator = null!;
     public BebekPlayer Hero = null!;
 
@@ -15,7 +12,7 @@ public sealed class ChewReturn : Component
     {
         var state = Animator.CurrentStateName;
         if (state is not (FeedingCatch.EatRight or FeedingCatch.EatLeft)) return;
-        if (Animator.StateTime < Frames * FrameSeconds) return;
+        if (Animator.StateTime < FeedingArt.ChewFrames * FeedingArt.ChewFrameSeconds) return;
         Animator.Play(Hero.mulutkiri.IsShown ? BebekPlayer.OpenLeft : BebekPlayer.OpenRight);
     }
 }

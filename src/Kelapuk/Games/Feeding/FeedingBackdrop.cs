@@ -1,20 +1,28 @@
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Feeding;
 
-/// <summary>A warm stall at a duck farm: sky, a low fence and the grass Tole stands in.</summary>
+/// <summary>A sunny meadow behind Tole: sky rays, the sun, clouds, hills, two trees and the lawn.</summary>
 public static class FeedingBackdrop
 {
     public static void Build(Scene scene)
     {
         scene.MainCamera.Background = Palette.Sky;
+        var b = new SpriteBuilder("latar");
+        var p = Pen.World(b);
+        Scenery.Rays(p, new(-5.8f, 2.6f), 12, Palette.Paper.WithAlpha(0.12f));
+        Scenery.Sun(p, -5.8f, 2.6f, 0.85f);
+        Scenery.Cloud(p, -3.8f, 3.4f, 0.8f);
+        Scenery.Cloud(p, 5.2f, 2.6f, 1.1f);
+        Scenery.Hills(p, 20f, -1.0f);
+        Scenery.Tree(p, -7.4f, -3.2f);
+        Scenery.Tree(p, 7.2f, -3.0f);
+        Scenery.Lawn(p, 20f, -3.0f, 2.2f);
+
         var go = scene.Create("Latar");
         go.SortingOrder = FeedingLayout.BackdropOrder;
-        go.Add<SpriteRenderer>().Sprite = new SpriteBuilder("latar")
-            .Ellipse(-6f, -3.2f, 6f, 2.4f, Color.Hex("#8fdc7a"))
-            .Ellipse(6f, -3.4f, 6.5f, 2.4f, Color.Hex("#7fd36b"))
-            .Rect(0f, -4.4f, 20f, 1.4f, Palette.Grass)
-            .Build();
+        go.Add<SpriteRenderer>().Sprite = b.Build();
     }
 }

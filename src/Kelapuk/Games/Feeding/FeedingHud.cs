@@ -4,27 +4,24 @@ using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Feeding;
 
-/// <summary>The level and portions-left cards at the top, and the countdown panel.</summary>
+/// <summary>The level and portions-left cards, the countdown panel and the four outcome panels.</summary>
 public static class FeedingHud
 {
-    public static (TextLabel Level, TextLabel Portions) Build(Scene scene)
+    public static void Build(Scene scene, BebekGameHandler bgh, HudIcons icons)
     {
-        var levelCard = Ui.Panel(scene, "LevelCard", new Vector2(140, 58), new Vector2(230, 80), blocksPointer: false);
-        Ui.Label(scene, "LevelCaption", new Vector2(100, 58), "Level", 30, Palette.InkSoft, levelCard, shadow: false);
-        var level = Ui.Label(scene, "leveltext", new Vector2(195, 58), "1", 50, Palette.Ink, levelCard, shadow: false);
+        bgh.leveltext = HudCard.Level(scene, new Vector2(130, HudCard.TopY), "leveltext");
+        bgh.porsileft = HudCard.Remaining(scene, new Vector2(1125, HudCard.TopY), "Sisa porsi", "porsileft", "25");
 
-        var portionsCard = Ui.Panel(scene, "SisaCard", new Vector2(1120, 58), new Vector2(280, 80), blocksPointer: false);
-        Ui.Label(scene, "SisaCaption", new Vector2(1075, 58), "Sisa porsi", 26, Palette.InkSoft, portionsCard, shadow: false);
-        var portions = Ui.Label(scene, "porsileft", new Vector2(1210, 58), "25", 50, Palette.Coral, portionsCard, shadow: false);
-        return (level, portions);
-    }
+        var panels = OutcomeKit.Build(scene, new OutcomeActions(bgh.cobalagi, bgh.restartgame, bgh.keluar), icons.Heart,
+            new("Aduh, bebeknya kabur!", "Buka mulut di sisi tempat bebek terbang.", FeedingArt.DuckAway(), Palette.Bad),
+            new("Hiii, plastik!", "Plastik bukan makanan. Tutup mulut di sisinya!", FeedingArt.PlasticTouched(), Palette.Orange),
+            new("Kenyang sekali!", "150 porsi habis dimakan.", FeedingArt.Full(), Palette.Gold),
+            new("Juara makan bebek!", "Tiga level selesai tanpa plastik.", FeedingArt.Champion(), Palette.Mint));
+        bgh.GOpanel1 = panels.GameOver1;
+        bgh.GOpanel2 = panels.GameOver2;
+        bgh.WINpanel1 = panels.Win1;
+        bgh.WINpanel2 = panels.Win2;
 
-    public static (GameObject Panel, TextLabel Digit) BuildCountdown(Scene scene)
-    {
-        var panel = Ui.Panel(scene, "cdpanel", new Vector2(640, 360), new Vector2(440, 320), Palette.Paper, blocksPointer: false);
-        Ui.Label(scene, "Countdown Title", new Vector2(640, 250), "Siap makan?", 44, Palette.Coral, panel, shadow: false);
-        var digit = Ui.Label(scene, "cdtext", new Vector2(640, 380), "3", 150, Palette.Coral, panel);
-        Ui.Label(scene, "Countdown Tip", new Vector2(640, 480), "Bebek dan gehu: buka mulutnya. Plastik: tutup!", 22, Palette.InkSoft, panel, shadow: false);
-        return (panel, digit);
+        (bgh.cdpanel, bgh.cdtext) = CountdownPanel.Build(scene, "Siap makan?", "Bebek dan gehu: ya. Plastik: jangan!", Palette.Coral);
     }
 }

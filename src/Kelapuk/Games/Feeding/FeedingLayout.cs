@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelapuk.Art;
 
 namespace Kelapuk.Games.Feeding;
 
@@ -20,22 +21,30 @@ public static class FeedingLayout
     /// <summary>Thrown upward from below the view; the push then bends the rise to one side.</summary>
     public static readonly Vector2 LaunchVelocity = new(0f, 3f);
 
-    public static readonly Vector2 FoodSize = new(0.7f, 0.7f);
+    public static readonly Vector2 FoodSize = new(0.8f, 0.8f);
+    public const float FoodArtSize = 1.5f;
 
     /// <summary>Foods share this group so they pass through each other.</summary>
     public const int FoodGroup = 7;
 
     // ---- the hero and his mouths ----
 
-    public static readonly Vector2 HeroPosition = new(0f, -1.2f);
+    /// <summary>Tole seen close, from the chest up: his head fills the middle of the view.</summary>
+    public const float ToleHeight = 16.5f;
+    public static readonly Vector2 HeadCentre = new(0f, 1.0f);
 
-    /// <summary>The hero's own box sits on top of his head, clear above every food's path.</summary>
+    /// <summary>Where his feet would be, far below the view: the hero object's position.</summary>
+    public static readonly Vector2 HeroPosition = HeadCentre - Tole.HeadAt(TolePoses.MouthsShut) * ToleHeight;
+
+    public static readonly Vector2 RightMouth = HeroPosition + ToleMouths.At(TolePoses.MouthOpenRight, left: false) * ToleHeight;
+    public static readonly Vector2 LeftMouth = HeroPosition + ToleMouths.At(TolePoses.MouthOpenLeft, left: true) * ToleHeight;
+
+    /// <summary>The middle of the drawn mouth: a food is taken once it is well inside the lips.</summary>
+    public static readonly Vector2 MouthSize = new(1.2f, 0.8f);
+
+    /// <summary>The hero's own box sits on his hair, above the middle, where no food ever flies.</summary>
     public static readonly Vector2 HeroBoxSize = new(1.6f, 0.5f);
-    public static readonly Vector2 HeroBoxOffset = new(0f, 4.6f);
-
-    public static readonly Vector2 RightMouth = new(1.4f, -0.3f);
-    public static readonly Vector2 LeftMouth = new(-1.4f, -0.3f);
-    public static readonly Vector2 MouthSize = new(1.2f, 0.9f);
+    public static readonly Vector2 HeroBoxOffset = HeadCentre + new Vector2(0, 2.6f) - HeroPosition;
 
     // ---- drawing order ----
 

@@ -1,14 +1,13 @@
 using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
-using Art = Kelapuk.Games.Feeding.FeedingProvisionalArt;
 
 namespace Kelapuk.Games.Feeding;
 
 /// <summary>Builds "BebekMain": Tole with his two mouths, the controller, the foods, labels, controls and panels.</summary>
 public static class FeedingScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, HudIcons icons)
     {
         FeedingBackdrop.Build(scene);
 
@@ -36,16 +35,12 @@ public static class FeedingScene
         }
 
         bgh.BP = bp;
-        bgh.bebek = FoodTemplates.Make("bebek", FeedingTags.Bebek, Art.Duck(), bp);
-        bgh.plastik = FoodTemplates.Make("plastik", FeedingTags.Plastik, Art.Bottle(), bp);
-        bgh.gehu = FoodTemplates.Make("gehu", FeedingTags.Gehu, Art.Coin(), bp);
+        bgh.bebek = FoodTemplates.Bebek(bp);
+        bgh.plastik = FoodTemplates.Plastik(bp);
+        bgh.gehu = FoodTemplates.Gehu(bp);
 
         FeedingControls.Build(scene, bp);
-        var hud = FeedingHud.Build(scene);
-        bgh.leveltext = hud.Level;
-        bgh.porsileft = hud.Portions;
-        FeedingPanels.Build(scene, bgh);
-        (bgh.cdpanel, bgh.cdtext) = FeedingHud.BuildCountdown(scene);
+        FeedingHud.Build(scene, bgh, icons);
     }
 
     private static BebekPlayer Hero(Scene scene, BebekGameHandler bgh)
@@ -55,7 +50,7 @@ public static class FeedingScene
         go.SortingOrder = FeedingLayout.HeroOrder;
         go.Add<SpriteRenderer>();
         var animator = go.Add<Animator>();
-        foreach (var clip in ToleStates()) animator.AddState(clip);
+        foreach (var clip in FeedingArt.ToleStates()) animator.AddState(clip);
         animator.DefaultState = BebekPlayer.OpenRight;
         var box = go.Add<BoxCollider2D>();
         box.Size = FeedingLayout.HeroBoxSize;
@@ -87,20 +82,5 @@ public static class FeedingScene
         m.BGH = bgh;
         m.BP = bp;
         return go;
-    }
-
-    private static AnimationClip[] ToleStates()
-    {
-        var rightOpen = Art.Tole("tole.kanan", Art.Mouth.Shut, Art.Mouth.Open);
-        var leftOpen = Art.Tole("tole.kiri", Art.Mouth.Open, Art.Mouth.Shut);
-        var rightChew = Art.Tole("tole.kanan.kunyah", Art.Mouth.Shut, Art.Mouth.Chew);
-        var leftChew = Art.Tole("tole.kiri.kunyah", Art.Mouth.Chew, Art.Mouth.Shut);
-        return new[]
-        {
-            AnimationClip.Still(BebekPlayer.OpenRight, rightOpen),
-            AnimationClip.Still(BebekPlayer.OpenLeft, leftOpen),
-            new AnimationClip(FeedingCatch.EatRight, new[] { rightChew, rightOpen, rightChew, rightOpen }, ChewReturn.FrameSeconds, loop: false),
-            new AnimationClip(FeedingCatch.EatLeft, new[] { leftChew, leftOpen, leftChew, leftOpen }, ChewReturn.FrameSeconds, loop: false),
-        };
     }
 }

@@ -1,3 +1,5 @@
+using Kelapuk.Core;
+
 namespace Kelapuk.Games.Feeding;
 
 /// <summary>The three foods are told apart by these tags.</summary>
@@ -5,5 +7,5 @@ public static class FeedingTags
 {
     public const string Bebek = "bebek";
     public const string Plastik = "plastik";
-    public const string Gehu = "Gehu";
+    public const string Gehu = Tags.Gehu;
 }
