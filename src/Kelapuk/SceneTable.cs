@@ -3,6 +3,7 @@ using Kelapuk.Engine;
 using Kelapuk.Gallery;
 using Kelapuk.Games.Climb;
 using Kelapuk.Games.Dance;
+using Kelapuk.Games.Feeding;
 using Kelapuk.Games.Sorting;
 using Kelapuk.Shell;
 using Kelapuk.Shell.Transition;
@@ -25,7 +26,7 @@ public static class SceneTable
 
         table.Register(SceneNames.Runner, PlaceholderScene.For(SceneNames.Runner));
         table.Register(SceneNames.Dance, scene => DanceScene.Build(scene, icons));
-        table.Register(SceneNames.Feeding, PlaceholderScene.For(SceneNames.Feeding));
+        table.Register(SceneNames.Feeding, scene => FeedingScene.Build(scene, icons));
         table.Register(SceneNames.ClimbOne, scene => ClimbScene.BuildOne(scene, icons));
         table.Register(SceneNames.ClimbTwo, scene => ClimbScene.BuildTwo(scene, icons));
         table.Register(SceneNames.ClimbThree, scene => ClimbScene.BuildThree(scene, icons));
