@@ -51,7 +51,13 @@ public static class Foods
     public static Sprite Bottle()
     {
         var b = new SpriteBuilder("plastik botol");
-        var p = Pen.World(b).Ink(Ink);
+        DrawBottle(Pen.World(b));
+        return b.Build();
+    }
+
+    public static void DrawBottle(Pen p)
+    {
+        p.Ink(Ink);
         p.Rect(0, -0.1f, 0.36f, 0.66f, Clear, 0.12f);
         p.Polygon(Clear, new(-0.18f, 0.18f), new(0.18f, 0.18f), new(0.08f, 0.32f), new(-0.08f, 0.32f));
         p.Rect(0, 0.38f, 0.12f, 0.08f, Clear, 0.02f);
@@ -60,7 +66,7 @@ public static class Foods
         p.Rect(0, -0.1f, 0.36f, 0.18f, Palette.Coral);
         p.Line(-0.1f, 0.1f, -0.1f, -0.36f, 0.04f, Palette.Paper.WithAlpha(0.85f));
         p.Line(0.08f, -0.3f, 0.12f, -0.36f, 0.025f, Palette.Paper.WithAlpha(0.6f));
-        return b.Build();
+        p.Inked = true;
     }
 
     /// <summary>A plastic bag: a crumpled sack with two handle loops.</summary>
