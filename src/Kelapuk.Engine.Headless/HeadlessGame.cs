@@ -161,6 +161,54 @@ public sealed class HeadlessGame
         Frame();
     }
 
+    /// <summary>Holds a key down for <paramref name="frames"/> frames, then lets it go (one more frame runs).</summary>
+    public void HoldKey(Key key, int frames)
+    {
+        KeyDown(key);
+        Frames(Math.Max(1, frames));
+        KeyUp(key);
+        Frame();
+    }
+
+    // ---- as a player ----
+
+    /// <summary>The topmost shown, enabled button showing this text; the exception lists the buttons on show.</summary>
+    public Button ButtonWithText(string text) => PlayerView.ButtonWithText(Scene, text);
+
+    /// <summary>Clicks the button showing this text as a player does: down over it, a frame, up, a frame.</summary>
+    public void Click(string buttonText) => Tap(ButtonWithText(buttonText).GameObject);
+
+    /// <summary>Presses the button showing this text and keeps holding it (one frame runs); <see cref="ReleaseButton"/> lets go.</summary>
+    public void PressButton(string buttonText)
+    {
+        var target = ButtonWithText(buttonText).GameObject;
+        var hit = Scene.HitTest(Scene.CanvasCentreOf(target));
+        if (hit != target)
+            throw new InvalidOperationException($"A press on '{target.Name}' would reach '{hit?.Name ?? "nothing"}'.");
+        PressButton(target);
+    }
+
+    /// <summary>Every text on screen (labels, buttons, texts drawn in sprites) in drawing order, white space evened out.</summary>
+    public List<string> TextsOnScreen() => PlayerView.TextsOnScreen(Scene);
+
+    /// <summary>True when some text on screen contains <paramref name="fragment"/>.</summary>
+    public bool ShowsText(string fragment)
+    {
+        var wanted = PlayerView.Normalise(fragment);
+        return TextsOnScreen().Exists(t => t.Contains(wanted, StringComparison.Ordinal));
+    }
+
+    /// <summary>The outermost shown panel holding a text that contains <paramref name="fragment"/>, or null.</summary>
+    public GameObject? PanelWithText(string fragment) => PlayerView.PanelWithText(Scene, fragment);
+
+    public bool ShowsPanelWithText(string fragment) => PanelWithText(fragment) != null;
+
+    /// <summary>Shown sprites that overlap the canvas, world and interface, with their canvas rectangles.</summary>
+    public List<SeenObject> ObjectsInView() => PlayerView.ObjectsInView(Scene);
+
+    /// <summary>True when an object of this name is shown with its sprite on the canvas.</summary>
+    public bool Sees(string objectName) => ObjectsInView().Exists(o => o.Name == objectName);
+
     // ---- looking ----
 
     public GameObject Require(string name) =>

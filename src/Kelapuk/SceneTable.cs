@@ -1,7 +1,9 @@
 using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Gallery;
+using Kelapuk.Games.Climb;
 using Kelapuk.Games.Dance;
+using Kelapuk.Games.Feeding;
 using Kelapuk.Games.Sorting;
 using Kelapuk.Shell;
 using Kelapuk.Shell.Transition;
@@ -24,10 +26,10 @@ public static class SceneTable
 
         table.Register(SceneNames.Runner, PlaceholderScene.For(SceneNames.Runner));
         table.Register(SceneNames.Dance, scene => DanceScene.Build(scene, icons));
-        table.Register(SceneNames.Feeding, PlaceholderScene.For(SceneNames.Feeding));
-        table.Register(SceneNames.ClimbOne, PlaceholderScene.For(SceneNames.ClimbOne));
-        table.Register(SceneNames.ClimbTwo, PlaceholderScene.For(SceneNames.ClimbTwo));
-        table.Register(SceneNames.ClimbThree, PlaceholderScene.For(SceneNames.ClimbThree));
+        table.Register(SceneNames.Feeding, scene => FeedingScene.Build(scene, icons));
+        table.Register(SceneNames.ClimbOne, scene => ClimbScene.BuildOne(scene, icons));
+        table.Register(SceneNames.ClimbTwo, scene => ClimbScene.BuildTwo(scene, icons));
+        table.Register(SceneNames.ClimbThree, scene => ClimbScene.BuildThree(scene, icons));
         table.Register(SceneNames.Sorting, scene => SortingScene.Build(scene, icons));
         table.Register(GalleryScene.Name, GalleryScene.Build);
         return table;

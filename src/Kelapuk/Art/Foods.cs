@@ -73,12 +73,18 @@ public static class Foods
     public static Sprite Bag()
     {
         var b = new SpriteBuilder("plastik kantong");
-        var p = Pen.World(b).Ink(Ink);
+        DrawBag(Pen.World(b));
+        return b.Build();
+    }
+
+    public static void DrawBag(Pen p)
+    {
+        p.Ink(Ink);
         p.Arc(-0.13f, 0.24f, 0.1f, 0.04f, 0, 180, BagWhite).Arc(0.13f, 0.24f, 0.1f, 0.04f, 0, 180, BagWhite);
         p.Polygon(BagWhite, new(-0.26f, 0.24f), new(0.26f, 0.24f), new(0.36f, -0.3f), new(0.2f, -0.4f), new(-0.2f, -0.4f), new(-0.36f, -0.3f));
         p.NoInk().Line(-0.12f, 0.12f, -0.18f, -0.28f, 0.025f, Clear).Line(0.08f, 0.16f, 0.16f, -0.3f, 0.025f, Clear)
             .Line(-0.02f, 0.0f, 0.06f, -0.22f, 0.02f, Clear);
         p.Rect(0, -0.08f, 0.22f, 0.12f, Palette.Coral.WithAlpha(0.8f), 0.04f);
-        return b.Build();
+        p.Inked = true;
     }
 }

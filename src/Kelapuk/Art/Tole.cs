@@ -55,6 +55,9 @@ public static class Tole
     /// <summary>Where a foot ends, from the feet, in figure units.</summary>
     public static Vector2 FootAt(TolePose pose, bool left) => Hip(pose, left ? -1 : 1) + (left ? pose.LegLeft : pose.LegRight).End;
 
+    /// <summary>The middle of his head, from the feet, in figure units.</summary>
+    public static Vector2 HeadAt(TolePose pose) => new(0, Shoulder(pose, 1).Y + Neck * pose.Squash);
+
     /// <summary>Draws him with a y-up pen whose unit is his height and whose origin is the ground under him.</summary>
     public static void Draw(Pen p, TolePose pose, ToleLook look)
     {
@@ -70,7 +73,7 @@ public static class Tole
 
         Arm(p, pose, -1, look);
         Arm(p, pose, 1, look);
-        ToleHead.Draw(p, new Vector2(0, Shoulder(pose, 1).Y + Neck * pose.Squash), pose.Face, look);
+        ToleHead.Draw(p, HeadAt(pose), pose.Face, look);
     }
 
     private static Vector2 Hip(TolePose pose, int side) => new(side * HipX, HipY + pose.Lift);

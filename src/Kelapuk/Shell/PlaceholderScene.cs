@@ -21,10 +21,5 @@ public static class PlaceholderScene
     };
 
     /// <summary>The name a player knows the scene by: the game's title on the menu card.</summary>
-    private static string TitleOf(string sceneName) => sceneName switch
-    {
-        SceneNames.ClimbTwo => GameInfo.Climb.WideTitle + ": babak 2",
-        SceneNames.ClimbThree => GameInfo.Climb.WideTitle + ": babak 3",
-        _ => GameInfo.Of(sceneName)?.WideTitle ?? sceneName,
-    };
+    private static string TitleOf(string sceneName) => GameInfo.Of(sceneName)?.WideTitle ?? sceneName;
 }

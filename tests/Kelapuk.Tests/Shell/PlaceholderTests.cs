@@ -8,8 +8,7 @@ public class PlaceholderTests
 {
     [Theory]
     [InlineData(SceneNames.Runner, "Jimat Run", null)]
-    [InlineData(SceneNames.Feeding, "Kemek Bebek", Key.Enter)]
-    [InlineData(SceneNames.ClimbTwo, "Fast to Face: babak 2", Key.Escape)]
+    [InlineData(SceneNames.Runner, "Jimat Run", Key.Enter)]
     public void A_game_not_built_yet_names_itself_and_leads_back_to_the_menu_by_click_or_key(string scene, string title, Key? key)
     {
         var game = new HeadlessGame(SceneTable.Create(), scene);

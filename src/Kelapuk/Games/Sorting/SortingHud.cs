@@ -10,7 +10,7 @@ public static class SortingHud
     public static void Build(Scene scene, NyampahHandler nh)
     {
         var level = HudCard.Level(scene, new Vector2(130, HudCard.TopY));
-        var quota = HudCard.Remaining(scene, new Vector2(1125, HudCard.TopY), "Sisa sampah", "SampahSisaText", "10");
+        var quota = HudCard.Remaining(scene, new Vector2(1120, HudCard.TopY), "Sisa sampah", "SampahSisaText", "10");
 
         var hint = Ui.Panel(scene, "PetunjukCard", new Vector2(640, HudCard.TopY), new Vector2(640, 58), Palette.PanelFill,
             cornerRadius: 29f, blocksPointer: false);
