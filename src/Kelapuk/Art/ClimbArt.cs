@@ -26,8 +26,11 @@ public static class ClimbArt
         p.Ink(Ink);
         for (var y = -height / 2 + RungSpacing / 2; y < height / 2; y += RungSpacing)
             p.Rect(0, y, width, 0.09f, Wood.Shade(0.15f), 0.03f);
-        p.Rect(-width / 2, 0, 0.12f, height, Wood).Rect(width / 2, 0, 0.12f, height, Wood);
-        p.NoInk().Line(-width / 2 - 0.02f, height / 2, -width / 2 - 0.02f, -height / 2, 0.02f, Wood.Shade(0.3f))
+        // Rails are inked along their sides only, so stacked segments show no seam.
+        p.NoInk();
+        foreach (var x in new[] { -width / 2, width / 2 })
+            p.Rect(x, 0, 0.12f + 2 * Ink, height, Palette.Ink).Rect(x, 0, 0.12f, height, Wood);
+        p.Line(-width / 2 - 0.02f, height / 2, -width / 2 - 0.02f, -height / 2, 0.02f, Wood.Shade(0.3f))
             .Line(width / 2 - 0.02f, height / 2, width / 2 - 0.02f, -height / 2, 0.02f, Wood.Shade(0.3f));
         p.Inked = true;
     }
