@@ -36,8 +36,8 @@ internal static class ClimbHud
         var x = scene.MainCamera.WorldToCanvas(mh.enemyTR.Position).X;
         var tag = Ui.Panel(scene, "Rival Tag", new Vector2(x, RivalPointer.TopY), new Vector2(170, 54), Palette.Violet,
             blocksPointer: false, cornerRadius: 27);
-        var up = Ui.Label(scene, "Rival Tag Up", new Vector2(x - 58, RivalPointer.TopY), "\u25B2", 26, Palette.Paper, tag, shadow: false);
-        var down = Ui.Label(scene, "Rival Tag Down", new Vector2(x - 58, RivalPointer.TopY), "\u25BC", 26, Palette.Paper, tag, shadow: false);
+        var up = Ui.Label(scene, "Rival Tag Up", new Vector2(x - 58, RivalPointer.TopY), "\u2191", 36, Palette.Paper, tag, shadow: false);
+        var down = Ui.Label(scene, "Rival Tag Down", new Vector2(x - 58, RivalPointer.TopY), "\u2193", 36, Palette.Paper, tag, shadow: false);
         var distance = Ui.Label(scene, "Rival Tag Metres", new Vector2(x + 6, RivalPointer.TopY), "0", 28, Palette.Paper, tag, TextAlign.Right, shadow: false);
         Ui.Label(scene, "Rival Tag Unit", new Vector2(x + 12, RivalPointer.TopY), "m", 28, Palette.Paper, tag, TextAlign.Left, shadow: false);
         var pointer = scene.Create("RivalPointer").Add<RivalPointer>();
