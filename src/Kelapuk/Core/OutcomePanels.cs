@@ -17,7 +17,6 @@ public static class OutcomePanels
     public static int ShowWin(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource menang) =>
         Conclude(random, panel1, panel2, musik, menang);
 
-
     /// <summary>Hides the four panels; some controllers do this every frame while the game is not over.</summary>
     public static void HideAll(GameObject go1, GameObject go2, GameObject win1, GameObject win2)
     {
@@ -30,7 +29,10 @@ public static class OutcomePanels
     private static int Conclude(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource cue)
     {
         var roll = random.Range(0, 2);
-        (roll == 1 ? panel2 : panel1).SetActive(true);
+        var shown = roll == 1 ? panel2 : panel1;
+        // Its figures are read now: the panel's own frame step may already have passed in this frame.
+        shown.Get<LivesLeft>()?.Refresh();
+        shown.SetActive(true);
         musik.Stop();
         cue.Play();
         return roll;
