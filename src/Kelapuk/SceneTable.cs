@@ -2,6 +2,7 @@ using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Gallery;
 using Kelapuk.Games.Dance;
+using Kelapuk.Games.Runner;
 using Kelapuk.Games.Sorting;
 using Kelapuk.Shell;
 using Kelapuk.Shell.Transition;
@@ -22,7 +23,7 @@ public static class SceneTable
         table.Register(SceneNames.Menu, MenuScene.Build);
         TransitionScene.Register(table);
 
-        table.Register(SceneNames.Runner, PlaceholderScene.For(SceneNames.Runner));
+        table.Register(SceneNames.Runner, scene => RunnerScene.Build(scene, icons));
         table.Register(SceneNames.Dance, scene => DanceScene.Build(scene, icons));
         table.Register(SceneNames.Feeding, PlaceholderScene.For(SceneNames.Feeding));
         table.Register(SceneNames.ClimbOne, PlaceholderScene.For(SceneNames.ClimbOne));

@@ -5,7 +5,6 @@ public static class RunnerTags
 {
     public const string Ground = "Ground";
     public const string Enemy = "Enemy";
-    public const string Gehu = "Gehu";
     public const string EnemyDeleter = "Enemy Deleter";
     public const string Player = "player";
 

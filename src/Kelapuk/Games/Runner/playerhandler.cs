@@ -116,7 +116,7 @@ public sealed class playerhandler : Component
 
     public override void OnTriggerEnter(GameObject other)
     {
-        if (other.Tag != RunnerTags.Gehu) return;
+        if (other.Tag != Tags.Gehu) return;
         LifeCost.AddGehu(Prefs);
         Destroy(other);
     }
