@@ -16,13 +16,13 @@ internal sealed class AudioPlayer : IDisposable
     private readonly HashSet<string> _musicWanted = new();
     private Scene? _scene;
 
-    public AudioPlayer(Action<string> notice)
+    public AudioPlayer(Action<PlayerNotice> notice)
     {
         if (!SurelyWithoutSound()) Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready)
         {
-            notice("No audio device was found; Kelapuk plays without sound.");
+            notice(new("No audio device was found; Kelapuk plays without sound.", "Tidak ada perangkat suara; Kelapuk dimainkan tanpa suara."));
             return;
         }
         foreach (var clip in Sounds.Effects)

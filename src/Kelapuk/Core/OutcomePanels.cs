@@ -26,12 +26,22 @@ public static class OutcomePanels
         win2.SetActive(false);
     }
 
+    /// <summary>
+    /// The panel's figures are read as it comes up: its own frame step may already have passed in this
+    /// frame. The panel may sit inside a holder of the game's (the climbing race keeps one at the camera).
+    /// </summary>
+    private static void RefreshFigures(GameObject panel)
+    {
+        panel.Get<LivesLeft>()?.Refresh();
+        var children = panel.Children;
+        for (var k = 0; k < children.Count; k++) RefreshFigures(children[k]);
+    }
+
     private static int Conclude(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource cue)
     {
         var roll = random.Range(0, 2);
         var shown = roll == 1 ? panel2 : panel1;
-        // Its figures are read now: the panel's own frame step may already have passed in this frame.
-        shown.Get<LivesLeft>()?.Refresh();
+        RefreshFigures(shown);
         shown.SetActive(true);
         musik.Stop();
         cue.Play();

@@ -32,11 +32,12 @@ public class OutcomeKitTests
     }
 
     [Theory]
-    [InlineData(null, "0")] // an absent key reads as none, as the retry reads it
-    [InlineData(3, "3")]
-    public void A_game_over_panel_shows_the_lives_left_in_the_very_frame_it_comes_up(int? stored, string shown)
+    [InlineData(null, "0", false)] // an absent key reads as none, as the retry reads it
+    [InlineData(3, "3", false)]
+    [InlineData(3, "3", true)]
+    public void A_game_over_panel_shows_the_lives_left_in_the_very_frame_it_comes_up(int? stored, string shown, bool inHolder)
     {
-        var kit = new KitScene();
+        var kit = new KitScene(inHolder);
         kit.Game.Frame();
         if (stored is { } n) kit.Game.Prefs.SetInt(PrefKeys.Lives, n);
 
@@ -73,7 +74,7 @@ public class OutcomeKitTests
     /// <summary>The panels built before the controller that shows them, so their own frame step has passed when they come up.</summary>
     private sealed class KitScene
     {
-        public KitScene()
+        public KitScene(bool inHolder = false)
         {
             var table = new SceneRegistry("kit").Register("kit", scene =>
             {
@@ -83,6 +84,7 @@ public class OutcomeKitTests
                 Controller? controller = null;
                 var panels = OutcomeKit.Build(scene, new OutcomeActions(() => controller!.Retries++, () => controller!.Restarts++, () => controller!.Exits++),
                     sprite, card, card, card, card);
+                if (inHolder) panels = panels with { GameOver2 = Holder(scene, panels.GameOver2) };
                 controller = scene.Create("late controller").Add<Controller>();
                 controller.Panels = panels;
                 controller.Music = Sounds.Loop(go, Sounds.GameMusic);
@@ -93,6 +95,16 @@ public class OutcomeKitTests
 
         public HeadlessGame Game { get; }
         public Controller Controller => Game.Component<Controller>();
+
+        /// <summary>A world object that holds a shown panel and is shown in its place, as the climbing race does.</summary>
+        private static GameObject Holder(Scene scene, GameObject panel)
+        {
+            var holder = scene.Create(panel.Name + " Holder");
+            panel.SetParent(holder);
+            panel.SetActive(true);
+            holder.SetActive(false);
+            return holder;
+        }
     }
 
     private sealed class Controller : Component

@@ -28,6 +28,26 @@ public sealed class LabelTests
         Assert.Equal("123456", gehu.Text);
     }
 
+    [Theory]
+    [InlineData(5, 33.6f)]
+    [InlineData(999, 33.6f)]
+    [InlineData(9999, 0f)]
+    [InlineData(-7, 33.6f)]
+    [InlineData(int.MaxValue, 0f)]
+    [InlineData(int.MinValue, 0f)]
+    public void A_badge_number_is_never_wider_than_its_place_in_the_pill(int lives, float fullSize)
+    {
+        var game = new HeadlessGame(SceneTable.Create(), SceneNames.Menu);
+        game.Prefs.SetInt(PrefKeys.Lives, lives);
+        game.Frame();
+        var label = game.Get<TextLabel>("LivesBadgeText");
+
+        Assert.Equal(lives.ToString(System.Globalization.CultureInfo.InvariantCulture), label.Text);
+        var widest = label.Size * label.Text.Length * HudCard.DigitWidth;
+        Assert.True(widest <= HudCard.CounterNumberWidth + 0.01f, $"{label.Text} at {label.Size} may be {widest} wide");
+        if (fullSize > 0) Assert.Equal(fullSize, label.Size, 3);
+    }
+
     [Fact]
     public void GehuText_and_GehuTextH_show_the_same_stored_gehu()
     {
@@ -47,12 +67,15 @@ public sealed class LabelTests
         Assert.Same(game.Get<TextLabel>("B"), game.Get<GehuTextH>("B").curtext);
     }
 
-    [Fact]
-    public void ScaleCanvas_stretches_its_rectangle_over_the_cameras_view_once()
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(3f, 12.5f)] // a camera that has followed a climber up
+    public void ScaleCanvas_stretches_its_rectangle_over_the_cameras_view_once(float cameraX, float cameraY)
     {
         var table = new SceneRegistry("Canvas").Register("Canvas", scene =>
         {
-            // A view of 20 by 10 world units around the origin.
+            // A view of 20 by 10 world units.
+            scene.MainCamera.Transform.Position = new Vector2(cameraX, cameraY);
             scene.MainCamera.OrthographicSize = 5f;
             scene.MainCamera.Aspect = 2f;
             var rect = scene.Create("Rect");
