@@ -7,7 +7,7 @@ namespace Kelapuk.Tests.Shell;
 public class PlaceholderTests
 {
     [Theory]
-    [InlineData(SceneNames.Runner, "Jimat Run", null)]
+    [InlineData(SceneNames.ClimbOne, "Fast to Face", null)]
     [InlineData(SceneNames.Feeding, "Kemek Bebek", Key.Enter)]
     [InlineData(SceneNames.ClimbTwo, "Fast to Face: babak 2", Key.Escape)]
     public void A_game_not_built_yet_names_itself_and_leads_back_to_the_menu_by_click_or_key(string scene, string title, Key? key)
