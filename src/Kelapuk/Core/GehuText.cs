@@ -1,7 +1,6 @@
-using Kelapuk.Core;
 using Kelapuk.Engine;
 
-namespace Kelapuk.Shell;
+namespace Kelapuk.Core;
 
 /// <summary>Shows the stored gehu every frame.</summary>
 public sealed class GehuText : Component

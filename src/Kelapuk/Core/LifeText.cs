@@ -1,7 +1,6 @@
-using Kelapuk.Core;
 using Kelapuk.Engine;
 
-namespace Kelapuk.Shell;
+namespace Kelapuk.Core;
 
 /// <summary>Shows the stored lives every frame, with no caching, so it always shows the stored value.</summary>
 public sealed class LifeText : Component
