@@ -42,7 +42,7 @@ public static class OutcomeKit
 
     private static GameObject Win(Scene scene, string name, OutcomeCardText text, OutcomeActions actions, Key[] arrowsTakenBy)
     {
-        var (veil, keys) = Card(scene, name, text, arrowsTakenBy);
+        var (veil, keys) = Card(scene, name, text, arrowsTakenBy, confetti: true);
         AddButton(scene, keys, name + OutcomePanelSet.Restart, 545, 230, OutcomePanelSet.PlayAgainText, actions.Restart, ButtonStyle.Primary);
         AddButton(scene, keys, name + OutcomePanelSet.Exit, 765, 170, OutcomePanelSet.ExitText, actions.Exit, ButtonStyle.Danger);
         return veil;
@@ -56,9 +56,9 @@ public static class OutcomeKit
         return button;
     }
 
-    private static (GameObject Veil, PanelKeyboard Keys) Card(Scene scene, string name, OutcomeCardText text, Key[] arrowsTakenBy)
+    private static (GameObject Veil, PanelKeyboard Keys) Card(Scene scene, string name, OutcomeCardText text, Key[] arrowsTakenBy, bool confetti = false)
     {
-        var card = OutcomeCard.Build(scene, name, text);
+        var card = OutcomeCard.Build(scene, name, text, confetti);
         card.Keys.ArrowsTakenBy.AddRange(arrowsTakenBy);
         return card;
     }
