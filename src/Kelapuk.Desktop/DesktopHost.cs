@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kelapuk.Desktop.Audio;
+using Kelapuk.Desktop.Bench;
 using Kelapuk.Desktop.Platform;
 using Kelapuk.Desktop.Rendering;
 using Kelapuk.Engine;
@@ -32,9 +33,11 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         if (options.Verbose) log.Echo = Console.Error;
         var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
         var screenshot = options.Screenshot != null;
+        var bench = options.BenchFrames is { } benchFrames ? new FrameRecorder(benchFrames) : null;
+        var capped = !screenshot && bench == null;
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (screenshot ? 0 : ConfigFlags.VSyncHint));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (capped ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow((int)Canvas.Width, (int)Canvas.Height, "Kelapuk");
         if (!Raylib.IsWindowReady())
         {
@@ -43,7 +46,8 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to closing the window
         Raylib.SetWindowMinSize(640, 360);
-        if (!screenshot) Raylib.SetTargetFPS(60);
+        if (capped) Raylib.SetTargetFPS(60);
+        if (bench != null) DrawCallCounter.Install();
         Rlgl.DisableBackfaceCulling();
 
         var canvas = Raylib.LoadRenderTexture((int)Canvas.Width * Supersample, (int)Canvas.Height * Supersample);
@@ -65,6 +69,8 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
             var game = new Game(scenes, services, options.Scene);
             for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested; frame++)
             {
+                // The benchmark keeps to the scene it measures.
+                if (bench != null && game.Scene.Name != options.Scene) game = new Game(scenes, services, options.Scene);
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 var input = InputMapper.Read(box);
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
@@ -92,6 +98,12 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
                 Raylib.DrawTexturePro(canvas.Texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);
                 EndOpaque();
                 Raylib.EndDrawing();
+                bench?.FrameShown();
+                if (bench is { Done: true })
+                {
+                    bench.Print(Supersample);
+                    break;
+                }
             }
         }
         catch (Exception e) when (!System.Diagnostics.Debugger.IsAttached)

@@ -79,6 +79,7 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
     {
         var rect = Rl.Rect(centre.X, centre.Y, size.X + 22, size.Y + 22);
         var roundness = Math.Clamp(2f * (radius + 11) / MathF.Min(rect.Width, rect.Height), 0, 1);
+        DrawTally.Flat++;
         Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 12, 5f, Rl.C(Palette.Blue));
     }
 

@@ -59,6 +59,8 @@ internal sealed class ShapeDrawer(TextDrawer text)
                 var a = x.Map(s.A);
                 var b = x.Map(s.B);
                 var t = (s.Thickness + 2 * grow) * k;
+                DrawTally.Flat++;
+                DrawTally.Round += 2;
                 Raylib.DrawLineEx(a, b, t, c);
                 Raylib.DrawCircleV(a, t / 2f, c);
                 Raylib.DrawCircleV(b, t / 2f, c);
@@ -97,6 +99,7 @@ internal sealed class ShapeDrawer(TextDrawer text)
 
     private void Ellipse(in Xform x, Vector2 centre, float rx, float ry, Raylib_cs.Color c)
     {
+        DrawTally.Round++;
         _fan[0] = x.Map(centre);
         for (var i = 0; i <= CurveSegments; i++)
             _fan[i + 1] = x.Map(centre + UnitCircle[i] * new Vector2(rx, ry));
@@ -105,6 +108,7 @@ internal sealed class ShapeDrawer(TextDrawer text)
 
     private void Polygon(in Xform x, Vector2[] local, int n, Raylib_cs.Color c, float grow)
     {
+        DrawTally.Flat++;
         for (var i = 0; i < n; i++) _fan[i] = x.Map(local[i]);
         if (grow > 0)
         {
@@ -114,6 +118,8 @@ internal sealed class ShapeDrawer(TextDrawer text)
             {
                 var a = _fan[i];
                 var b = _fan[(i + 1) % n];
+                DrawTally.Flat++;
+                DrawTally.Round++;
                 Raylib.DrawLineEx(a, b, t, c);
                 Raylib.DrawCircleV(a, t / 2f, c);
             }
@@ -127,6 +133,7 @@ internal sealed class ShapeDrawer(TextDrawer text)
         var inner = MathF.Max(0, s.Radius - s.Thickness - grow);
         var from = s.B.X;
         var to = s.B.Y;
+        DrawTally.Flat++;
         var steps = Math.Max(4, (int)(MathF.Abs(to - from) / 6f));
         for (var i = 0; i < steps; i++)
         {

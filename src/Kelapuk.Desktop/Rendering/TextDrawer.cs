@@ -96,8 +96,10 @@ internal sealed class TextDrawer : IDisposable
         if (shadow)
         {
             var offset = MathF.Max(1.5f, size * 0.06f);
+            DrawTally.Texts++;
             Raylib.DrawTextEx(_font, line, pos + new Vector2(offset * 0.6f, offset), size, Spacing(size), Rl.C(Palette.Shadow.WithAlpha(0.45f * colour.A)));
         }
+        DrawTally.Texts++;
         Raylib.DrawTextEx(_font, line, pos, size, Spacing(size), Rl.C(colour));
     }
 
