@@ -13,8 +13,10 @@ namespace Kelapuk.Desktop.Bench;
 internal sealed class FrameRecorder(int frames)
 {
     public const string RowPrefix = "bench ";
-    private const int CappedFrames = 120;
+    private const int CappedStretch = 120;
 
+    // A run of a few frames only measures start-up.
+    private readonly int _capped = frames >= 60 ? CappedStretch : 0;
     private readonly double[] _ms = new double[frames];
     private readonly Stopwatch _clock = new();
     private double _startupMs;
@@ -25,7 +27,7 @@ internal sealed class FrameRecorder(int frames)
     private double _cappedStart;
 
     /// <summary>True once the uncapped and the capped frames have been shown.</summary>
-    public bool Done => _shown > frames + CappedFrames;
+    public bool Done => _shown > frames + _capped;
 
     /// <summary>Call right after each frame is shown.</summary>
     public void FrameShown()
@@ -57,7 +59,7 @@ internal sealed class FrameRecorder(int frames)
 
     public void Print(int canvasScale)
     {
-        var cappedFps = CappedFrames / (Raylib.GetTime() - _cappedStart);
+        var cappedFps = _capped > 0 ? _capped / (Raylib.GetTime() - _cappedStart) : double.NaN;
         Array.Sort(_ms);
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         FormattableString row =

@@ -46,7 +46,7 @@ internal static class WindowBench
             for (var i = 0; i < StartupRuns; i++)
             {
                 // Taken in turns, so that a slow spell of the machine falls on both.
-                var game = Child(env, "--bench-frames", "1", "--data-dir", data);
+                var game = Child(env, "--bench-frames", "1", "--scene", SceneNames.Intro, "--data-dir", data);
                 var bare = Child(env, "--bench-frames", "1", "--bench-plain", "0,0,0");
                 if (game == null || bare == null) return 1;
                 gameStarts.Add(game["startup"]);
@@ -75,17 +75,19 @@ internal static class WindowBench
     /// <summary>Runs this program again with the arguments and reads the figures from its benchmark line.</summary>
     private static Dictionary<string, double>? Child(Dictionary<string, string> env, params string[] args)
     {
-        var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+        var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         // Started through the dotnet host, the program's own assembly comes first.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") info.ArgumentList.Add(typeof(WindowBench).Assembly.Location);
         foreach (var a in args) info.ArgumentList.Add(a);
         foreach (var (k, v) in env) info.Environment[k] = v;
         using var process = Process.Start(info)!;
+        var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         var row = output.Split('\n').FirstOrDefault(l => l.StartsWith(FrameRecorder.RowPrefix, StringComparison.Ordinal));
         if (process.ExitCode != 0 || row == null)
         {
+            Console.Error.Write(errors.Result);
             Console.Error.WriteLine($"kelapuk: the benchmark run \"{string.Join(' ', args)}\" failed (exit code {process.ExitCode}).");
             return null;
         }
