@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Kelapuk;
 using Kelapuk.Core;
 using Kelapuk.Engine.Headless;
 

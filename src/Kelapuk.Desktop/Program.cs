@@ -1,4 +1,5 @@
 using System.Reflection;
+using Kelapuk;
 using Kelapuk.Core;
 using Kelapuk.Desktop;
 using Kelapuk.Desktop.Bench;

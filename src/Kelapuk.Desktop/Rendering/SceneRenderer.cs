@@ -46,7 +46,8 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixel
         var world = go.Layer == Layer.World;
         var ppu = world ? scene.MainCamera.PixelsPerUnit : 1f;
         var scale = t.WorldScale * ppu;
-        var centre = world ? scene.MainCamera.WorldToCanvas(t.Position) : t.Position;
+        // Bodies between their last two steps, backdrops shifted by their parallax.
+        var centre = world ? scene.MainCamera.WorldToCanvas(t.RenderPosition) : t.Position;
         var size = t.Size * Vector2.Abs(scale);
 
         var components = go.Components;
@@ -61,7 +62,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixel
                     kit.Panel(p, centre, size);
                     break;
                 case SpriteRenderer r when r.Sprite != null:
-                    shapes.DrawSprite(r.Sprite, new Xform(centre, r.FlipX ? -scale.X : scale.X, scale.Y, t.WorldRotation, world), r.Color);
+                    shapes.DrawSprite(r.Sprite, new Xform(centre, r.FlipX ? -scale.X : scale.X, scale.Y, world ? t.RenderRotation : t.WorldRotation, world), r.Color);
                     break;
                 case ParticleEffect fx when fx.IsPlaying || (!fx.Looping && scene.Time.Now - fx.StartedAt < fx.Lifetime):
                     DrawParticles(fx, scene.Time.Now, centre, ppu);

@@ -54,14 +54,14 @@ internal sealed class PointerRouter
         foreach (var go in _scene.ObjectList)
         {
             if (go.Layer != Layer.World || go.Get<BoxCollider2D>() is not { } box || !go.IsShown) continue;
-            if (box.Contains(world) && Above(go, best)) best = go;
+            if (box.Contains(world - go.Transform.ParallaxShift) && Above(go, best)) best = go;
         }
         return best;
     }
 
     public Vector2 CentreOf(GameObject go) => go.Layer == Layer.Interface
         ? go.Transform.Position
-        : _scene.MainCamera.WorldToCanvas(go.Transform.Position + (go.Get<BoxCollider2D>()?.Offset ?? Vector2.Zero));
+        : _scene.MainCamera.WorldToCanvas(go.Transform.Position + go.Transform.ParallaxShift + (go.Get<BoxCollider2D>()?.Offset ?? Vector2.Zero));
 
     private bool Contains(GameObject go, Vector2 canvasPoint)
     {
@@ -71,7 +71,7 @@ internal sealed class PointerRouter
             var c = go.Transform.Position;
             return MathF.Abs(canvasPoint.X - c.X) <= half.X && MathF.Abs(canvasPoint.Y - c.Y) <= half.Y;
         }
-        return go.Get<BoxCollider2D>() is { } box && box.Contains(_scene.MainCamera.CanvasToWorld(canvasPoint));
+        return go.Get<BoxCollider2D>() is { } box && box.Contains(_scene.MainCamera.CanvasToWorld(canvasPoint) - go.Transform.ParallaxShift);
     }
 
     private static bool IsInterfaceTarget(GameObject go) =>

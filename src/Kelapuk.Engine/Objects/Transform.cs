@@ -18,6 +18,12 @@ public sealed class Transform
     /// <summary>Set when game code moves the object, so physics teleports its body before the next step.</summary>
     internal bool MovedByCode { get; set; }
 
+    /// <summary>The physics body behind the object, if it has a rigid body or a box.</summary>
+    internal PhysicsBody? Body { get; set; }
+
+    /// <summary>The object's parallax, if it has one.</summary>
+    internal Parallax? Parallax { get; set; }
+
     public Vector2 LocalPosition
     {
         get => _local;
@@ -58,6 +64,43 @@ public sealed class Transform
         var unrotated = Rotate(world - Position, -WorldRotation);
         return new Vector2(scale.X == 0 ? 0 : unrotated.X / scale.X, scale.Y == 0 ? 0 : unrotated.Y / scale.Y);
     }
+
+    /// <summary>
+    /// Where the object is drawn, in the world (or on the canvas): a body between its last two steps,
+    /// shifted with its parents, and by a parallax that follows the camera. Reading it changes nothing.
+    /// </summary>
+    public Vector2 RenderPosition
+    {
+        get
+        {
+            Vector2 p;
+            if (Body != null && Body.TryInterpolate(out var at, out _)) p = at;
+            else p = _owner.Parent is { } parent ? parent.Transform.RenderLocalToWorld(_local) : _local;
+            return Parallax is { } px ? p + px.Shift : p;
+        }
+    }
+
+    /// <summary>The world rotation the object is drawn at, in degrees; a turning body's between its last two steps.</summary>
+    public float RenderRotation
+    {
+        get
+        {
+            if (Body != null && Body.TryInterpolate(out _, out var rotation)) return rotation;
+            return _owner.Parent is { } p ? p.Transform.RenderRotation + _rotation : _rotation;
+        }
+    }
+
+    /// <summary>How far the camera-following parallax of the object and its parents moves it from where it is.</summary>
+    public Vector2 ParallaxShift
+    {
+        get
+        {
+            var own = Parallax is { } px ? px.Shift : Vector2.Zero;
+            return _owner.Parent is { } p ? own + p.Transform.ParallaxShift : own;
+        }
+    }
+
+    private Vector2 RenderLocalToWorld(Vector2 local) => RenderPosition + Rotate(local * WorldScale, RenderRotation);
 
     /// <summary>Physics writes body positions back without marking a teleport.</summary>
     internal void SetFromPhysics(Vector2 worldPosition, float rotation)

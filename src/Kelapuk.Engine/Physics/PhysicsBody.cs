@@ -8,13 +8,20 @@ namespace Kelapuk.Engine;
 internal sealed class PhysicsBody
 {
     private readonly World _world;
+    private readonly PhysicsWorld _physics;
     private Fixture? _fixture;
     private bool _shapeChanged;
     private Vector2 _builtScale;
+    // Where the last step started and ended, for drawing between steps and for sweeping contacts.
+    private Vector2 _stepStart, _stepEnd;
+    private float _startRotation, _endRotation;
+    // Force added by game code, as an impulse still to give, and the share given at each step of this frame.
+    private Vector2 _pendingImpulse, _forcePerStep;
 
-    public PhysicsBody(World world, GameObject owner)
+    public PhysicsBody(World world, PhysicsWorld physics, GameObject owner)
     {
         _world = world;
+        _physics = physics;
         Owner = owner;
         RigidBody = owner.Get<RigidBody2D>();
         Box = owner.Get<BoxCollider2D>();
@@ -30,6 +37,8 @@ internal sealed class PhysicsBody
         ApplyFixedRotation();
         if (RigidBody != null) Body.LinearVelocity = ToAether(RigidBody.InitialVelocity);
         t.MovedByCode = false;
+        t.Body = this;
+        MarkStill();
     }
 
     public GameObject Owner { get; }
@@ -37,11 +46,14 @@ internal sealed class PhysicsBody
     public BoxCollider2D? Box { get; private set; }
     public Body Body { get; }
 
-    /// <summary>
-    /// Whether the box acts as a trigger in the current step. Aether's own sensors allocate on every
-    /// overlap test, so a trigger is a normal fixture whose contacts the world disables before solving.
-    /// </summary>
+    /// <summary>Whether the box acted as a trigger in the last step; Aether never sees a trigger touch anything.</summary>
     public bool IsTrigger { get; private set; }
+
+    /// <summary>Moves only as the object is placed: no velocity, no interpolation, no sweep.</summary>
+    public bool IsFixed => Body.BodyType == BodyType.Static;
+
+    /// <summary>How far the body moved under physics in the last step.</summary>
+    public Vector2 Travel => _stepEnd - _stepStart;
 
     public Vector2 Velocity
     {
@@ -68,10 +80,19 @@ internal sealed class PhysicsBody
         _shapeChanged = true;
     }
 
-    public void ApplyKind() => Body.BodyType = RigidBody == null ? BodyType.Static
-        : RigidBody.Kind == BodyKind.Dynamic ? BodyType.Dynamic : BodyType.Kinematic;
+    // Aether works the mass out again from the box whenever the kind or the fixed rotation changes.
+    public void ApplyKind()
+    {
+        Body.BodyType = RigidBody == null ? BodyType.Static
+            : RigidBody.Kind == BodyKind.Dynamic ? BodyType.Dynamic : BodyType.Kinematic;
+        ApplyMass();
+    }
 
-    public void ApplyFixedRotation() => Body.FixedRotation = RigidBody?.FixedRotation ?? true;
+    public void ApplyFixedRotation()
+    {
+        Body.FixedRotation = RigidBody?.FixedRotation ?? true;
+        ApplyMass();
+    }
 
     public void ApplyMass()
     {
@@ -80,7 +101,21 @@ internal sealed class PhysicsBody
 
     public void MarkShapeChanged() => _shapeChanged = true;
 
-    public void AddForce(Vector2 force) => Body.ApplyForce(ToAether(force));
+    /// <summary>
+    /// A force given during a frame acts over that frame's time: it is kept as an impulse and shared out
+    /// over the steps of the next physics pass, or carried on when that pass runs no step.
+    /// </summary>
+    public void AddForce(Vector2 force, float frameSeconds) => _pendingImpulse += force * frameSeconds;
+
+    /// <summary>Shares the force given so far over the steps about to run.</summary>
+    public void PlanForces(int steps)
+    {
+        if (steps == 0) return;
+        _forcePerStep = _pendingImpulse / (steps * PhysicsWorld.FixedStep);
+        _pendingImpulse = Vector2.Zero;
+    }
+
+    public void EndForces() => _forcePerStep = Vector2.Zero;
 
     public void AddImpulse(Vector2 impulse) => Body.ApplyLinearImpulse(ToAether(impulse));
 
@@ -109,20 +144,59 @@ internal sealed class PhysicsBody
             Body.SetTransform(ToAether(t.Position), t.WorldRotation * MathF.PI / 180f);
         }
         t.MovedByCode = false;
+        _stepStart = FromAether(Body.Position);
+        _startRotation = Owner.Transform.WorldRotation;
 
-        if (Body.BodyType == BodyType.Dynamic && RigidBody!.GravityScale != 0)
-            Body.ApplyForce(ToAether(gravity * Body.Mass * RigidBody.GravityScale));
+        if (Body.BodyType != BodyType.Dynamic) return;
+        if (RigidBody!.GravityScale != 0) Body.ApplyForce(ToAether(gravity * Body.Mass * RigidBody.GravityScale));
+        if (_forcePerStep != Vector2.Zero) Body.ApplyForce(ToAether(_forcePerStep));
     }
 
     /// <summary>Moves the object to where the step put its body.</summary>
     public void Pull()
     {
-        if (Body.BodyType == BodyType.Static || !Body.Enabled) return;
+        if (!Body.Enabled) return;
+        if (Body.BodyType == BodyType.Static)
+        {
+            MarkStill();
+            return;
+        }
         var rotation = Body.FixedRotation ? Owner.Transform.Rotation : Body.Rotation * 180f / MathF.PI;
         Owner.Transform.SetFromPhysics(FromAether(Body.Position), rotation);
+        _stepEnd = FromAether(Body.Position);
+        _endRotation = Owner.Transform.WorldRotation;
     }
 
-    public void Remove() => _world.Remove(Body);
+    /// <summary>
+    /// Where to draw the body between steps: between where the last step started and ended, by the
+    /// share of a step that has built up since. A body that code has moved since is drawn where it is.
+    /// </summary>
+    public bool TryInterpolate(out Vector2 position, out float rotation)
+    {
+        var t = Owner.Transform;
+        if (Body.BodyType == BodyType.Static || !Body.Enabled || t.MovedByCode || Owner.Parent != null)
+        {
+            position = default;
+            rotation = 0;
+            return false;
+        }
+        var alpha = _physics.StepFraction;
+        position = Vector2.Lerp(_stepStart, _stepEnd, alpha);
+        rotation = _startRotation + (_endRotation - _startRotation) * alpha;
+        return true;
+    }
+
+    private void MarkStill()
+    {
+        _stepStart = _stepEnd = FromAether(Body.Position);
+        _startRotation = _endRotation = Owner.Transform.WorldRotation;
+    }
+
+    public void Remove()
+    {
+        _world.Remove(Body);
+        if (Owner.Transform.Body == this) Owner.Transform.Body = null;
+    }
 
     private void RebuildShape()
     {
@@ -139,6 +213,8 @@ internal sealed class PhysicsBody
         _fixture = Body.CreateRectangle(MathF.Max(size.X, 0.01f), MathF.Max(size.Y, 0.01f), 1f, ToAether(Box.Offset * scale));
         IsTrigger = Box.IsTrigger;
         _fixture.CollisionGroup = (short)-Box.IgnoreGroup; // a shared negative group never collides
+        // The world finds trigger overlaps itself; in Aether a trigger takes part in nothing.
+        if (IsTrigger) _fixture.CollidesWith = Category.None;
         _fixture.Friction = 0.4f;
         _fixture.Tag = this;
         ApplyMass();

@@ -48,7 +48,12 @@ public sealed class RigidBody2D : Component
 
     internal Vector2 InitialVelocity => _velocity;
 
-    public void AddForce(Vector2 force) => Body?.AddForce(force);
+    /// <summary>
+    /// Pushes the body over this frame's time, however many physics steps the frame runs: a force given
+    /// every frame changes the velocity by the same amount per second at any frame rate. It acts from
+    /// the next physics pass on.
+    /// </summary>
+    public void AddForce(Vector2 force) => Body?.AddForce(force, Time.Delta);
 
     public void AddImpulse(Vector2 impulse)
     {

@@ -5,20 +5,31 @@ namespace Kelapuk.Core;
 
 /// <summary>
 /// The card of an outcome panel over a veil that keeps taps from the game: a coloured band with the
-/// title, a picture and one line. The game adds its buttons to the veil and to the returned keyboard.
-/// Starts hidden, as <see cref="OutcomePanels"/> expects.
+/// title, a picture and one line, in the middle of the screen (canvas pixels, y down). Starts hidden,
+/// as <see cref="OutcomePanels"/> expects.
 /// </summary>
 public static class OutcomeCard
 {
-    public static (GameObject Veil, PanelKeyboard Keys) Build(Scene scene, string name, OutcomeCardLayout layout,
-        string title, string line, Sprite art, Color accent)
+    public const float CardY = 370f;
+    public const float ButtonY = 500f;
+
+    /// <summary>Below the buttons: the retry's price, or a line the game adds (a next-level countdown).</summary>
+    public const float NoteY = 566f;
+
+    private static readonly Vector2 CardSize = new(700, 470);
+    private const float BandY = 175f;
+    private static readonly Vector2 BandSize = new(620, 86);
+    private const float ArtY = 312f;
+    private const float LineY = 414f;
+
+    public static (GameObject Veil, PanelKeyboard Keys) Build(Scene scene, string name, OutcomeCardText text)
     {
         var veil = Ui.Veil(scene, name);
-        Ui.Panel(scene, name + " Card", new Vector2(640, layout.CardY), layout.CardSize, Palette.PanelFill, veil);
-        Ui.Panel(scene, name + " Band", new Vector2(640, layout.BandY), layout.BandSize, accent, veil, layout.BandRadius, blocksPointer: false);
-        Ui.Label(scene, name + " Title", new Vector2(640, layout.BandY), title, 44, Palette.Paper, veil);
-        Ui.Picture(scene, name + " Art", new Vector2(640, layout.ArtY), art, veil);
-        Ui.Label(scene, name + " Line", new Vector2(640, layout.LineY), line, 28, Palette.Ink, veil, shadow: false);
+        Ui.Panel(scene, name + " Card", new Vector2(640, CardY), CardSize, Palette.PanelFill, veil);
+        Ui.Panel(scene, name + " Band", new Vector2(640, BandY), BandSize, text.Accent, veil, 24, blocksPointer: false);
+        Ui.Label(scene, name + " Title", new Vector2(640, BandY), text.Title, 44, Palette.Paper, veil);
+        Ui.Picture(scene, name + " Art", new Vector2(640, ArtY), text.Art, veil);
+        Ui.Label(scene, name + " Line", new Vector2(640, LineY), text.Line, 28, Palette.Ink, veil, shadow: false);
         var keys = veil.Add<PanelKeyboard>();
         veil.SetActive(false);
         return (veil, keys);

@@ -17,7 +17,6 @@ public static class OutcomePanels
     public static int ShowWin(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource menang) =>
         Conclude(random, panel1, panel2, musik, menang);
 
-
     /// <summary>Hides the four panels; some controllers do this every frame while the game is not over.</summary>
     public static void HideAll(GameObject go1, GameObject go2, GameObject win1, GameObject win2)
     {
@@ -27,10 +26,23 @@ public static class OutcomePanels
         win2.SetActive(false);
     }
 
+    /// <summary>
+    /// The panel's figures are read as it comes up: its own frame step may already have passed in this
+    /// frame. The panel may sit inside a holder of the game's (the climbing race keeps one at the camera).
+    /// </summary>
+    private static void RefreshFigures(GameObject panel)
+    {
+        panel.Get<LivesLeft>()?.Refresh();
+        var children = panel.Children;
+        for (var k = 0; k < children.Count; k++) RefreshFigures(children[k]);
+    }
+
     private static int Conclude(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource cue)
     {
         var roll = random.Range(0, 2);
-        (roll == 1 ? panel2 : panel1).SetActive(true);
+        var shown = roll == 1 ? panel2 : panel1;
+        RefreshFigures(shown);
+        shown.SetActive(true);
         musik.Stop();
         cue.Play();
         return roll;

@@ -5,14 +5,19 @@ using Kelapuk.Shell.Art;
 
 namespace Kelapuk.Shell;
 
-/// <summary>A pill with an icon (a heart for lives, a gehu for gehu) and the number beside it.</summary>
+/// <summary>The lives and gehu cards of the shell's bars, with the heart and gehu pictures every game shows too.</summary>
 public static class CounterBadge
 {
+    private const float BarHeight = 56f;
+
+    /// <summary>The heart and the coin of every game's cards and panels, handed to the games by the scene table.</summary>
+    public static HudIcons Icons() => new(Heart(), Coin());
+
     public static TextLabel Lives(Scene scene, string name, Vector2 centre, GameObject? parent = null) =>
-        Make(scene, name, centre, parent, p => PropArt.Heart(p, 0, 2, 17));
+        HudCard.Counter(scene, name, centre, Heart(), name + "Text", parent: parent, height: BarHeight);
 
     public static TextLabel Gehu(Scene scene, string name, Vector2 centre, GameObject? parent = null) =>
-        Make(scene, name, centre, parent, p => GehuArt.Draw(p, 0, 0, 19));
+        HudCard.Counter(scene, name, centre, Coin(), name + "Text", parent: parent, height: BarHeight);
 
     /// <summary>The lives and gehu badges, each showing the stored count as it changes.</summary>
     public static void Stored(Scene scene, Vector2 livesCentre, Vector2 gehuCentre, GameObject? parent = null)
@@ -22,13 +27,17 @@ public static class CounterBadge
         Gehu(scene, "GehuBadge", gehuCentre, parent).GameObject.Add<GehuTextH>();
     }
 
-    private static TextLabel Make(Scene scene, string name, Vector2 centre, GameObject? parent, Action<Pen> icon)
+    private static Sprite Heart()
     {
-        var pill = Ui.Panel(scene, name, centre, new Vector2(150, 56), Palette.Paper, parent, 28, blocksPointer: false);
-        var b = new SpriteBuilder(name + ".icon");
-        icon(new Pen(b, default));
-        Ui.Picture(scene, name + "Icon", centre + new Vector2(-46, 0), b.Build(), pill);
-        var label = Ui.Label(scene, name + "Text", centre + new Vector2(22, 2), "0", 34, Palette.Ink, pill, TextAlign.Center, shadow: false);
-        return label;
+        var b = new SpriteBuilder("icon.heart");
+        PropArt.Heart(new Pen(b, default), 0, 2, 17);
+        return b.Build();
+    }
+
+    private static Sprite Coin()
+    {
+        var b = new SpriteBuilder("icon.gehu");
+        GehuArt.Draw(new Pen(b, default), 0, 0, 19);
+        return b.Build();
     }
 }

@@ -12,9 +12,12 @@ public sealed class ScaleCanvas : Component
     public override void Start()
     {
         var rect = Transform;
-        var corner = Scene.MainCamera.ViewportToWorldPoint(new Vector3(1, 1, 0)) * 2f;
+        // Corner to corner: twice the top right corner while the camera is at the origin, and still the
+        // view's size once it has moved.
+        var camera = Scene.MainCamera;
+        var view = camera.ViewportToWorldPoint(new Vector3(1, 1, 0)) - camera.ViewportToWorldPoint(Vector3.Zero);
         var height = rect.Size.Y;
         var width = rect.Size.X;
-        rect.LocalScale = new Vector2(corner.X / width, corner.Y / height);
+        rect.LocalScale = new Vector2(view.X / width, view.Y / height);
     }
 }

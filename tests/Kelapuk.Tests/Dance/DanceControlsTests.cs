@@ -123,7 +123,7 @@ public class DanceControlsTests
         duel.Chord(hold, arrow);
         duel.Game.PressKey(Key.Tab);
         duel.Game.PressKey(Key.Right);
-        Assert.True(duel.Game.Get<Button>("Exit" + duel.ShownPanelNumber).Focused);
+        Assert.True(duel.Game.Get<Button>(duel.ShownPanelName + ".Exit").Focused);
         duel.Game.PressKey(Key.Enter);
         Assert.Equal("Menu Permainan", duel.Game.SceneName);
     }

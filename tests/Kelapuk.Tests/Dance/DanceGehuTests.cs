@@ -15,7 +15,7 @@ public class DanceGehuTests
         var duel = new Duel();
         duel.Rolls.Coins.Enqueue(1, 1, 0); // a gehu for the move at index 2 only
         duel.RunToTurn();
-        var gehu = Assert.Single(duel.Game.WithTag(DanceMoves.GehuTag));
+        var gehu = Assert.Single(duel.Game.WithTag(Tags.Gehu));
         var series = duel.Series();
 
         duel.Game.Frame();
@@ -55,14 +55,14 @@ public class DanceGehuTests
         duel.Game.Frame();
 
         // The first move's gehu is due from the start, so it shows while the rival dances.
-        var first = Assert.Single(duel.Game.WithTag(DanceMoves.GehuTag));
+        var first = Assert.Single(duel.Game.WithTag(Tags.Gehu));
         Assert.True(Visible(first));
         duel.Game.Tap(first);
         Assert.Equal(1, duel.Game.Prefs.GetInt(PrefKeys.Gehu, 0));
 
         Assert.True(duel.Game.RunUntil(() => duel.EB.gehuarray == 2, 5));
         duel.Game.Frame();
-        var third = Assert.Single(duel.Game.WithTag(DanceMoves.GehuTag));
+        var third = Assert.Single(duel.Game.WithTag(Tags.Gehu));
         Assert.True(Invisible(third));
         duel.Game.Tap(third);
         Assert.Equal(1, duel.Game.Prefs.GetInt(PrefKeys.Gehu, 0));

@@ -17,7 +17,7 @@ public class DanceRetryTests
         var clicks = duel.GH.klik.PlayCount;
         var music = duel.GH.musik.PlayCount;
 
-        duel.Game.Tap("Retry" + duel.ShownPanelNumber);
+        duel.Game.Tap(duel.ShownPanelName + ".Retry");
 
         Assert.Equal(1, duel.GameOverPanels);
         Assert.Equal(clicks, duel.GH.klik.PlayCount);
@@ -40,7 +40,7 @@ public class DanceRetryTests
         Assert.True(duel.Game.RunUntil(() => duel.GameOverPanels > 0, 6));
         var music = duel.GH.musik.PlayCount;
 
-        duel.Game.Tap("Retry" + duel.ShownPanelNumber);
+        duel.Game.Tap(duel.ShownPanelName + ".Retry");
 
         Assert.Equal(2, duel.Game.Prefs.GetInt(PrefKeys.Lives, 0));
         Assert.Equal(0, duel.GameOverPanels);
@@ -83,7 +83,7 @@ public class DanceRetryTests
         Assert.Equal(4, duel.Series().Count);
         Assert.All(duel.EB.enemymoves.Skip(4), m => Assert.True(DanceMoves.IsEmpty(m)));
         Assert.Equal(4, duel.EB.gehuarray);
-        Assert.Equal(4, duel.Game.WithTag(DanceMoves.GehuTag).Count);
+        Assert.Equal(4, duel.Game.WithTag(Tags.Gehu).Count);
 
         duel.CopySeries();
         Assert.Equal(1, duel.GH.seriesdone);
@@ -97,7 +97,7 @@ public class DanceRetryTests
         var duel = new Duel(lives: 3);
         duel.RunToTurn();
         duel.Make(Duel.Other(duel.Series()[0]));
-        duel.Game.Tap(button + duel.ShownPanelNumber);
+        duel.Game.Tap(duel.ShownPanelName + "." + button);
 
         Assert.Equal(scene, duel.Game.SceneName);
         Assert.Equal(3, duel.Game.Prefs.GetInt(PrefKeys.Lives, 0));

@@ -20,7 +20,7 @@ public class DanceRoadTests
         var first = duel.enemymoves[0]!;
         var (hold, arrow) = Duel.KeysOf(Duel.Other(first));
         Duel.Chord(game, hold, arrow);
-        game.Tap("Exit" + Duel.ShownPanel(game));
+        game.Tap(Duel.ShownPanel(game) + ".Exit");
 
         Assert.Equal(SceneNames.Menu, game.SceneName);
         Assert.Equal(4, game.Prefs.GetInt(PrefKeys.Lives, 0));

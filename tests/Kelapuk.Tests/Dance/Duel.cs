@@ -137,11 +137,11 @@ internal sealed class Duel
         game.Frame();
     }
 
-    /// <summary>The number of the game-over panel on show (its buttons end in it), 0 when none is.</summary>
-    public static int ShownPanel(HeadlessGame game) =>
-        game.IsShown("GOPanel1") ? 1 : game.IsShown("GOPanel2") ? 2 : 0;
+    /// <summary>The name of the game-over panel on show (its buttons' names start with it), empty when none is.</summary>
+    public static string ShownPanel(HeadlessGame game) =>
+        game.IsShown("GOPanel1") ? "GOPanel1" : game.IsShown("GOPanel2") ? "GOPanel2" : "";
 
-    public int ShownPanelNumber => ShownPanel(Game);
+    public string ShownPanelName => ShownPanel(Game);
 
     /// <summary>The keys a player uses for a move: Space or Left Control, and an arrow.</summary>
     public static (Key Hold, Key Arrow) KeysOf(string rivalState) => rivalState switch

@@ -47,12 +47,15 @@ public sealed class LabelTests
         Assert.Same(game.Get<TextLabel>("B"), game.Get<GehuTextH>("B").curtext);
     }
 
-    [Fact]
-    public void ScaleCanvas_stretches_its_rectangle_over_the_cameras_view_once()
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(3f, 12.5f)] // a camera that has followed a climber up
+    public void ScaleCanvas_stretches_its_rectangle_over_the_cameras_view_once(float cameraX, float cameraY)
     {
         var table = new SceneRegistry("Canvas").Register("Canvas", scene =>
         {
-            // A view of 20 by 10 world units around the origin.
+            // A view of 20 by 10 world units.
+            scene.MainCamera.Transform.Position = new Vector2(cameraX, cameraY);
             scene.MainCamera.OrthographicSize = 5f;
             scene.MainCamera.Aspect = 2f;
             var rect = scene.Create("Rect");

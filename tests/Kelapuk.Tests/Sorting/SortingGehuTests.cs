@@ -1,3 +1,4 @@
+using Kelapuk.Core;
 using Kelapuk.Games.Sorting;
 
 namespace Kelapuk.Tests.Sorting;
@@ -12,7 +13,7 @@ public class SortingGehuTests
         play.QueueGehu();
         Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
         var coin = play.PieceAt(NyampahHandler.LeftPoint)!;
-        Assert.Equal(SampahTags.Gehu, coin.Tag);
+        Assert.Equal(Tags.Gehu, coin.Tag);
         Assert.False(play.Game.IsShown("TanganKiri"));
         Assert.True(play.Game.IsShown("TanganKanan"));
         Assert.Equal(19, play.NH.gehucount);

@@ -63,8 +63,8 @@ public class SortingPlaythroughTests
         var nh = game.Component<NyampahHandler>();
         while (true)
         {
-            Assert.True(game.RunUntil(() => nh.adasampahdikiri || game.Scene.FindWithTag(SampahTags.Gehu) != null, 2));
-            if (game.Scene.FindWithTag(SampahTags.Gehu) is not { } coin) break;
+            Assert.True(game.RunUntil(() => nh.adasampahdikiri || game.Scene.FindWithTag(Tags.Gehu) != null, 2));
+            if (game.Scene.FindWithTag(Tags.Gehu) is not { } coin) break;
             game.Tap(coin);
         }
         game.Tap(nh.sampahkiri!.Tag == SampahTags.Organ ? "TSampahMas" : "TSampahOrgan");

@@ -38,12 +38,7 @@ public sealed class DanceGameHandler : Component
 
     public IEnumerator<Wait> countdown()
     {
-        cdtext.Text = "3";
-        yield return Wait.ForSeconds(1f);
-        cdtext.Text = "2";
-        yield return Wait.ForSeconds(1f);
-        cdtext.Text = "1";
-        yield return Wait.ForSeconds(1f);
+        for (var digits = CountdownPanel.Count(cdtext); digits.MoveNext();) yield return digits.Current;
         cdpanel.SetActive(false);
         EB.submitarrayofmoves = true;
     }

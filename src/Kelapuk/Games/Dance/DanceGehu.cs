@@ -22,7 +22,7 @@ public sealed class DanceGehu : Component
         for (i = 0; i < list.Count; i++)
         {
             var go = list[i];
-            if (go.IsDestroyed || go.Tag != DanceMoves.GehuTag) continue;
+            if (go.IsDestroyed || go.Tag != Tags.Gehu) continue;
             var renderer = go.GetRequired<SpriteRenderer>();
             if (!renderer.Color.IsOpaqueWhite) continue;
             LifeCost.AddGehu(Prefs);

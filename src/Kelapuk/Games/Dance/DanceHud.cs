@@ -1,7 +1,5 @@
-using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
-using Kelapuk.Shell;
 
 namespace Kelapuk.Games.Dance;
 
@@ -19,18 +17,14 @@ internal sealed class DanceHud
     public GameObject CountdownPanel = null!;
     public TextLabel CountdownText = null!;
 
-    public static DanceHud Build(Scene scene)
+    public static DanceHud Build(Scene scene, HudIcons icons)
     {
         var hud = new DanceHud();
 
-        var levelCard = Ui.Panel(scene, "Level Card", new(130, 50), new(210, 66), Palette.Paper, blocksPointer: false, cornerRadius: 22);
-        hud.Level = Ui.Label(scene, "LevelText", new(130, 50), "Level 1", 36, Palette.Ink, levelCard, shadow: false);
-
-        var timerCard = Ui.Panel(scene, "Timer Card", new(640, 52), new(150, 74), Palette.Paper, blocksPointer: false, cornerRadius: 26);
-        Ui.Picture(scene, "Timer Icon", new(603, 54), DanceIcons.Stopwatch(20), timerCard);
-        hud.MoveText = Ui.Label(scene, "MoveText", new(670, 52), "5", 48, Palette.Ink, timerCard, shadow: false);
-
-        hud.GehuText = CounterBadge.Gehu(scene, "Gehu", new(1150, 50));
+        // The level label carries its own word ("Level 2"), so its card has no caption.
+        hud.Level = HudCard.Plain(scene, "LevelCard", new(130, HudCard.TopY), 210, "LevelText", "Level 1");
+        hud.MoveText = HudCard.Timer(scene, new(640, HudCard.TopY), DanceIcons.Stopwatch(20), "MoveText", "5");
+        hud.GehuText = HudCard.Gehu(scene, new(1150, HudCard.TopY), icons);
 
         hud.Caption = Ui.Label(scene, "Caption", new(640, 112), "", 28, Palette.Paper);
 
@@ -49,11 +43,6 @@ internal sealed class DanceHud
     }
 
     /// <summary>Built last among the interface so it covers the stage until the duel begins.</summary>
-    public void BuildCountdown(Scene scene)
-    {
-        CountdownPanel = Ui.Panel(scene, "cdpanel", new(640, 360), new(420, 320), Palette.Paper);
-        Ui.Label(scene, "Countdown Title", new(640, 250), "Bersiaplah!", 44, Palette.Stage, CountdownPanel, shadow: false);
-        CountdownText = Ui.Label(scene, "cdtext", new(640, 380), "3", 150, Palette.Coral, CountdownPanel);
-        Ui.Label(scene, "Countdown Tip", new(640, 480), "Tiru lawanmu, gerak demi gerak", 24, Palette.InkSoft, CountdownPanel, shadow: false);
-    }
+    public void BuildCountdown(Scene scene) =>
+        (CountdownPanel, CountdownText) = Core.CountdownPanel.Build(scene, "Bersiaplah!", "Tiru lawanmu, gerak demi gerak", Palette.Stage);
 }

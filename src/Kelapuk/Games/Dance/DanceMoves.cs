@@ -25,7 +25,6 @@ public static class DanceMoves
     public const string PlayerKickUp = "playerkickup";
     public const string PlayerIdle = "playeridle";
 
-    public const string GehuTag = "Gehu";
     public const string EmptyTag = "Empty";
     public const string PlayerTag = "Player";
 

@@ -11,7 +11,7 @@ public static class DanceScene
     public static readonly Vector2 PlayerSpot = new(5.5f, StageArt.FloorY);
     public const float DancerScale = 3.75f;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, HudIcons icons)
     {
         StageArt.Build(scene);
 
@@ -44,9 +44,9 @@ public static class DanceScene
         Nameplate(scene, "Player Name", PlayerSpot, "KAMU", Palette.Coral);
         GehuSparkle(scene);
 
-        var hud = DanceHud.Build(scene);
+        var hud = DanceHud.Build(scene, icons);
         var controls = DanceControls.Build(scene, gh, pb);
-        DanceOutcomePanels.Build(scene, gh, pb);
+        DanceOutcomePanels.Build(scene, gh, pb, icons);
         hud.BuildCountdown(scene);
 
         eb.PB = pb;
@@ -133,7 +133,7 @@ public static class DanceScene
         var clip = new AnimationClip("gehushine", shine, 0.12f);
         return new GameObjectTemplate("Gehu", go =>
         {
-            go.Tag = DanceMoves.GehuTag;
+            go.Tag = Tags.Gehu;
             go.SortingOrder = 20;
             // Placed hidden: the player's side shows the one that is due, in the same frame step.
             go.Add<SpriteRenderer>().Color = Color.Transparent;

@@ -1,3 +1,4 @@
+using Kelapuk.Core;
 using System.Numerics;
 using Kelapuk.Engine;
 
@@ -43,7 +44,7 @@ public sealed class EnemyBehaviour : Component
 
     public override void Update()
     {
-        FindAllWithTag(DanceMoves.GehuTag, gehus);
+        FindAllWithTag(Tags.Gehu, gehus);
         FindAllWithTag(DanceMoves.EmptyTag, emptys);
         if (submitarrayofmoves) StartSequence(nameof(SubmitMoves), SubmitMoves());
     }

@@ -127,7 +127,7 @@ public sealed class PlayerBehaviour : Component
         for (var k = 0; k < objects.Count; k++)
         {
             var go = objects[k];
-            if (!go.IsDestroyed && go.Tag is DanceMoves.GehuTag or DanceMoves.EmptyTag) gehus.Add(go);
+            if (!go.IsDestroyed && go.Tag is Tags.Gehu or DanceMoves.EmptyTag) gehus.Add(go);
         }
         gehu.Clear();
         for (var k = 0; k < gehus.Count; k++) gehu.Add(gehus[k]);
@@ -138,7 +138,7 @@ public sealed class PlayerBehaviour : Component
         for (i = 0; i < gehus.Count; i++)
         {
             var go = gehus[i];
-            if (go.IsDestroyed || go.Tag != DanceMoves.GehuTag) continue;
+            if (go.IsDestroyed || go.Tag != Tags.Gehu) continue;
             if (EB.gehuinmove is not { } map || EB.gehuarray < 1 || i >= map.Length) break;
             var renderer = go.GetRequired<SpriteRenderer>();
             if (map[i] == count)

@@ -1,3 +1,4 @@
+using Kelapuk.Core;
 using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Sorting;
@@ -20,7 +21,7 @@ public abstract class SampahBin : Component
 
     public override void OnCollisionEnter(GameObject other)
     {
-        if (other.Tag == AcceptedTag || other.Tag == SampahTags.Gehu)
+        if (other.Tag == AcceptedTag || other.Tag == Tags.Gehu)
         {
             var turn = NH.i;
             NH.cd--;

@@ -7,7 +7,6 @@ public static class SampahTags
     public const string Anor = "Anor";
     public const string B3 = "B3";
     public const string Mas = "Mas";
-    public const string Gehu = "Gehu";
 
     /// <summary>A further tag the retry clears; no piece of this scene carries it.</summary>
     public const string SOrgan = "SOrgan";

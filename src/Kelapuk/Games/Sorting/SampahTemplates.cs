@@ -1,3 +1,4 @@
+using Kelapuk.Core;
 using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Sorting;
@@ -43,7 +44,7 @@ public static class SampahTemplates
         var sprite = WasteArt.Scaled(WasteArt.GehuCoin(), WasteArt.ArtScale);
         return new GameObjectTemplate("Gehu", go =>
         {
-            Body(go, SampahTags.Gehu, sprite, SortingLayout.GehuOrder);
+            Body(go, Tags.Gehu, sprite, SortingLayout.GehuOrder);
             go.Add<GehuNTN>();
         });
     }

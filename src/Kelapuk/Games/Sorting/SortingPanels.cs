@@ -4,47 +4,25 @@ using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Sorting;
 
-/// <summary>The two game-over and two win panels, served by <see cref="gameoverH"/>. All start hidden.</summary>
+/// <summary>The sorting game's texts and pictures on the four outcome panels, served by <see cref="gameoverH"/>.</summary>
 public static class SortingPanels
 {
-    public const string RetryText = "Coba lagi";
-    public const string RestartText = "Mulai ulang";
-    public const string ExitText = "Keluar";
-    public const string PlayAgainText = "Main lagi";
-
-    private static readonly OutcomeCardLayout Layout = new(370, new(720, 400), 205, new(720, 70), 28, 315, 395);
-
-    public static void Build(Scene scene, NyampahHandler nh)
+    public static void Build(Scene scene, NyampahHandler nh, HudIcons icons)
     {
         var go = scene.Create("gameoverH");
         var handler = go.Add<gameoverH>();
         handler.NH = nh;
         handler.klik = Sounds.Effect(go, Sounds.Click);
 
-        nh.GOPanel1 = GameOver(scene, handler, "GOPanel1", "Aduh, salah tong!", "Setiap sampah punya tongnya sendiri.");
-        nh.GOPanel2 = GameOver(scene, handler, "GOPanel2", "Yah, tertukar!", "Lihat gambar dan warna tongnya, ya.");
-        nh.WINPanel1 = Win(scene, handler, "WINPanel1", "Hebat, semua terpilah!", "60 sampah masuk ke tong yang benar.");
-        nh.WINPanel2 = Win(scene, handler, "WINPanel2", "Juara Pilah Sampah!", "Taman jadi bersih berkat kamu.");
-    }
-
-    private static GameObject GameOver(Scene scene, gameoverH handler, string name, string title, string message)
-    {
-        var (root, keys) = OutcomeCard.Build(scene, name, Layout, title, message, SadFace(name), Palette.Bad);
-        var retry = Ui.Button(scene, name + ".Retry", new Vector2(430, 470), new Vector2(220, 76), RetryText, handler.cobalagi, ButtonStyle.Primary, root);
-        Ui.Label(scene, name + ".RetryCost", new Vector2(430, 528), "pakai 1 nyawa", 22, Palette.InkSoft, root, shadow: false);
-        var restart = Ui.Button(scene, name + ".Restart", new Vector2(660, 470), new Vector2(220, 76), RestartText, handler.restartgame, ButtonStyle.Secondary, root);
-        var exit = Ui.Button(scene, name + ".Exit", new Vector2(880, 470), new Vector2(180, 76), ExitText, handler.keluar, ButtonStyle.Danger, root);
-        keys.Buttons.AddRange(new[] { retry, restart, exit });
-        return root;
-    }
-
-    private static GameObject Win(Scene scene, gameoverH handler, string name, string title, string message)
-    {
-        var (root, keys) = OutcomeCard.Build(scene, name, Layout, title, message, Stars(name), Palette.Good);
-        var restart = Ui.Button(scene, name + ".Restart", new Vector2(540, 470), new Vector2(240, 76), PlayAgainText, handler.restartgame, ButtonStyle.Primary, root);
-        var exit = Ui.Button(scene, name + ".Exit", new Vector2(780, 470), new Vector2(200, 76), ExitText, handler.keluar, ButtonStyle.Danger, root);
-        keys.Buttons.AddRange(new[] { restart, exit });
-        return root;
+        var panels = OutcomeKit.Build(scene, new OutcomeActions(handler.cobalagi, handler.restartgame, handler.keluar), icons.Heart,
+            new("Aduh, salah tong!", "Setiap sampah punya tongnya sendiri.", SadFace("GOPanel1"), Palette.Bad),
+            new("Yah, tertukar!", "Lihat gambar dan warna tongnya, ya.", SadFace("GOPanel2"), Palette.Bad),
+            new("Hebat, semua terpilah!", "60 sampah masuk ke tong yang benar.", Stars("WINPanel1"), Palette.Good),
+            new("Juara Pilah Sampah!", "Taman jadi bersih berkat kamu.", Stars("WINPanel2"), Palette.Good));
+        nh.GOPanel1 = panels.GameOver1;
+        nh.GOPanel2 = panels.GameOver2;
+        nh.WINPanel1 = panels.Win1;
+        nh.WINPanel2 = panels.Win2;
     }
 
     private static Sprite SadFace(string name) => new SpriteBuilder(name + ".face")

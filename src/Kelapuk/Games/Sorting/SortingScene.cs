@@ -7,7 +7,7 @@ namespace Kelapuk.Games.Sorting;
 /// <summary>Builds "SampahMain": the hero between four bins, the hand buttons, labels and panels.</summary>
 public static class SortingScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, HudIcons icons)
     {
         SortingBackdrop.Build(scene);
 
@@ -40,7 +40,7 @@ public static class SortingScene
         nh.tkrB = HandButtonObject<TKR_B>(scene, "TKR_B", SortingLayout.LeftButton, "KIRI", nh);
 
         SortingHud.Build(scene, nh);
-        SortingPanels.Build(scene, nh);
+        SortingPanels.Build(scene, nh, icons);
     }
 
     private static void Hero(Scene scene, NyampahHandler nh)

@@ -1,0 +1,19 @@
+namespace Kelapuk.Art;
+
+/// <summary>Tole's faces. Left and right are sides of the screen; he faces the player.</summary>
+public enum ToleFace
+{
+    Smile,
+    Grin,
+    Blink,
+    /// <summary>The feeding face: a small shut mouth on each side.</summary>
+    MouthsShut,
+    MouthOpenLeft,
+    MouthOpenRight,
+    /// <summary>Chewing with the left mouth: cheek full, lips pressed.</summary>
+    ChewLeft,
+    /// <summary>The next chewing frame: the left mouth half open.</summary>
+    ChewLeftOpen,
+    ChewRight,
+    ChewRightOpen,
+}

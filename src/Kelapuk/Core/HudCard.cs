@@ -1,0 +1,67 @@
+using System.Numerics;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Core;
+
+/// <summary>
+/// The small cards along the top of a game: a caption or an icon and a number label, which the game's
+/// own label components write into. Each builder returns that label. All sit on the interface layer,
+/// so they stay put when the camera moves.
+/// </summary>
+public static class HudCard
+{
+    public const float TopY = 52f;
+    public const float Height = 72f;
+    private const float Corner = 26f;
+    private const float NumberSize = 44f;
+    private const float CaptionSize = 28f;
+
+    /// <summary>"Level" and the level number; <paramref name="labelName"/> names the number label.</summary>
+    public static TextLabel Level(Scene scene, Vector2 centre, string labelName = "LevelText", string initial = "1") =>
+        Captioned(scene, "LevelCard", centre, 210, "Level", labelName, initial, Palette.Ink);
+
+    /// <summary>What is left to do in this level, with its caption ("Sisa sampah", "Sisa porsi").</summary>
+    public static TextLabel Remaining(Scene scene, Vector2 centre, string caption, string labelName, string initial = "0") =>
+        Captioned(scene, "SisaCard", centre, 160 + caption.Length * 11, caption, labelName, initial, Palette.Coral);
+
+    /// <summary>
+    /// A card holding one label that the game writes whole, for a game whose label text carries its own
+    /// caption (the dance duel writes "Level 2").
+    /// </summary>
+    public static TextLabel Plain(Scene scene, string name, Vector2 centre, float width, string labelName, string initial)
+    {
+        var card = Card(scene, name, centre, width);
+        return Ui.Label(scene, labelName, centre, initial, 36, Palette.Ink, card, shadow: false);
+    }
+
+    /// <summary>A timer: the game's clock icon and the seconds.</summary>
+    public static TextLabel Timer(Scene scene, Vector2 centre, Sprite clock, string labelName, string initial = "0") =>
+        Counter(scene, "Timer Card", centre, clock, labelName, initial);
+
+    public static TextLabel Gehu(Scene scene, Vector2 centre, HudIcons icons, string labelName = "GehuText", GameObject? parent = null) =>
+        Counter(scene, "Gehu", centre, icons.Gehu, labelName, "0", parent);
+
+    public static TextLabel Lives(Scene scene, Vector2 centre, HudIcons icons, string labelName = "LivesText", GameObject? parent = null) =>
+        Counter(scene, "Lives", centre, icons.Heart, labelName, "0", parent);
+
+    /// <summary>An icon on the left and a number on the right, in a pill 150 pixels wide; the shell's bars use a lower one.</summary>
+    public static TextLabel Counter(Scene scene, string name, Vector2 centre, Sprite icon, string labelName, string initial = "0",
+        GameObject? parent = null, float height = Height)
+    {
+        var card = Card(scene, name, centre, 150, parent, height);
+        Ui.Picture(scene, name + "Icon", centre + new Vector2(-45, 0), icon, card);
+        return Ui.Label(scene, labelName, centre + new Vector2(23, 2), initial, height * 0.6f, Palette.Ink, card, shadow: false);
+    }
+
+    private static TextLabel Captioned(Scene scene, string name, Vector2 centre, float width, string caption, string labelName,
+        string initial, Color numberColour)
+    {
+        var card = Card(scene, name, centre, width);
+        var captionX = centre.X - width / 2 + 22;
+        Ui.Label(scene, name + " Caption", new Vector2(captionX, centre.Y), caption, CaptionSize, Palette.InkSoft, card, TextAlign.Left, shadow: false);
+        return Ui.Label(scene, labelName, new Vector2(centre.X + width / 2 - 46, centre.Y + 2), initial, NumberSize, numberColour, card, shadow: false);
+    }
+
+    private static GameObject Card(Scene scene, string name, Vector2 centre, float width, GameObject? parent = null, float height = Height) =>
+        Ui.Panel(scene, name, centre, new Vector2(width, height), Palette.Paper, parent, MathF.Min(Corner, height / 2), blocksPointer: false);
+}

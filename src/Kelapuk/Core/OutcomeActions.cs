@@ -1,0 +1,7 @@
+namespace Kelapuk.Core;
+
+/// <summary>
+/// The controller operations the panel buttons call, whatever the game names them (`cobalagi`,
+/// `hiduplagi`, `CobaLagi`; `restartgame`, `RestartGame`; `keluar`, `Exit`).
+/// </summary>
+public sealed record OutcomeActions(Action Retry, Action Restart, Action Exit);

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Kelapuk.Core;
+using Kelapuk.Engine;
+using Kelapuk.Engine.Headless;
+
+namespace Kelapuk.Tests.Core;
+
+public class OutcomeKitTests
+{
+    private static readonly string[] GameOverButtons = { "Coba lagi", "Ulang", "Menu" };
+    private static readonly string[] WinButtons = { "Main lagi", "Menu" };
+
+    [Theory]
+    [InlineData(SceneNames.Dance)]
+    [InlineData(SceneNames.Sorting)]
+    public void Every_game_has_the_same_four_panels_hidden_at_start_with_the_same_buttons_in_order(string sceneName)
+    {
+        var game = new HeadlessGame(SceneTable.Create(), sceneName);
+        game.Frame();
+
+        foreach (var (panel, texts) in new[]
+                 {
+                     ("GOPanel1", GameOverButtons), ("GOPanel2", GameOverButtons), ("WINPanel1", WinButtons), ("WINPanel2", WinButtons),
+                 })
+        {
+            Assert.False(game.IsShown(panel));
+            var keys = game.Get<PanelKeyboard>(panel);
+            Assert.Equal(texts, keys.Buttons.Select(b => b.Label));
+            var suffixes = texts.Length == 3 ? new[] { ".Retry", ".Restart", ".Exit" } : new[] { ".Restart", ".Exit" };
+            Assert.Equal(suffixes.Select(s => panel + s), keys.Buttons.Select(b => b.GameObject.Name));
+        }
+    }
+
+    [Theory]
+    [InlineData(null, "0", false)] // an absent key reads as none, as the retry reads it
+    [InlineData(3, "3", false)]
+    [InlineData(3, "3", true)]
+    public void A_game_over_panel_shows_the_lives_left_in_the_very_frame_it_comes_up(int? stored, string shown, bool inHolder)
+    {
+        var kit = new KitScene(inHolder);
+        kit.Game.Frame();
+        if (stored is { } n) kit.Game.Prefs.SetInt(PrefKeys.Lives, n);
+
+        kit.Game.Random.Enqueue(1);
+        kit.Controller.LoseNow = true;
+        kit.Game.Frame();
+
+        Assert.True(kit.Game.IsShown("GOPanel2"));
+        Assert.Equal(shown, kit.Game.Get<TextLabel>("GOPanel2.Lives").Text);
+    }
+
+    [Theory]
+    [InlineData("GOPanel1.Retry", 1, 0, 0)]
+    [InlineData("GOPanel2.Restart", 0, 1, 0)]
+    [InlineData("GOPanel1.Exit", 0, 0, 1)]
+    [InlineData("WINPanel2.Restart", 0, 1, 0)]
+    [InlineData("WINPanel1.Exit", 0, 0, 1)]
+    public void The_buttons_call_the_controllers_operations_wherever_the_camera_has_gone(string button, int retries, int restarts, int exits)
+    {
+        var kit = new KitScene();
+        kit.Game.Frame();
+        var panel = button[..button.IndexOf('.')];
+        kit.Game.Require(panel).SetActive(true);
+        var before = kit.Game.Scene.CanvasCentreOf(kit.Game.Require(button));
+
+        kit.Game.Scene.MainCamera.Transform.Position = new Vector2(0, 40);
+        kit.Game.Frame();
+        Assert.Equal(before, kit.Game.Scene.CanvasCentreOf(kit.Game.Require(button)));
+        kit.Game.Tap(button);
+
+        Assert.Equal((retries, restarts, exits), (kit.Controller.Retries, kit.Controller.Restarts, kit.Controller.Exits));
+    }
+
+    /// <summary>The panels built before the controller that shows them, so their own frame step has passed when they come up.</summary>
+    private sealed class KitScene
+    {
+        public KitScene(bool inHolder = false)
+        {
+            var table = new SceneRegistry("kit").Register("kit", scene =>
+            {
+                var sprite = new SpriteBuilder("dot").Circle(0, 0, 4, Palette.Ink).Build();
+                var card = new OutcomeCardText("t", "l", sprite, Palette.Bad);
+                var go = scene.Create("controller", layer: Layer.World);
+                Controller? controller = null;
+                var panels = OutcomeKit.Build(scene, new OutcomeActions(() => controller!.Retries++, () => controller!.Restarts++, () => controller!.Exits++),
+                    sprite, card, card, card, card);
+                if (inHolder) panels = panels with { GameOver2 = Holder(scene, panels.GameOver2) };
+                controller = scene.Create("late controller").Add<Controller>();
+                controller.Panels = panels;
+                controller.Music = Sounds.Loop(go, Sounds.GameMusic);
+                controller.Cue = Sounds.Effect(go, Sounds.Lose);
+            });
+            Game = new HeadlessGame(table);
+        }
+
+        public HeadlessGame Game { get; }
+        public Controller Controller => Game.Component<Controller>();
+
+        /// <summary>A world object that holds a shown panel and is shown in its place, as the climbing race does.</summary>
+        private static GameObject Holder(Scene scene, GameObject panel)
+        {
+            var holder = scene.Create(panel.Name + " Holder");
+            panel.SetParent(holder);
+            panel.SetActive(true);
+            holder.SetActive(false);
+            return holder;
+        }
+    }
+
+    private sealed class Controller : Component
+    {
+        public OutcomePanelSet Panels = null!;
+        public AudioSource Music = null!;
+        public AudioSource Cue = null!;
+        public bool LoseNow;
+        public int Retries, Restarts, Exits;
+
+        public override void Update()
+        {
+            if (!LoseNow) return;
+            LoseNow = false;
+            OutcomePanels.ShowLose(Random, Panels.GameOver1, Panels.GameOver2, Music, Cue);
+        }
+    }
+}
