@@ -12,8 +12,6 @@ namespace Kelapuk.Desktop;
 /// <summary>The window, its loop, and the services the game gets on the desktop.</summary>
 internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
 {
-    // The canvas is drawn at twice its size and scaled down: smooth edges without multisampling.
-    private const int Supersample = 2;
     private const double ToastSeconds = 4.0;
 
     private readonly Queue<string> _notices = new();
@@ -35,6 +33,9 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         var screenshot = options.Screenshot != null;
         var bench = options.BenchFrames is { } benchFrames ? new FrameRecorder(benchFrames) : null;
         var capped = !screenshot && bench == null;
+        // Work that needs no window runs while the window opens.
+        var font = TextDrawer.Prepare();
+        var sounds = screenshot ? null : AudioPlayer.Synthesize();
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (capped ? ConfigFlags.VSyncHint : 0));
@@ -50,14 +51,16 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         if (bench != null) DrawCallCounter.Install();
         Rlgl.DisableBackfaceCulling();
 
-        var canvas = Raylib.LoadRenderTexture((int)Canvas.Width * Supersample, (int)Canvas.Height * Supersample);
-        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
-        var text = new TextDrawer();
-        var shapes = new ShapeDrawer(text);
+        // Screenshots are made once, not against the clock: they get the smooth canvas unless 1x is forced.
+        var renderer = GlExports.RendererName();
+        var chooser = new CanvasScaleChooser(screenshot && settings.CanvasScale == CanvasScaleChooser.Auto ? 2 : settings.CanvasScale, renderer);
+        var canvas = new CanvasTarget(chooser.Scale);
+        var text = new TextDrawer(font);
+        var shapes = new ShapeDrawer(text) { PixelScale = canvas.Scale };
         var kit = new DrawKit(text, shapes);
-        var renderer = new SceneRenderer(kit, shapes, Supersample);
-        var audio = screenshot ? null : new AudioPlayer(Notice);
-        log.Write($"Font: {text.FontName}; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
+        var sceneRenderer = new SceneRenderer(kit, shapes, canvas.Scale);
+        AudioPlayer? audio = null;
+        log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {canvas.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
 
         var platform = new PlatformServices(new DesktopGamesService(log), new ClipboardShareSheet(_notices.Enqueue));
         var services = new GameServices(store, new SystemClock(), random, log, platform, settings);
@@ -75,33 +78,37 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
                 var input = InputMapper.Read(box);
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
                 game.RunFrame(screenshot ? 1f / 60f : Raylib.GetFrameTime(), input);
+                // Sound starts once the first frame is up; what the scene asked for meanwhile plays then.
+                if (sounds != null && frame == 2) audio = new AudioPlayer(Notice, sounds.Result);
                 audio?.Sync(game.Scene, settings);
                 ApplySettings(settings, settingsFile);
 
-                Raylib.BeginTextureMode(canvas);
-                Raylib.BeginMode2D(new Camera2D { Zoom = Supersample });
-                renderer.Draw(game.Scene);
+                canvas.Begin();
+                sceneRenderer.Draw(game.Scene);
                 DrawToast(kit);
-                Raylib.EndMode2D();
-                Raylib.EndTextureMode();
+                canvas.End();
 
                 if (screenshot && frame >= options.Frames)
                 {
-                    SaveScreenshot(canvas, options.Screenshot!);
+                    canvas.SaveScreenshot(options.Screenshot!);
                     break;
                 }
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
-                var source = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
-                var dest = new Rectangle(box.Offset.X, box.Offset.Y, Canvas.Width * box.Scale, Canvas.Height * box.Scale);
-                BeginOpaque();
-                Raylib.DrawTexturePro(canvas.Texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);
-                EndOpaque();
+                canvas.Present(box);
                 Raylib.EndDrawing();
+                if (chooser.FrameShown(Raylib.GetFrameTime()))
+                {
+                    log.Write($"Frames are slow at {canvas.Scale}x; the canvas drops to {chooser.Scale}x.");
+                    canvas.Dispose();
+                    canvas = new CanvasTarget(chooser.Scale);
+                    shapes.PixelScale = canvas.Scale;
+                    sceneRenderer = new SceneRenderer(kit, shapes, canvas.Scale);
+                }
                 bench?.FrameShown();
                 if (bench is { Done: true })
                 {
-                    bench.Print(Supersample);
+                    bench.Print(canvas.Scale);
                     break;
                 }
             }
@@ -120,7 +127,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
             // GPU and audio resources go before the window that owns their context.
             audio?.Dispose();
             text.Dispose();
-            Raylib.UnloadRenderTexture(canvas);
+            canvas.Dispose();
             Raylib.CloseWindow();
         }
         return exitCode;
@@ -150,43 +157,5 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         if (_toast == null || now > _toastUntil) return;
         var fade = (float)Math.Clamp((_toastUntil - now) / 0.4, 0, 1);
         kit.Toast(_toast, fade);
-    }
-
-    /// <summary>
-    /// Blending leaves the canvas's alpha below 1 where translucent shapes were drawn; its colours are
-    /// already final, so it is copied without blending, between this and <see cref="EndOpaque"/>.
-    /// </summary>
-    private static void BeginOpaque()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-    }
-
-    private static void EndOpaque()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
-    }
-
-    private static void SaveScreenshot(RenderTexture2D canvas, string path)
-    {
-        // Scale the supersampled canvas down to the real size, then save it right way up.
-        var small = Raylib.LoadRenderTexture((int)Canvas.Width, (int)Canvas.Height);
-        Raylib.BeginTextureMode(small);
-        var source = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
-        BeginOpaque();
-        Raylib.DrawTexturePro(canvas.Texture, source, new Rectangle(0, 0, Canvas.Width, Canvas.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
-        EndOpaque();
-        Raylib.EndTextureMode();
-        var image = Raylib.LoadImageFromTexture(small.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
-        var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        var ok = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
-        Raylib.UnloadRenderTexture(small);
-        if (!ok) throw new IOException($"the screenshot could not be written to {full}");
-        Console.WriteLine($"Screenshot saved to {full}");
     }
 }

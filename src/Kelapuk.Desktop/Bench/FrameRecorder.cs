@@ -25,6 +25,7 @@ internal sealed class FrameRecorder(int frames)
     private long _flat, _round, _texts;
     private long _lastCalls;
     private double _cappedStart;
+    private TimeSpan _cpuStart, _cpu;
 
     /// <summary>True once the uncapped and the capped frames have been shown.</summary>
     public bool Done => _shown > frames + _capped;
@@ -39,6 +40,7 @@ internal sealed class FrameRecorder(int frames)
         if (_shown == 0)
         {
             _startupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            _cpuStart = Process.GetCurrentProcess().TotalProcessorTime;
         }
         else if (_shown <= frames)
         {
@@ -52,6 +54,8 @@ internal sealed class FrameRecorder(int frames)
         _shown++;
         if (_shown == frames + 1)
         {
+            // CPU time over all threads (the software renderer's too): less swayed by a busy machine than wall time.
+            _cpu = Process.GetCurrentProcess().TotalProcessorTime - _cpuStart;
             Raylib.SetTargetFPS(60);
             _cappedStart = Raylib.GetTime();
         }
@@ -63,7 +67,7 @@ internal sealed class FrameRecorder(int frames)
         Array.Sort(_ms);
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         FormattableString row =
-            $"{RowPrefix}ms50={Percentile(0.5):F2} ms95={Percentile(0.95):F2} draws={_draws / (double)frames:F1} flat={_flat / frames} round={_round / frames} texts={_texts / frames} startup={_startupMs:F0} peak={peak:F1} fps60={cappedFps:F1} scale={canvasScale}";
+            $"{RowPrefix}ms50={Percentile(0.5):F2} ms95={Percentile(0.95):F2} cpu={_cpu.TotalMilliseconds / frames:F2} draws={_draws / (double)frames:F1} flat={_flat / frames} round={_round / frames} texts={_texts / frames} startup={_startupMs:F0} peak={peak:F1} fps60={cappedFps:F1} scale={canvasScale}";
         Console.WriteLine(row.ToString(CultureInfo.InvariantCulture));
     }
 

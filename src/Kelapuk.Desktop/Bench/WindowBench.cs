@@ -29,7 +29,7 @@ internal static class WindowBench
             var data = Path.Combine(work, "data");
 
             Console.WriteLine($"Window benchmark: {frames} uncapped frames a scene; \"fps@60\" is the rate of the following capped stretch.");
-            Console.WriteLine($"{"scene",-16} {"scale",5} {"ms p50",7} {"ms p95",7} {"draws",6} {"fps@60",6} | {"shapes f/r/t",13} | {"plain p50",9} {"p95",6} {"draws",6} | {"ratio",6} | {"MiB",6} {"plain",6} {"ratio",6}");
+            Console.WriteLine($"{"scene",-16} {"scale",5} {"ms p50",7} {"ms p95",7} {"cpu ms",6} {"draws",6} {"fps@60",6} | {"shapes f/r/t",13} | {"plain p50",9} {"p95",6} {"cpu",6} {"draws",6} | {"ratio",6} | {"MiB",6} {"plain",6} {"ratio",6}");
             foreach (var scene in SceneNames.All)
             {
                 var game = Child(env, "--bench-frames", Text(frames), "--scene", scene, "--data-dir", data, "--seed", "7");
@@ -38,7 +38,7 @@ internal static class WindowBench
                 var plain = Child(env, "--bench-frames", Text(frames), "--bench-plain", shapes);
                 if (plain == null) return 1;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{scene,-16} {game["scale"] + "x",5} {game["ms50"],7:F2} {game["ms95"],7:F2} {game["draws"],6:F1} {game["fps60"],6:F1} | {shapes.Replace(',', '/'),13} | {plain["ms50"],9:F2} {plain["ms95"],6:F2} {plain["draws"],6:F1} | {game["ms50"] / plain["ms50"],5:F1}x | {game["peak"],6:F1} {plain["peak"],6:F1} {game["peak"] / plain["peak"],5:F2}x"));
+                    $"{scene,-16} {game["scale"] + "x",5} {game["ms50"],7:F2} {game["ms95"],7:F2} {game["cpu"],6:F2} {game["draws"],6:F1} {game["fps60"],6:F1} | {shapes.Replace(',', '/'),13} | {plain["ms50"],9:F2} {plain["ms95"],6:F2} {plain["cpu"],6:F2} {plain["draws"],6:F1} | {game["ms50"] / plain["ms50"],5:F1}x | {game["peak"],6:F1} {plain["peak"],6:F1} {game["peak"] / plain["peak"],5:F2}x"));
             }
 
             var gameStarts = new List<double>();
@@ -72,8 +72,11 @@ internal static class WindowBench
         return values[values.Count / 2];
     }
 
-    /// <summary>Runs this program again with the arguments and reads the figures from its benchmark line.</summary>
-    private static Dictionary<string, double>? Child(Dictionary<string, string> env, params string[] args)
+    /// <summary>Runs this program again with the arguments and reads the figures from its benchmark line; a run that fails is tried once more.</summary>
+    private static Dictionary<string, double>? Child(Dictionary<string, string> env, params string[] args) =>
+        ChildOnce(env, args) ?? ChildOnce(env, args);
+
+    private static Dictionary<string, double>? ChildOnce(Dictionary<string, string> env, string[] args)
     {
         var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         // Started through the dotnet host, the program's own assembly comes first.

@@ -93,7 +93,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixel
         Raylib.EndScissorMode();
     }
 
-    private static void DrawParticles(ParticleEffect fx, double now, Vector2 centre, float ppu)
+    private void DrawParticles(ParticleEffect fx, double now, Vector2 centre, float ppu)
     {
         var age = (float)(now - fx.StartedAt);
         for (var i = 0; i < fx.Count; i++)
@@ -106,8 +106,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixel
             var dist = fx.Spread * (0.4f + 0.6f * Hash(i + 101)) * phase * ppu;
             var p = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * dist;
             var r = MathF.Max(1.5f, fx.ParticleSize * ppu * (1f - 0.5f * phase));
-            DrawTally.Round++;
-            Raylib.DrawCircleV(p, r, Rl.C(fx.Color.WithAlpha(fx.Color.A * (1f - phase))));
+            shapes.Circle(p, r, Rl.C(fx.Color.WithAlpha(fx.Color.A * (1f - phase))));
         }
     }
 

@@ -27,6 +27,7 @@ public sealed class SettingsFile(string folder, Action<string> notice)
             ["effects"] = settings.Effects,
             ["fullscreen"] = settings.Fullscreen,
             ["shareAddress"] = settings.ShareAddress,
+            ["canvasScale"] = settings.CanvasScale == CanvasScaleChooser.Auto ? "auto" : settings.CanvasScale,
         }, new JsonSerializerOptions { WriteIndented = true });
         try
         {
@@ -54,8 +55,14 @@ public sealed class SettingsFile(string folder, Action<string> notice)
         var share = PlayerSettings.DefaultShareAddress;
         if (root.TryGetProperty("shareAddress", out var address))
             share = address.ValueKind == JsonValueKind.String ? address.GetString()! : throw new InvalidDataException("\"shareAddress\" is not a text");
+        var canvasScale = CanvasScaleChooser.Auto;
+        if (root.TryGetProperty("canvasScale", out var scale))
+            canvasScale = scale.ValueKind == JsonValueKind.String && scale.GetString() == "auto" ? CanvasScaleChooser.Auto
+                : scale.ValueKind == JsonValueKind.Number && scale.TryGetInt32(out var n) && n is 1 or 2 ? n
+                : throw new InvalidDataException("\"canvasScale\" is not 1, 2 or \"auto\"");
         return new PlayerSettings
         {
+            CanvasScale = canvasScale,
             Music = Flag(root, "music", true),
             Effects = Flag(root, "effects", true),
             Fullscreen = Flag(root, "fullscreen", false),
