@@ -10,7 +10,8 @@ public sealed record CommandLine
     public bool Fullscreen { get; init; }
     public string? Scene { get; init; }
     public string? Screenshot { get; init; }
-    public int Frames { get; init; } = 60;
+    public int Frames { get; init; } = DefaultFrames;
+    public const int DefaultFrames = 60;
     public bool Verbose { get; init; }
     public int? BenchFrames { get; init; }
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
@@ -27,7 +28,8 @@ public sealed record CommandLine
           --fullscreen         start in fullscreen (F11 switches at any time)
           --scene NAME         start in the named scene instead of the intro
           --screenshot FILE    run --frames frames, save the last one as a PNG and exit
-          --frames N           frames to run before the screenshot (default 60, at 60 per second)
+          --frames N           frames to run before the screenshot (default 60, at 60 per second);
+                               only with --screenshot
           --verbose            copy the game's debug log to standard error
           --bench-frames N     window benchmark: run every scene (or only --scene) N frames
                                uncapped, beside a plain Raylib loop, and print the figures
@@ -39,6 +41,7 @@ public sealed record CommandLine
     public static (CommandLine? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
         var o = new CommandLine();
+        var framesGiven = false;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -72,6 +75,7 @@ public sealed record CommandLine
                 case "--frames":
                     if (!int.TryParse(Value(), out var frames) || frames < 1) return (null, "--frames needs a number of at least 1.");
                     o = o with { Frames = frames };
+                    framesGiven = true;
                     break;
                 case "--bench-frames":
                     if (!int.TryParse(Value(), out var benchFrames) || benchFrames < 1) return (null, "--bench-frames needs a number of at least 1.");
@@ -87,6 +91,28 @@ public sealed record CommandLine
                     return (null, $"Unknown option '{arg}'.");
             }
         }
+        if (framesGiven && o.Screenshot == null) return (null, "--frames only counts the frames before a --screenshot; give --screenshot FILE too.");
+        if (o.Screenshot != null && ScreenshotProblem(o.Screenshot) is { } problem) return (null, problem);
         return (o, null);
+    }
+
+    /// <summary>What is wrong with a screenshot path, checked before any window opens; null when it can be written there.</summary>
+    private static string? ScreenshotProblem(string path)
+    {
+        if (!string.Equals(Path.GetExtension(path), ".png", StringComparison.OrdinalIgnoreCase))
+            return $"--screenshot saves a PNG; the file name '{path}' must end in .png.";
+        var full = Path.GetFullPath(path);
+        if (Directory.Exists(full)) return $"--screenshot needs a file name, but '{path}' is a folder.";
+        // A missing folder is made now, so that one which cannot be made is told before any window opens.
+        var folder = Path.GetDirectoryName(full)!;
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"--screenshot: the folder '{folder}' does not exist and cannot be made ({e.Message}).";
+        }
+        return null;
     }
 }

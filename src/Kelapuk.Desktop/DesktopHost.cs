@@ -22,6 +22,14 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
     {
         Func<string, string?> env = Environment.GetEnvironmentVariable;
         var dataFolder = DataFolders.Data(options.DataDir, env);
+        using var folderLock = DataFolderLock.Take(dataFolder);
+        if (folderLock.HeldElsewhere)
+        {
+            // A second copy would overwrite the first one's progress, so it does not start at all.
+            Console.Error.WriteLine($"kelapuk: Kelapuk is already running with the data folder {dataFolder}.");
+            Console.Error.WriteLine("Close that copy first, or start this one with another --data-dir.");
+            return 1;
+        }
         var store = JsonFilePreferenceStore.Open(dataFolder, Notice);
         store.CheckWritable();
         var settingsFile = new SettingsFile(DataFolders.Config(env), Notice);
@@ -29,6 +37,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
 
         var log = new DebugLog();
         if (options.Verbose) log.Echo = Console.Error;
+        store.Written = log.Write;
         var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
         var screenshot = options.Screenshot != null;
         var bench = options.BenchFrames is { } benchFrames ? new FrameRecorder(benchFrames) : null;
@@ -122,8 +131,8 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         }
         finally
         {
-            store.Flush();
-            if (settings.IsDirty) settingsFile.Save(settings);
+            store.Flush(); // also tries again a write that failed earlier
+            if (settings.IsDirty || settingsFile.HasPending) settingsFile.Save(settings);
             // GPU and audio resources go before the window that owns their context.
             audio?.Dispose();
             text.Dispose();
@@ -133,10 +142,10 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         return exitCode;
     }
 
-    private void Notice(string message)
+    private void Notice(PlayerNotice notice)
     {
-        Console.Error.WriteLine($"kelapuk: {message}");
-        _notices.Enqueue(message);
+        Console.Error.WriteLine($"kelapuk: {notice.Terminal}");
+        _notices.Enqueue(notice.Player);
     }
 
     private void ApplySettings(PlayerSettings settings, SettingsFile file)
@@ -151,7 +160,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         var now = Raylib.GetTime();
         if ((_toast == null || now > _toastUntil) && _notices.TryDequeue(out var next))
         {
-            _toast = next;
+            _toast = TextWrap.Wrap(next, line => kit.Text.Measure(line, DrawKit.ToastTextSize).X, DrawKit.ToastTextWidth);
             _toastUntil = now + ToastSeconds;
         }
         if (_toast == null || now > _toastUntil) return;

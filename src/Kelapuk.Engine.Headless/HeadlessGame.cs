@@ -37,6 +37,14 @@ public sealed class HeadlessGame
 
     public bool ClockFollowsGameTime { get; set; } = true;
 
+    /// <summary>
+    /// A scene ignores the pointer and keys for its first moment, as a player's hand would be too slow
+    /// to notice. With this on (the default) a press of the pointer or a key first runs frames until
+    /// the scene takes input, so a script can act right after a scene loads; turn it off to send a
+    /// press into that first moment, as a hurried player does.
+    /// </summary>
+    public bool WaitsOutInputGuard { get; set; } = true;
+
     public Scene Scene => Game.Scene;
     public string SceneName => Game.Scene.Name;
     public double Now => Game.Scene.Time.Now;
@@ -80,9 +88,16 @@ public sealed class HeadlessGame
 
     // ---- pointer ----
 
+    /// <summary>Runs frames until the scene takes input (see <see cref="WaitsOutInputGuard"/>).</summary>
+    public void WaitForInput()
+    {
+        for (var i = 0; i < 600 && !Game.Paused && !Scene.AcceptsInput; i++) Frame();
+    }
+
     /// <summary>The next frame sees the pointer go down at a canvas point.</summary>
     public void PointerDown(Vector2 canvas)
     {
+        if (WaitsOutInputGuard) WaitForInput();
         _pointer = canvas;
         _pointerHeld = true;
         _next.PointerWentDown = true;
@@ -115,6 +130,7 @@ public sealed class HeadlessGame
     /// <summary>Taps the middle of an object's collider or rectangle; fails if something else would get the tap.</summary>
     public void Tap(GameObject target)
     {
+        if (WaitsOutInputGuard) WaitForInput();
         var point = Scene.CanvasCentreOf(target);
         var hit = Scene.HitTest(point);
         if (hit != target)
@@ -127,6 +143,7 @@ public sealed class HeadlessGame
     /// <summary>Presses an object's button and holds it (one frame runs).</summary>
     public void PressButton(GameObject target)
     {
+        if (WaitsOutInputGuard) WaitForInput();
         PointerDown(Scene.CanvasCentreOf(target));
         Frame();
     }
@@ -142,6 +159,7 @@ public sealed class HeadlessGame
     /// <summary>The next frame sees the key go down; it stays held until released.</summary>
     public void KeyDown(Key key)
     {
+        if (WaitsOutInputGuard) WaitForInput();
         _next.KeysDown = _next.KeysDown.With(key);
         _held = _held.With(key);
     }
@@ -160,6 +178,54 @@ public sealed class HeadlessGame
         KeyUp(key);
         Frame();
     }
+
+    /// <summary>Holds a key down for <paramref name="frames"/> frames, then lets it go (one more frame runs).</summary>
+    public void HoldKey(Key key, int frames)
+    {
+        KeyDown(key);
+        Frames(Math.Max(1, frames));
+        KeyUp(key);
+        Frame();
+    }
+
+    // ---- as a player ----
+
+    /// <summary>The topmost shown, enabled button showing this text; the exception lists the buttons on show.</summary>
+    public Button ButtonWithText(string text) => PlayerView.ButtonWithText(Scene, text);
+
+    /// <summary>Clicks the button showing this text as a player does: down over it, a frame, up, a frame.</summary>
+    public void Click(string buttonText) => Tap(ButtonWithText(buttonText).GameObject);
+
+    /// <summary>Presses the button showing this text and keeps holding it (one frame runs); <see cref="ReleaseButton"/> lets go.</summary>
+    public void PressButton(string buttonText)
+    {
+        var target = ButtonWithText(buttonText).GameObject;
+        var hit = Scene.HitTest(Scene.CanvasCentreOf(target));
+        if (hit != target)
+            throw new InvalidOperationException($"A press on '{target.Name}' would reach '{hit?.Name ?? "nothing"}'.");
+        PressButton(target);
+    }
+
+    /// <summary>Every text on screen (labels, buttons, texts drawn in sprites) in drawing order, white space evened out.</summary>
+    public List<string> TextsOnScreen() => PlayerView.TextsOnScreen(Scene);
+
+    /// <summary>True when some text on screen contains <paramref name="fragment"/>.</summary>
+    public bool ShowsText(string fragment)
+    {
+        var wanted = PlayerView.Normalise(fragment);
+        return TextsOnScreen().Exists(t => t.Contains(wanted, StringComparison.Ordinal));
+    }
+
+    /// <summary>The outermost shown panel holding a text that contains <paramref name="fragment"/>, or null.</summary>
+    public GameObject? PanelWithText(string fragment) => PlayerView.PanelWithText(Scene, fragment);
+
+    public bool ShowsPanelWithText(string fragment) => PanelWithText(fragment) != null;
+
+    /// <summary>Shown sprites that overlap the canvas, world and interface, with their canvas rectangles.</summary>
+    public List<SeenObject> ObjectsInView() => PlayerView.ObjectsInView(Scene);
+
+    /// <summary>True when an object of this name is shown with its sprite on the canvas.</summary>
+    public bool Sees(string objectName) => ObjectsInView().Exists(o => o.Name == objectName);
 
     // ---- looking ----
 

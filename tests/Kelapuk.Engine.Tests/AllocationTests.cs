@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kelapuk.Engine;
 
 namespace Kelapuk.Engine.Tests;
@@ -42,5 +43,55 @@ public class AllocationTests
         game.Frames(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(game.Scene.Physics.AreTouching(game.Require("zone"), game.Require("piece")));
+    }
+
+    private sealed class Pusher : Component
+    {
+        public override void Update() => GameObject.GetRequired<RigidBody2D>().AddForce(new Vector2(0, 0.5f));
+    }
+
+    [Fact]
+    public void Frames_with_fast_bodies_crossing_boxes_pushed_by_forces_under_a_moving_camera_allocate_nothing()
+    {
+        var game = TestScenes.Run(s =>
+        {
+            var sky = s.Create("sky");
+            sky.Add<Parallax>().Factor = new Vector2(0.3f, 1f);
+            for (var k = 0; k < 6; k++)
+            {
+                var wall = s.Create("wall" + k);
+                wall.Transform.Position = new Vector2(k - 3, 0);
+                var box = wall.Add<BoxCollider2D>();
+                box.Size = new Vector2(0.05f, 4f);
+                box.IsTrigger = k % 2 == 0;
+            }
+            for (var k = 0; k < 4; k++)
+            {
+                var ghost = s.Create("ghost" + k);
+                ghost.Transform.Position = new Vector2(8 + k, k * 0.5f);
+                var body = ghost.Add<RigidBody2D>();
+                body.Kind = k % 2 == 0 ? BodyKind.Kinematic : BodyKind.Dynamic;
+                body.GravityScale = 0;
+                body.Velocity = new Vector2(-15, 0);
+                ghost.Add<BoxCollider2D>().IsTrigger = true;
+                ghost.Add<Pusher>();
+            }
+        });
+        game.FrameSeconds = 1f / 75f; // zero, one or two steps a frame
+        game.Frames(20); // warm up
+        var camera = game.Scene.MainCamera.Transform;
+        var ghost = game.Require("ghost0").Transform;
+        var sky = game.Require("sky").Transform;
+        var drawn = Vector2.Zero;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 90; i++)
+        {
+            camera.Position += new Vector2(0.02f, 0.05f);
+            game.Frame();
+            drawn += ghost.RenderPosition + sky.RenderPosition;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(drawn.X < 0, "the ghosts crossed the walls");
     }
 }

@@ -65,13 +65,14 @@ public sealed class CanvasScaleTests : IDisposable
     [InlineData("3")]
     [InlineData("\"big\"")]
     [InlineData("1.5")]
-    public void A_scale_the_host_cannot_draw_is_a_damaged_file(string json)
+    public void A_scale_the_host_cannot_draw_is_dropped_and_the_rest_kept(string json)
     {
         Directory.CreateDirectory(_folder);
         File.WriteAllText(Path.Combine(_folder, SettingsFile.FileName), $"{{\"version\": 1, \"music\": false, \"canvasScale\": {json}}}");
-        var notices = new List<string>();
+        var notices = new List<PlayerNotice>();
         var settings = new SettingsFile(_folder, notices.Add).Load();
         Assert.Equal(CanvasScaleChooser.Auto, settings.CanvasScale);
-        Assert.Single(notices);
+        Assert.False(settings.Music);
+        Assert.Contains("canvasScale", Assert.Single(notices).Terminal);
     }
 }

@@ -153,4 +153,28 @@ public class ContactTests
         game.RunSeconds(1);
         Assert.InRange(zone.Transform.Position.X, 2.8f, 3.2f);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rigid_body_under_a_parent_is_refused_naming_both_objects(bool parentedLater)
+    {
+        GameObject rider = null!, cart = null!;
+        void Build(Scene s)
+        {
+            cart = s.Create("cart");
+            rider = s.Create("rider", parentedLater ? null : cart);
+            rider.Add<RigidBody2D>();
+        }
+
+        var error = parentedLater
+            ? Assert.Throws<InvalidOperationException>(() =>
+            {
+                TestScenes.Run(Build).Frame();
+                rider.SetParent(cart);
+            })
+            : Assert.Throws<InvalidOperationException>(() => TestScenes.Run(Build));
+        Assert.Contains("'rider'", error.Message);
+        Assert.Contains("'cart'", error.Message);
+    }
 }

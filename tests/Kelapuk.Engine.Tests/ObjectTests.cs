@@ -154,6 +154,24 @@ public class ObjectTests
         Assert.Equal(90, child.Transform.WorldRotation);
     }
 
+    [Fact]
+    public void An_interface_child_of_a_world_object_keeps_its_canvas_place_and_shares_only_its_shown_state()
+    {
+        GameObject? anchor = null, card = null;
+        TestScenes.Run(s =>
+        {
+            anchor = s.Create("anchor");
+            card = s.CreateUi("card", new Vector2(640, 360), new Vector2(200, 100), anchor);
+        });
+        anchor!.Transform.Position = new Vector2(0, 42);
+        anchor.Transform.LocalScale = new Vector2(3, 3);
+
+        Assert.Equal(new Vector2(640, 360), card!.Transform.Position);
+        Assert.Equal(Vector2.One, card.Transform.WorldScale);
+        anchor.SetActive(false);
+        Assert.False(card.IsShown);
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

@@ -6,19 +6,28 @@ namespace Kelapuk.Engine.Tests;
 public sealed class PreferenceFileTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "kelapuk-prefs-" + Guid.NewGuid().ToString("N"));
-    private readonly List<string> _notices = new();
+    private readonly List<PlayerNotice> _notices = new();
 
     private string FilePath => Path.Combine(_folder, JsonFilePreferenceStore.FileName);
+    private string BackupPath => AtomicFile.BackupPath(FilePath);
 
     private JsonFilePreferenceStore Open() => JsonFilePreferenceStore.Open(_folder, _notices.Add);
 
     public void Dispose()
     {
-        if (Directory.Exists(_folder))
-        {
-            foreach (var f in Directory.GetFiles(_folder)) File.SetAttributes(f, FileAttributes.Normal);
-            Directory.Delete(_folder, recursive: true);
-        }
+        AtomicFile.StepReached = null;
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+
+    /// <summary>A main file holding lives 9 over a backup holding lives 8.</summary>
+    private void WriteTwoGenerations()
+    {
+        var store = Open();
+        store.SetInt("lives", 8);
+        store.SetInt("gehu", 30);
+        store.Flush();
+        store.SetInt("lives", 9);
+        store.Flush();
     }
 
     [Fact]
@@ -32,14 +41,14 @@ public sealed class PreferenceFileTests : IDisposable
         store.SetInt("lives", -3);
         store.SetInt("gehu", int.MaxValue);
         store.SetString("LastClick", "638712345678901234");
-        store.SetString("name", "Tole \"Wungkul\" \u00e9");
+        store.SetString("name", "Tole \"Wungkul\" \u00e9 \U0001F600");
         store.Flush();
 
         var again = Open();
         Assert.Equal(-3, again.GetInt("lives", 5));
         Assert.Equal(int.MaxValue, again.GetInt("gehu", 0));
         Assert.Equal("638712345678901234", again.GetString("LastClick"));
-        Assert.Equal("Tole \"Wungkul\" \u00e9", again.GetString("name"));
+        Assert.Equal("Tole \"Wungkul\" \u00e9 \U0001F600", again.GetString("name"));
         Assert.Empty(_notices);
     }
 
@@ -64,61 +73,171 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(1, store.WriteCount);
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("{\"version\": 1, \"ints\": {\"lives\": 4")]
-    [InlineData("\u0000\u0001garbage\u00ff")]
-    [InlineData("[1, 2, 3]")]
-    [InlineData("{\"version\": 1, \"ints\": {\"lives\": \"four\"}}")]
-    [InlineData("{\"version\": 1, \"ints\": {\"lives\": 4.5}}")]
-    [InlineData("{\"version\": 1, \"texts\": {\"LastClick\": 12}}")]
-    [InlineData("{\"version\": 7, \"ints\": {\"lives\": 4}}")]
-    [InlineData("{\"ints\": {\"lives\": 4}}")]
-    public void A_broken_file_is_moved_aside_told_once_and_the_backup_is_used(string content)
+    public static TheoryData<byte[], string> DamagedFiles => new()
     {
-        var store = Open();
-        store.SetInt("lives", 8);
-        store.Flush();
-        store.SetInt("lives", 9);
-        store.Flush(); // the backup now holds 8
-        File.WriteAllBytes(FilePath, Encoding.UTF8.GetBytes(content));
+        { Bytes(""), "" },
+        { Bytes("{\"version\": 1, \"ints\": {\"lives\": 4"), "" },
+        { Bytes("\u0000\u0001garbage"), "" },
+        { Bytes("[1, 2, 3]"), "not a JSON object" },
+        { Bytes("{\"version\": 1, \"ints\": [4]}"), "\"ints\" is not an object" },
+        { Bytes("{\"version\": 7, \"ints\": {\"lives\": 4}}"), "version 7" },
+        { Bytes("{\"ints\": {\"lives\": 4}}"), "it has no version" },
+        { Bytes("{\"version\": \"1\", \"ints\": {\"lives\": 4}}"), "the version \"1\" is not a number" },
+        // Texts that are not Unicode: a lone surrogate escape in a value or a key, bad UTF-8 in a value or a key.
+        { Bytes("{\"version\": 1, \"texts\": {\"LastClick\": \"\\ud800\"}}"), "not valid Unicode" },
+        { Bytes("{\"version\": 1, \"ints\": {\"\\udc00lives\": 4}}"), "not valid Unicode" },
+        { [.. Bytes("{\"version\": 1, \"texts\": {\"LastClick\": \""), 0xC3, 0x28, .. Bytes("\"}}")], "" },
+        { [.. Bytes("{\"version\": 1, \"ints\": {\""), 0xFF, 0xFE, .. Bytes("\": 4}}")], "" },
+    };
+
+    private static byte[] Bytes(string s) => Encoding.UTF8.GetBytes(s);
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_file_that_cannot_be_read_as_the_store_is_moved_aside_and_the_backup_is_restored(byte[] content, string problem)
+    {
+        WriteTwoGenerations();
+        File.WriteAllBytes(FilePath, content);
 
         var recovered = Open();
         Assert.Equal(8, recovered.GetInt("lives", 5));
         var note = Assert.Single(_notices);
-        Assert.Contains("restored from prefs.json.bak", note);
+        Assert.Contains(problem, note.Terminal);
+        Assert.Contains("restored from prefs.json.bak", note.Terminal);
+        Assert.Contains("cadangan", note.Player);
         var aside = Assert.Single(Directory.GetFiles(_folder, "prefs.json.corrupt-*"));
-        Assert.Equal(content, File.ReadAllText(aside));
-        Assert.False(File.Exists(FilePath), "the broken file is not overwritten in place");
+        Assert.Equal(content, File.ReadAllBytes(aside));
+
+        // The restored values are written back at once, over nothing: the backup stays the good copy.
+        recovered.Flush();
+        Assert.Equal(8, Open().GetInt("lives", 5));
+        Assert.Equal(8, JsonFilePreferenceStore.Open(_folder, _ => { }).GetInt("lives", 5));
+        Assert.Single(_notices);
+        Assert.Contains("\"lives\": 8", File.ReadAllText(BackupPath));
     }
 
     [Fact]
-    public void A_broken_file_without_a_good_backup_starts_fresh()
+    public void A_damaged_file_without_a_good_backup_starts_fresh_and_keeps_both_aside()
     {
         Directory.CreateDirectory(_folder);
         File.WriteAllText(FilePath, "not json");
-        File.WriteAllText(AtomicFile.BackupPath(FilePath), "{\"version\": 1, \"ints\": [] }");
+        File.WriteAllText(BackupPath, "{\"version\": 1, \"ints\": [] }");
 
         var store = Open();
         Assert.Equal(5, store.GetInt("lives", 5));
-        Assert.Contains("starts fresh", Assert.Single(_notices));
+        Assert.Contains("starts fresh", Assert.Single(_notices).Terminal);
+        Assert.Single(Directory.GetFiles(_folder, "prefs.json.corrupt-*"));
+        Assert.Single(Directory.GetFiles(_folder, "prefs.json.bak.corrupt-*"));
+    }
+
+    [Theory]
+    [InlineData("\"lives\": \"3\"", "lives")]
+    [InlineData("\"lives\": 4.5", "lives")]
+    [InlineData("\"lives\": 3000000000", "lives")]
+    [InlineData("\"lives\": null, \"goaltimey\": true", "lives, goaltimey")]
+    public void A_file_with_some_wrong_values_keeps_every_value_that_reads(string badInts, string droppedKeys)
+    {
+        WriteTwoGenerations();
+        var original = $"{{\"version\": 1, \"ints\": {{\"gehu\": 41, {badInts}}}, \"texts\": {{\"LastClick\": \"123\", \"x\": 5}}}}";
+        File.WriteAllText(FilePath, original);
+
+        var store = Open();
+        Assert.Equal(41, store.GetInt("gehu", 0));
+        Assert.Equal("123", store.GetString("LastClick"));
+        Assert.False(store.HasKey("lives"));
+        Assert.False(store.HasKey("x"));
+        var note = Assert.Single(_notices);
+        Assert.Contains($"({droppedKeys}, x)", note.Terminal);
+        Assert.Contains($"({droppedKeys}, x)", note.Player);
+        Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "prefs.json.corrupt-*"))));
+
+        // The kept values are written at once; the file with the bad values never becomes the backup.
+        store.Flush();
+        var again = JsonFilePreferenceStore.Open(_folder, _ => { });
+        Assert.Equal(41, again.GetInt("gehu", 0));
+        Assert.Contains("\"lives\": 8", File.ReadAllText(BackupPath));
     }
 
     [Fact]
-    public void A_crash_between_writing_and_renaming_leaves_the_last_good_file()
+    public void A_missing_file_beside_a_good_backup_is_restored_and_told()
+    {
+        WriteTwoGenerations();
+        File.Delete(FilePath);
+
+        var store = Open();
+        Assert.Equal(8, store.GetInt("lives", 5));
+        Assert.Equal(30, store.GetInt("gehu", 0));
+        var note = Assert.Single(_notices);
+        Assert.Contains("missing", note.Terminal);
+        Assert.Contains("hilang", note.Player);
+
+        store.Flush();
+        Assert.True(File.Exists(FilePath), "the restored values are written back");
+        Assert.Contains("\"lives\": 8", File.ReadAllText(BackupPath));
+    }
+
+    [Fact]
+    public void Stale_temporary_files_are_removed_at_start_and_the_last_good_file_is_read()
     {
         var store = Open();
         store.SetInt("lives", 3);
         store.Flush();
-        // What a crash before the rename leaves behind: a complete or partial temporary file.
+        // What kills before the renames leave behind: partial temporary copies of the file and the backup.
         File.WriteAllText(AtomicFile.TempPath(FilePath), "{\"version\": 1, \"ints\": {\"li");
+        File.WriteAllText(AtomicFile.TempPath(BackupPath), "{\"vers");
 
         var again = Open();
         Assert.Equal(3, again.GetInt("lives", 5));
         Assert.Empty(_notices);
-        again.SetInt("lives", 2);
-        again.Flush();
-        Assert.Equal(2, Open().GetInt("lives", 5));
+        Assert.False(File.Exists(AtomicFile.TempPath(FilePath)));
+        Assert.False(File.Exists(AtomicFile.TempPath(BackupPath)));
+    }
+
+    [Theory]
+    [InlineData(AtomicFile.Step.TempWritten)]
+    [InlineData(AtomicFile.Step.BackupCopyBegun)]
+    [InlineData(AtomicFile.Step.BackupReplaced)]
+    [InlineData(AtomicFile.Step.Renamed)]
+    public void A_write_stopped_at_any_step_leaves_the_file_and_the_backup_each_whole(AtomicFile.Step stop)
+    {
+        WriteTwoGenerations(); // file 9 over backup 8
+        var store = Open();
+        store.SetInt("lives", 10);
+        AtomicFile.StepReached = step =>
+        {
+            if (step == stop) throw new IOException("killed");
+        };
+        store.Flush();
+        AtomicFile.StepReached = null;
+        _notices.Clear(); // the stopped write is told as one that failed
+
+        var main = JsonFilePreferenceStore.Open(_folder, _notices.Add).GetInt("lives", 0);
+        Assert.Contains(main, new[] { 9, 10 });
+        Assert.Empty(_notices);
+        File.Delete(FilePath);
+        var backup = JsonFilePreferenceStore.Open(_folder, _ => { }).GetInt("lives", 0);
+        Assert.Contains(backup, new[] { 8, 9 });
+    }
+
+    [Fact]
+    public void A_write_that_failed_is_made_at_exit_once_the_folder_can_be_written_again()
+    {
+        Directory.CreateDirectory(_folder);
+        var blocker = Path.Combine(_folder, "blocker");
+        File.WriteAllText(blocker, "");
+        var data = Path.Combine(blocker, "kelapuk"); // a folder inside a file cannot be made
+        var store = JsonFilePreferenceStore.Open(data, _notices.Add);
+
+        store.SetInt("lives", 4);
+        store.Flush();
+        Assert.Equal(0, store.WriteCount);
+        Assert.True(store.HasPending);
+
+        File.Delete(blocker);
+        store.Flush(); // the exit: nothing changed since, but the change is still pending
+        Assert.False(store.HasPending);
+        Assert.Equal(4, JsonFilePreferenceStore.Open(data, _ => { }).GetInt("lives", 5));
+        Assert.Contains("cannot be saved", Assert.Single(_notices).Terminal);
     }
 
     [Fact]
@@ -126,7 +245,7 @@ public sealed class PreferenceFileTests : IDisposable
     {
         Directory.CreateDirectory(_folder);
         File.WriteAllText(Path.Combine(_folder, "blocker"), "");
-        var blocked = Path.Combine(_folder, "blocker", "kelapuk"); // a folder inside a file cannot exist
+        var blocked = Path.Combine(_folder, "blocker", "kelapuk");
         var store = JsonFilePreferenceStore.Open(blocked, _notices.Add);
 
         Assert.False(store.CheckWritable());
@@ -135,6 +254,8 @@ public sealed class PreferenceFileTests : IDisposable
         store.SetInt("lives", 3);
         store.Flush();
         Assert.Equal(3, store.GetInt("lives", 5));
-        Assert.Contains("lasts only for this session", Assert.Single(_notices));
+        var note = Assert.Single(_notices);
+        Assert.Contains("only for this session", note.Terminal);
+        Assert.Contains("tidak bisa disimpan", note.Player);
     }
 }

@@ -5,7 +5,7 @@ namespace Kelapuk.Engine.Tests;
 public sealed class SettingsFileTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "kelapuk-settings-" + Guid.NewGuid().ToString("N"));
-    private readonly List<string> _notices = new();
+    private readonly List<PlayerNotice> _notices = new();
 
     public void Dispose()
     {
@@ -13,7 +13,7 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void Settings_survive_a_restart_and_a_damaged_file_gives_defaults_without_losing_it()
+    public void Settings_survive_a_restart_and_a_wrong_value_drops_only_that_setting()
     {
         var file = new SettingsFile(_folder, _notices.Add);
         var fresh = file.Load();
@@ -27,12 +27,46 @@ public sealed class SettingsFileTests : IDisposable
         Assert.False(again.Music);
         Assert.True(again.Fullscreen);
         Assert.False(again.IsDirty);
+        Assert.Empty(_notices);
 
-        File.Delete(AtomicFile.BackupPath(file.FilePath));
-        File.WriteAllText(file.FilePath, "{\"version\": 1, \"music\": \"loud\"}");
-        var recovered = new SettingsFile(_folder, _notices.Add).Load();
-        Assert.True(recovered.Music);
-        Assert.Contains("starts fresh", Assert.Single(_notices));
+        File.WriteAllText(file.FilePath, "{\"version\": 1, \"music\": \"loud\", \"effects\": false, \"fullscreen\": true}");
+        var kept = new SettingsFile(_folder, _notices.Add).Load();
+        Assert.True(kept.Music);
+        Assert.False(kept.Effects);
+        Assert.True(kept.Fullscreen);
+        Assert.Contains("(music)", Assert.Single(_notices).Terminal);
         Assert.Single(Directory.GetFiles(_folder, "settings.json.corrupt-*"));
+    }
+
+    [Fact]
+    public void A_file_with_a_bad_text_is_moved_aside_instead_of_stopping_the_game()
+    {
+        Directory.CreateDirectory(_folder);
+        var path = Path.Combine(_folder, SettingsFile.FileName);
+        File.WriteAllText(path, "{\"version\": 1, \"shareAddress\": \"\\udfff\"}");
+
+        var settings = new SettingsFile(_folder, _notices.Add).Load();
+        Assert.Equal(PlayerSettings.DefaultShareAddress, settings.ShareAddress);
+        Assert.Contains("not valid Unicode", Assert.Single(_notices).Terminal);
+        Assert.False(File.Exists(path));
+    }
+
+    [Fact]
+    public void A_save_that_failed_is_made_later_once_the_folder_can_be_written()
+    {
+        Directory.CreateDirectory(_folder);
+        var blocker = Path.Combine(_folder, "blocker");
+        File.WriteAllText(blocker, "");
+        var file = new SettingsFile(Path.Combine(blocker, "kelapuk"), _notices.Add);
+        var settings = file.Load();
+        settings.Music = false;
+        file.Save(settings);
+        Assert.True(file.HasPending);
+        Assert.Contains("tidak bisa disimpan", Assert.Single(_notices).Player);
+
+        File.Delete(blocker);
+        file.Save(settings);
+        Assert.False(file.HasPending);
+        Assert.False(new SettingsFile(Path.Combine(blocker, "kelapuk"), _notices.Add).Load().Music);
     }
 }

@@ -24,13 +24,13 @@ internal sealed class AudioPlayer : IDisposable
         return clips;
     });
 
-    public AudioPlayer(Action<string> notice, Dictionary<string, byte[]> clips)
+    public AudioPlayer(Action<PlayerNotice> notice, Dictionary<string, byte[]> clips)
     {
         if (!SurelyWithoutSound()) Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready)
         {
-            notice("No audio device was found; Kelapuk plays without sound.");
+            notice(new("No audio device was found; Kelapuk plays without sound.", "Tidak ada perangkat suara; Kelapuk dimainkan tanpa suara."));
             return;
         }
         foreach (var clip in Sounds.Effects)

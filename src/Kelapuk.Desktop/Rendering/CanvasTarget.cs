@@ -51,8 +51,7 @@ internal sealed class CanvasTarget : IDisposable
         var image = Raylib.LoadImageFromTexture(small.Texture);
         Raylib.ImageFlipVertical(ref image);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
-        var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var full = Path.GetFullPath(path); // its folder and name were checked with the other options
         var ok = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
         Raylib.UnloadRenderTexture(small);

@@ -83,12 +83,17 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
         Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 12, 5f, Rl.C(Palette.Blue));
     }
 
+    public const float ToastTextSize = 26f;
+
+    /// <summary>The widest a toast's text may be; longer notices are wrapped to it before they are shown.</summary>
+    public const float ToastTextWidth = Canvas.Width - 120f;
+
     public void Toast(string message, float alpha)
     {
-        var size = text.Measure(message, 26);
+        var size = text.Measure(message, ToastTextSize);
         var box = new Vector2(MathF.Min(size.X + 60, Canvas.Width - 40), size.Y + 30);
         var centre = new Vector2(Canvas.Width / 2f, Canvas.Height - 20 - box.Y / 2f);
         RoundedBox(centre, box, 20, Palette.Ink.WithAlpha(0.92f), Palette.Paper, 3, true, alpha);
-        text.Draw(message, centre, 26, Palette.Paper.WithAlpha(alpha), TextAlign.Center, shadow: false);
+        text.Draw(message, centre, ToastTextSize, Palette.Paper.WithAlpha(alpha), TextAlign.Center, shadow: false);
     }
 }

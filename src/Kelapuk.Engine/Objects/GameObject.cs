@@ -65,6 +65,7 @@ public sealed class GameObject
     public void SetParent(GameObject? parent)
     {
         if (parent == this) throw new InvalidOperationException("An object cannot be its own parent.");
+        if (IsCreated && Get<RigidBody2D>() != null) PhysicsWorld.RefuseParentOf(this, parent);
         var world = Transform.Position;
         Parent?._children.Remove(this);
         Parent = parent;

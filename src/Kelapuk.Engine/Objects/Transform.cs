@@ -4,7 +4,7 @@ namespace Kelapuk.Engine;
 
 /// <summary>
 /// Position, rotation, scale and rectangle size of an object. The local values are relative to the
-/// parent, whose position, rotation and scale carry over to its children; rotation is in degrees,
+/// parent on the same layer, whose position, rotation and scale carry over to its children; rotation is in degrees,
 /// counter-clockwise in the world.
 /// </summary>
 public sealed class Transform
@@ -32,8 +32,8 @@ public sealed class Transform
 
     public Vector2 Position
     {
-        get => _owner.Parent is { } p ? p.Transform.LocalToWorld(_local) : _local;
-        set => LocalPosition = _owner.Parent is { } p ? p.Transform.WorldToLocal(value) : value;
+        get => SpaceParent is { } p ? p.Transform.LocalToWorld(_local) : _local;
+        set => LocalPosition = SpaceParent is { } p ? p.Transform.WorldToLocal(value) : value;
     }
 
     public float Rotation
@@ -42,12 +42,12 @@ public sealed class Transform
         set { _rotation = value; MovedByCode = true; }
     }
 
-    public float WorldRotation => _owner.Parent is { } p ? p.Transform.WorldRotation + _rotation : _rotation;
+    public float WorldRotation => SpaceParent is { } p ? p.Transform.WorldRotation + _rotation : _rotation;
 
     public Vector2 LocalScale { get; set; } = Vector2.One;
 
     /// <summary>Scale including every parent's.</summary>
-    public Vector2 WorldScale => _owner.Parent is { } p ? p.Transform.WorldScale * LocalScale : LocalScale;
+    public Vector2 WorldScale => SpaceParent is { } p ? p.Transform.WorldScale * LocalScale : LocalScale;
 
     /// <summary>Width and height of the object's rectangle in its own units (before scale).</summary>
     public Vector2 Size { get; set; }
@@ -105,9 +105,15 @@ public sealed class Transform
     /// <summary>Physics writes body positions back without marking a teleport.</summary>
     internal void SetFromPhysics(Vector2 worldPosition, float rotation)
     {
-        _local = _owner.Parent is { } p ? p.Transform.WorldToLocal(worldPosition) : worldPosition;
+        _local = SpaceParent is { } p ? p.Transform.WorldToLocal(worldPosition) : worldPosition;
         _rotation = rotation;
     }
+
+    /// <summary>
+    /// The parent whose space this transform lives in. World units and canvas pixels do not mix, so a
+    /// child on another layer than its parent keeps its own place and only shares the parent's shown state.
+    /// </summary>
+    private GameObject? SpaceParent => _owner.Parent is { } p && p.Layer == _owner.Layer ? p : null;
 
     private static Vector2 Rotate(Vector2 v, float degrees)
     {

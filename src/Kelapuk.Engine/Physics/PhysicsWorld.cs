@@ -37,9 +37,22 @@ public sealed class PhysicsWorld
         var rb = go.Get<RigidBody2D>();
         var box = go.Get<BoxCollider2D>();
         if (rb == null && box == null) return;
+        if (rb != null) RefuseParentOf(go, go.Parent);
         // A body or box added to an object that already takes part joins its body.
         if ((rb?.Body ?? box?.Body) is { } existing) existing.Refresh();
         else _bodies.Add(new PhysicsBody(_world, this, go));
+    }
+
+    /// <summary>
+    /// A body moves on its own: a parent's motion would not carry it, and the object would be drawn
+    /// with its parent one moment and snap back to its body the next. Such a scene is refused.
+    /// </summary>
+    internal static void RefuseParentOf(GameObject go, GameObject? parent)
+    {
+        if (parent == null) return;
+        throw new InvalidOperationException(
+            $"'{go.Name}' has a rigid body and cannot be a child of '{parent.Name}': a body moves on its own. " +
+            "Make it an object without a parent, or give it a box without a rigid body.");
     }
 
     internal void Remove(GameObject go)

@@ -28,5 +28,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         ? new Color(R + (1 - R) * amount, G + (1 - G) * amount, B + (1 - B) * amount, A)
         : new Color(R * (1 + amount), G * (1 + amount), B * (1 + amount), A);
 
+    /// <summary>The colour a fraction <paramref name="t"/> (0 to 1) of the way from <paramref name="a"/> to <paramref name="b"/>.</summary>
+    public static Color Lerp(Color a, Color b, float t) =>
+        new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
+
     public bool IsOpaqueWhite => R == 1f && G == 1f && B == 1f && A == 1f;
 }

@@ -27,7 +27,28 @@ public sealed class TextLabel : Component
         set => _text = value ?? "";
     }
 
-    public float Size { get; set; } = 32f;
+    private float _size = 32f;
+
+    /// <summary>
+    /// The font height it is drawn at: the size it was given, made smaller when a <see cref="MaxWidth"/>
+    /// is set and the text would be wider.
+    /// </summary>
+    public float Size
+    {
+        get
+        {
+            if (MaxWidth <= 0f) return _size;
+            var length = _text?.Length ?? _length;
+            return length == 0 ? _size : MathF.Min(_size, MaxWidth / (length * CharWidth));
+        }
+        set => _size = value;
+    }
+
+    /// <summary>The widest the text may be drawn, in the layer's units; 0 sets no limit.</summary>
+    public float MaxWidth { get; set; }
+
+    /// <summary>The widest a character of this label is, as a fraction of the font height, for <see cref="MaxWidth"/>.</summary>
+    public float CharWidth { get; set; } = 0.7f;
     public Color Color { get; set; } = Color.White;
     public TextAlign Align { get; set; } = TextAlign.Center;
 

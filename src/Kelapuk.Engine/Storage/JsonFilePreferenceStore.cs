@@ -1,22 +1,29 @@
-using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Kelapuk.Engine.Storage;
 
 /// <summary>
 /// The preference store as one JSON file, <c>{"version":1,"ints":{...},"texts":{...}}</c>, written
-/// safely whenever it is flushed with changes. A folder that cannot be written is told once; the game
-/// then keeps the values for the session.
+/// safely whenever it is flushed with changes. A change stays pending until a write succeeds: a failed
+/// write is tried again at the next change and at exit. A folder that cannot be written is told once.
 /// </summary>
 public sealed class JsonFilePreferenceStore : PreferenceValues
 {
     public const int FormatVersion = 1;
     public const string FileName = "prefs.json";
+    private const string PlayerName = "Berkas kemajuan";
 
-    private readonly Action<string> _notice;
+    private readonly Action<PlayerNotice> _notice;
     private bool _writeFailureTold;
+    private bool _pending;
 
-    private JsonFilePreferenceStore(string path, Action<string> notice)
+    // After a repair the file on disk is not a good copy, so the next write keeps the old backup.
+    private bool _keepBackup;
+
+    // A file that could not be read (nor moved aside) is never written over.
+    private bool _readOnly;
+
+    private JsonFilePreferenceStore(string path, Action<PlayerNotice> notice)
     {
         FilePath = path;
         _notice = notice;
@@ -27,21 +34,32 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
     /// <summary>How many times the file was written.</summary>
     public int WriteCount { get; private set; }
 
-    public static JsonFilePreferenceStore Open(string folder, Action<string> notice)
+    /// <summary>Changes that no write has made durable yet.</summary>
+    public bool HasPending => _pending || IsDirty;
+
+    /// <summary>Told after each write that reached the disk, with the lives it holds: for the debug log.</summary>
+    public Action<string>? Written { get; set; }
+
+    public static JsonFilePreferenceStore Open(string folder, Action<PlayerNotice> notice, Func<DateTime>? utcNow = null)
     {
         var store = new JsonFilePreferenceStore(Path.Combine(folder, FileName), notice);
-        var loaded = SafeJsonFile.Load(store.FilePath, Read, notice);
-        if (loaded != null)
+        AtomicFile.RemoveStale(store.FilePath);
+        var loaded = SafeJsonFile.Load(store.FilePath, PlayerName, Read, notice, utcNow);
+        if (loaded.Value is { } values)
         {
-            foreach (var (k, v) in loaded.Value!.Ints) store.Ints[k] = v;
-            foreach (var (k, v) in loaded.Value!.Texts) store.Texts[k] = v;
+            foreach (var (k, v) in values.Ints) store.Ints[k] = v;
+            foreach (var (k, v) in values.Texts) store.Texts[k] = v;
         }
+        store._pending = loaded.Repaired && !loaded.Unreadable;
+        store._keepBackup = loaded.Repaired;
+        store._readOnly = loaded.Unreadable;
         return store;
     }
 
     /// <summary>Tries the data folder once at start-up, so a folder that cannot be written is told at once.</summary>
     public bool CheckWritable()
     {
+        if (_readOnly) return false;
         var folder = Path.GetDirectoryName(FilePath)!;
         try
         {
@@ -58,18 +76,23 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
         }
     }
 
+    /// <summary>Writes when a value changed since the last try or an earlier write failed.</summary>
     public override void Flush()
     {
-        if (!IsDirty) return;
+        _pending |= IsDirty;
         IsDirty = false;
+        if (!_pending || _readOnly) return;
         try
         {
-            AtomicFile.Write(FilePath, Serialize());
+            AtomicFile.Write(FilePath, Serialize(), backUp: !_keepBackup);
+            _pending = false;
+            _keepBackup = false;
             WriteCount++;
+            Written?.Invoke($"{FileName} written: lives={(Ints.TryGetValue("lives", out var l) ? l : (int?)null)}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            TellWriteFailure(e); // the next change tries again
+            TellWriteFailure(e); // still pending: the next change and the exit try again
         }
     }
 
@@ -78,7 +101,9 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
     {
         if (_writeFailureTold) return;
         _writeFailureTold = true;
-        _notice($"Progress cannot be saved in {Path.GetDirectoryName(FilePath)} ({e.Message}); it lasts only for this session.");
+        var folder = Path.GetDirectoryName(FilePath);
+        _notice(new($"Progress cannot be saved in {folder} ({e.Message}); it lasts only for this session unless the folder becomes writable.",
+            $"Kemajuan tidak bisa disimpan di {folder}. Kemajuanmu hanya bertahan selama permainan ini berjalan."));
     }
 
     private byte[] Serialize()
@@ -101,29 +126,28 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
 
     private sealed record Values(Dictionary<string, int> Ints, Dictionary<string, string> Texts);
 
-    private static StrongBox<Values> Read(JsonElement root)
+    /// <summary>Keeps every key that reads as its kind; a key of the wrong kind is dropped and named.</summary>
+    private static Values Read(JsonElement root, List<string> dropped)
     {
         SafeJsonFile.RequireVersion(root, FormatVersion);
         var values = new Values(new(StringComparer.Ordinal), new(StringComparer.Ordinal));
-        if (root.TryGetProperty("ints", out var ints))
+        foreach (var p in Section(root, "ints"))
         {
-            if (ints.ValueKind != JsonValueKind.Object) throw new InvalidDataException("\"ints\" is not an object");
-            foreach (var p in ints.EnumerateObject())
-            {
-                if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt32(out var n))
-                    throw new InvalidDataException($"\"{p.Name}\" is not a whole number");
-                values.Ints[p.Name] = n;
-            }
+            if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var n)) values.Ints[p.Name] = n;
+            else dropped.Add(p.Name);
         }
-        if (root.TryGetProperty("texts", out var texts))
+        foreach (var p in Section(root, "texts"))
         {
-            if (texts.ValueKind != JsonValueKind.Object) throw new InvalidDataException("\"texts\" is not an object");
-            foreach (var p in texts.EnumerateObject())
-            {
-                if (p.Value.ValueKind != JsonValueKind.String) throw new InvalidDataException($"\"{p.Name}\" is not a text");
-                values.Texts[p.Name] = p.Value.GetString()!;
-            }
+            if (p.Value.ValueKind == JsonValueKind.String) values.Texts[p.Name] = p.Value.GetString()!;
+            else dropped.Add(p.Name);
         }
-        return new StrongBox<Values>(values);
+        return values;
+    }
+
+    private static IEnumerable<JsonProperty> Section(JsonElement root, string name)
+    {
+        if (!root.TryGetProperty(name, out var section)) return [];
+        if (section.ValueKind != JsonValueKind.Object) throw new InvalidDataException($"\"{name}\" is not an object");
+        return section.EnumerateObject();
     }
 }

@@ -4,69 +4,176 @@ using System.Text.Json;
 namespace Kelapuk.Engine.Storage;
 
 /// <summary>
-/// Reads a JSON file of ours without ever crashing on it or losing it: a file that does not parse or
-/// does not pass <c>read</c> is moved aside, the backup is tried, and otherwise the caller starts fresh.
-/// Each outcome other than a clean read is told in one line.
+/// Reads a JSON file of ours without ever crashing on it or losing it. A file that cannot be read as
+/// ours (bad JSON, bad text encoding, unknown version) is moved aside and the backup is tried; a file
+/// whose only faults are some wrong values keeps the rest; a missing file beside a good backup gets the
+/// backup back. Each outcome other than a clean read or a fresh install is told in one line.
 /// </summary>
 public static class SafeJsonFile
 {
-    public static T? Load<T>(string path, Func<JsonElement, T> read, Action<string> notice, Func<DateTime>? utcNow = null) where T : class
+    /// <summary>
+    /// What a load gave: the values (null when starting fresh), whether they differ from the file on disk
+    /// so that they must be written, and whether the file on disk may not be written over at all.
+    /// </summary>
+    public sealed record Loaded<T>(T? Value, bool Repaired, bool Unreadable) where T : class;
+
+    /// <param name="read">Turns the root into values; adds the name of every value it had to drop to the list.</param>
+    /// <param name="player">What the file is to the player, in Indonesian ("Berkas kemajuan").</param>
+    public static Loaded<T> Load<T>(string path, string player, Func<JsonElement, List<string>, T> read, Action<PlayerNotice> notice, Func<DateTime>? utcNow = null)
+        where T : class
     {
-        if (!File.Exists(path)) return null;
-        var what = Path.GetFileName(path);
-        string? problem;
+        var now = utcNow ?? (() => DateTime.UtcNow);
+        var name = Path.GetFileName(path);
+        var backup = AtomicFile.BackupPath(path);
+        if (!File.Exists(path))
+        {
+            if (!File.Exists(backup)) return new Loaded<T>(null, false, false);
+            var restored = TryBackup(backup, read, now);
+            if (restored != null)
+            {
+                notice(new($"{name} was missing; the last good copy was restored from {Path.GetFileName(backup)}.",
+                    $"{player} {name} hilang, jadi salinan cadangan terakhir dipulihkan."));
+                return new Loaded<T>(restored, true, false);
+            }
+            notice(new($"{name} was missing and {Path.GetFileName(backup)} is damaged too; it was kept aside, and the game starts fresh.",
+                $"{player} {name} hilang dan cadangannya rusak, jadi permainan mulai dari awal. Cadangan yang rusak disimpan."));
+            return new Loaded<T>(null, true, false);
+        }
+
+        byte[] bytes;
         try
         {
-            return Parse(File.ReadAllBytes(path), read);
-        }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidDataException)
-        {
-            problem = e.Message;
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            notice($"{what} in {Path.GetDirectoryName(path)} cannot be read ({e.Message}); starting without it and leaving it untouched.");
-            return null;
+            notice(new($"{name} in {Path.GetDirectoryName(path)} cannot be read ({e.Message}); it is left untouched and nothing is saved this session.",
+                $"{player} {name} tidak bisa dibaca. Berkas itu tidak diubah, dan tidak ada yang disimpan selama permainan ini."));
+            return new Loaded<T>(null, false, true);
         }
 
-        var aside = MoveAside(path, (utcNow ?? (() => DateTime.UtcNow))());
-        var kept = aside != null ? $"it was kept as {Path.GetFileName(aside)}" : "it could not be moved aside";
-        var backup = AtomicFile.BackupPath(path);
-        if (File.Exists(backup))
+        var dropped = new List<string>();
+        string problem;
+        try
         {
-            try
-            {
-                var restored = Parse(File.ReadAllBytes(backup), read);
-                notice($"{what} was damaged ({problem}); {kept}, and the last good copy was restored from {Path.GetFileName(backup)}.");
-                return restored;
-            }
-            catch (Exception e) when (e is JsonException or FormatException or InvalidDataException or IOException or UnauthorizedAccessException)
-            {
-                // fall through: the backup is no better
-            }
+            var value = Parse(bytes, read, dropped);
+            if (dropped.Count == 0) return new Loaded<T>(value, false, false);
+            var copy = CopyAside(path, now());
+            var list = string.Join(", ", dropped);
+            notice(new($"{name} had values that could not be read ({list}); they were dropped, every other value is kept, and the original was kept as {Describe(copy)}.",
+                $"{player} {name} punya nilai yang rusak ({list}); nilai itu dibuang dan yang lain tetap. Berkas aslinya disimpan sebagai {Describe(copy)}."));
+            return new Loaded<T>(value, true, false);
         }
-        notice($"{what} was damaged ({problem}); {kept}, and the game starts fresh.");
-        return null;
+        catch (InvalidDataException e)
+        {
+            problem = e.Message;
+        }
+
+        var aside = MoveAside(path, now());
+        var kept = aside != null ? $"it was kept as {Path.GetFileName(aside)}" : "it could not be moved aside";
+        var fromBackup = File.Exists(backup) ? TryBackup(backup, read, now) : null;
+        if (fromBackup != null)
+        {
+            notice(new($"{name} was damaged ({problem}); {kept}, and the last good copy was restored from {Path.GetFileName(backup)}.",
+                $"{player} {name} rusak, jadi salinan cadangan terakhir dipakai. Berkas yang rusak disimpan sebagai {Describe(aside)}."));
+            return new Loaded<T>(fromBackup, true, aside == null);
+        }
+        notice(new($"{name} was damaged ({problem}); {kept}, and the game starts fresh.",
+            $"{player} {name} rusak dan tidak ada cadangan yang baik, jadi permainan mulai dari awal. Berkas yang rusak disimpan sebagai {Describe(aside)}."));
+        return new Loaded<T>(null, true, aside == null);
     }
 
-    private static T Parse<T>(byte[] bytes, Func<JsonElement, T> read)
+    /// <summary>
+    /// The backup's values, or null. A damaged backup is moved aside, so that no later write replaces it
+    /// unseen; one with dropped values still serves, its good values being the best there is.
+    /// </summary>
+    private static T? TryBackup<T>(string backup, Func<JsonElement, List<string>, T> read, Func<DateTime> now) where T : class
+    {
+        try
+        {
+            return Parse(File.ReadAllBytes(backup), read, new List<string>());
+        }
+        catch (InvalidDataException)
+        {
+            MoveAside(backup, now());
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static string Describe(string? aside) => aside != null ? Path.GetFileName(aside) : "(tidak bisa dipindahkan)";
+
+    /// <summary>Parses the file; any way in which it is not a file of ours becomes an <see cref="InvalidDataException"/>.</summary>
+    private static T Parse<T>(byte[] bytes, Func<JsonElement, List<string>, T> read, List<string> dropped)
     {
         // Editors may save the file with a byte order mark; the JSON reader does not take one.
         var json = bytes.AsMemory();
         if (json.Span.StartsWith("\uFEFF"u8)) json = json[3..];
-        using var doc = JsonDocument.Parse(json);
-        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("not a JSON object");
-        return read(doc.RootElement);
+        try
+        {
+            RequireValidTexts(json.Span);
+            using var doc = JsonDocument.Parse(json);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("not a JSON object");
+            return read(doc.RootElement, dropped);
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException(e.Message, e);
+        }
     }
 
-    private static string? MoveAside(string path, DateTime utc)
+    /// <summary>
+    /// The JSON reader passes bad UTF-8 and lone surrogate escapes ("\ud800") and fails only when such a
+    /// text is read, so every key and text is decoded once here, before anything is taken from the file.
+    /// </summary>
+    private static void RequireValidTexts(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json);
+        while (reader.Read())
+        {
+            if (reader.TokenType is not (JsonTokenType.String or JsonTokenType.PropertyName)) continue;
+            try
+            {
+                _ = reader.GetString();
+            }
+            catch (InvalidOperationException)
+            {
+                throw new InvalidDataException($"a text near byte {reader.TokenStartIndex} is not valid Unicode");
+            }
+        }
+    }
+
+    private static string Stamped(string path, DateTime utc)
     {
         var stamp = utc.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var target = $"{path}.corrupt-{stamp}";
         for (var n = 1; File.Exists(target); n++) target = $"{path}.corrupt-{stamp}-{n}";
+        return target;
+    }
+
+    private static string? MoveAside(string path, DateTime utc)
+    {
         try
         {
+            var target = Stamped(path, utc);
             File.Move(path, target);
+            return target;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static string? CopyAside(string path, DateTime utc)
+    {
+        try
+        {
+            var target = Stamped(path, utc);
+            File.Copy(path, target);
             return target;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -78,8 +185,8 @@ public static class SafeJsonFile
     /// <summary>Checks the "version" field that every file of ours carries.</summary>
     public static void RequireVersion(JsonElement root, int version)
     {
-        if (!root.TryGetProperty("version", out var v) || v.ValueKind != JsonValueKind.Number)
-            throw new InvalidDataException("it has no version");
+        if (!root.TryGetProperty("version", out var v)) throw new InvalidDataException("it has no version");
+        if (v.ValueKind != JsonValueKind.Number) throw new InvalidDataException($"the version {v.GetRawText()} is not a number");
         if (!v.TryGetInt32(out var found) || found != version)
             throw new InvalidDataException($"it has version {v.GetRawText()}, which this build does not know");
     }

@@ -2,24 +2,39 @@ using System.Text.Json;
 
 namespace Kelapuk.Engine.Storage;
 
-/// <summary>The player's settings as <c>settings.json</c> in the config folder, kept apart from progress.</summary>
-public sealed class SettingsFile(string folder, Action<string> notice)
+/// <summary>
+/// The player's settings as <c>settings.json</c> in the config folder, kept apart from progress and
+/// written the same safe way; a save that fails stays pending for the next change and the exit.
+/// </summary>
+public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
 {
     public const string FileName = "settings.json";
     private bool _writeFailureTold;
+    private bool _keepBackup;
+    private bool _readOnly;
 
     public string FilePath { get; } = Path.Combine(folder, FileName);
 
+    /// <summary>Settings that no write has made durable yet.</summary>
+    public bool HasPending { get; private set; }
+
     public PlayerSettings Load()
     {
-        var settings = SafeJsonFile.Load(FilePath, Read, notice) ?? new PlayerSettings();
+        AtomicFile.RemoveStale(FilePath);
+        var loaded = SafeJsonFile.Load(FilePath, "Berkas pengaturan", Read, notice);
+        var settings = loaded.Value ?? new PlayerSettings();
         settings.IsDirty = false;
+        HasPending = loaded.Repaired && !loaded.Unreadable;
+        _keepBackup = loaded.Repaired;
+        _readOnly = loaded.Unreadable;
         return settings;
     }
 
     public void Save(PlayerSettings settings)
     {
         settings.IsDirty = false;
+        HasPending = true;
+        if (_readOnly) return;
         var json = JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, object>
         {
             ["version"] = 1,
@@ -31,41 +46,48 @@ public sealed class SettingsFile(string folder, Action<string> notice)
         }, new JsonSerializerOptions { WriteIndented = true });
         try
         {
-            AtomicFile.Write(FilePath, json);
+            AtomicFile.Write(FilePath, json, backUp: !_keepBackup);
+            HasPending = false;
+            _keepBackup = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (_writeFailureTold) return;
             _writeFailureTold = true;
-            notice($"Settings cannot be saved in {folder} ({e.Message}); they last only for this session.");
+            notice(new($"Settings cannot be saved in {folder} ({e.Message}); they last only for this session unless the folder becomes writable.",
+                $"Pengaturan tidak bisa disimpan di {folder}. Pengaturanmu hanya bertahan selama permainan ini berjalan."));
         }
     }
 
-    private static PlayerSettings Read(JsonElement root)
+    /// <summary>Each setting of the wrong kind is dropped (and named) and takes its default; the others are kept.</summary>
+    private static PlayerSettings Read(JsonElement root, List<string> dropped)
     {
         SafeJsonFile.RequireVersion(root, 1);
-        static bool Flag(JsonElement root, string name, bool fallback) =>
-            !root.TryGetProperty(name, out var v) ? fallback
-            : v.ValueKind switch
-            {
-                JsonValueKind.True => true,
-                JsonValueKind.False => false,
-                _ => throw new InvalidDataException($"\"{name}\" is not true or false"),
-            };
+        bool Flag(string name, bool fallback)
+        {
+            if (!root.TryGetProperty(name, out var v)) return fallback;
+            if (v.ValueKind is JsonValueKind.True or JsonValueKind.False) return v.GetBoolean();
+            dropped.Add(name);
+            return fallback;
+        }
         var share = PlayerSettings.DefaultShareAddress;
         if (root.TryGetProperty("shareAddress", out var address))
-            share = address.ValueKind == JsonValueKind.String ? address.GetString()! : throw new InvalidDataException("\"shareAddress\" is not a text");
+        {
+            if (address.ValueKind == JsonValueKind.String) share = address.GetString()!;
+            else dropped.Add("shareAddress");
+        }
         var canvasScale = CanvasScaleChooser.Auto;
         if (root.TryGetProperty("canvasScale", out var scale))
-            canvasScale = scale.ValueKind == JsonValueKind.String && scale.GetString() == "auto" ? CanvasScaleChooser.Auto
-                : scale.ValueKind == JsonValueKind.Number && scale.TryGetInt32(out var n) && n is 1 or 2 ? n
-                : throw new InvalidDataException("\"canvasScale\" is not 1, 2 or \"auto\"");
+        {
+            if (scale.ValueKind == JsonValueKind.Number && scale.TryGetInt32(out var n) && n is 1 or 2) canvasScale = n;
+            else if (scale.ValueKind != JsonValueKind.String || scale.GetString() != "auto") dropped.Add("canvasScale");
+        }
         return new PlayerSettings
         {
             CanvasScale = canvasScale,
-            Music = Flag(root, "music", true),
-            Effects = Flag(root, "effects", true),
-            Fullscreen = Flag(root, "fullscreen", false),
+            Music = Flag("music", true),
+            Effects = Flag("effects", true),
+            Fullscreen = Flag("fullscreen", false),
             ShareAddress = share,
         };
     }

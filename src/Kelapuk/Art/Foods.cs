@@ -51,7 +51,13 @@ public static class Foods
     public static Sprite Bottle()
     {
         var b = new SpriteBuilder("plastik botol");
-        var p = Pen.World(b).Ink(Ink);
+        DrawBottle(Pen.World(b));
+        return b.Build();
+    }
+
+    public static void DrawBottle(Pen p)
+    {
+        p.Ink(Ink);
         p.Rect(0, -0.1f, 0.36f, 0.66f, Clear, 0.12f);
         p.Polygon(Clear, new(-0.18f, 0.18f), new(0.18f, 0.18f), new(0.08f, 0.32f), new(-0.08f, 0.32f));
         p.Rect(0, 0.38f, 0.12f, 0.08f, Clear, 0.02f);
@@ -60,19 +66,25 @@ public static class Foods
         p.Rect(0, -0.1f, 0.36f, 0.18f, Palette.Coral);
         p.Line(-0.1f, 0.1f, -0.1f, -0.36f, 0.04f, Palette.Paper.WithAlpha(0.85f));
         p.Line(0.08f, -0.3f, 0.12f, -0.36f, 0.025f, Palette.Paper.WithAlpha(0.6f));
-        return b.Build();
+        p.Inked = true;
     }
 
     /// <summary>A plastic bag: a crumpled sack with two handle loops.</summary>
     public static Sprite Bag()
     {
         var b = new SpriteBuilder("plastik kantong");
-        var p = Pen.World(b).Ink(Ink);
+        DrawBag(Pen.World(b));
+        return b.Build();
+    }
+
+    public static void DrawBag(Pen p)
+    {
+        p.Ink(Ink);
         p.Arc(-0.13f, 0.24f, 0.1f, 0.04f, 0, 180, BagWhite).Arc(0.13f, 0.24f, 0.1f, 0.04f, 0, 180, BagWhite);
         p.Polygon(BagWhite, new(-0.26f, 0.24f), new(0.26f, 0.24f), new(0.36f, -0.3f), new(0.2f, -0.4f), new(-0.2f, -0.4f), new(-0.36f, -0.3f));
         p.NoInk().Line(-0.12f, 0.12f, -0.18f, -0.28f, 0.025f, Clear).Line(0.08f, 0.16f, 0.16f, -0.3f, 0.025f, Clear)
             .Line(-0.02f, 0.0f, 0.06f, -0.22f, 0.02f, Clear);
         p.Rect(0, -0.08f, 0.22f, 0.12f, Palette.Coral.WithAlpha(0.8f), 0.04f);
-        return b.Build();
+        p.Inked = true;
     }
 }

@@ -84,8 +84,8 @@ internal static class ToleHead
                 p.NoInk().Ellipse(x, y - 0.085f, 0.03f, 0.014f, Palette.Pink).Rect(x, y - 0.047f, 0.09f, 0.016f, Palette.Paper, 0.005f);
                 break;
             default:
-                SideMouth(p, x - 0.083f, y, face, ToleFace.MouthOpenLeft, ToleFace.ChewLeft, ToleFace.ChewLeftOpen, -1);
-                SideMouth(p, x + 0.083f, y, face, ToleFace.MouthOpenRight, ToleFace.ChewRight, ToleFace.ChewRightOpen, 1);
+                SideMouth(p, x - ToleMouths.Apart, y, face, ToleFace.MouthOpenLeft, ToleFace.ChewLeft, ToleFace.ChewLeftOpen, -1);
+                SideMouth(p, x + ToleMouths.Apart, y, face, ToleFace.MouthOpenRight, ToleFace.ChewRight, ToleFace.ChewRightOpen, 1);
                 break;
         }
     }
@@ -93,10 +93,10 @@ internal static class ToleHead
     /// <summary>One of the feeding face's two mouths: shut, wide open, or chewing in two frames.</summary>
     private static void SideMouth(Pen p, float mx, float y, ToleFace face, ToleFace open, ToleFace chew, ToleFace chewOpen, int side)
     {
-        var my = y - 0.075f;
+        var my = y - ToleMouths.Drop;
         if (face == open)
         {
-            p.Ink(0.014f).Ellipse(mx, my - 0.005f, 0.058f, 0.064f, MouthInside);
+            p.Ink(0.014f).Ellipse(mx, my - 0.005f, ToleMouths.OpenRadius.X, ToleMouths.OpenRadius.Y, MouthInside);
             p.NoInk().Ellipse(mx, my - 0.04f, 0.035f, 0.018f, Palette.Pink).Rect(mx, my + 0.045f, 0.05f, 0.018f, Palette.Paper, 0.006f);
         }
         else if (face == chew)

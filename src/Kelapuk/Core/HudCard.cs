@@ -16,6 +16,12 @@ public static class HudCard
     private const float NumberSize = 44f;
     private const float CaptionSize = 28f;
 
+    /// <summary>Room for a counter's number, between its icon and the pill's right end.</summary>
+    public const float CounterNumberWidth = 86f;
+
+    /// <summary>The widest a digit or minus sign is drawn, as a fraction of the font height, letter spacing included.</summary>
+    public const float DigitWidth = 0.72f;
+
     /// <summary>"Level" and the level number; <paramref name="labelName"/> names the number label.</summary>
     public static TextLabel Level(Scene scene, Vector2 centre, string labelName = "LevelText", string initial = "1") =>
         Captioned(scene, "LevelCard", centre, 210, "Level", labelName, initial, Palette.Ink);
@@ -50,7 +56,11 @@ public static class HudCard
     {
         var card = Card(scene, name, centre, 150, parent, height);
         Ui.Picture(scene, name + "Icon", centre + new Vector2(-45, 0), icon, card);
-        return Ui.Label(scene, labelName, centre + new Vector2(23, 2), initial, height * 0.6f, Palette.Ink, card, shadow: false);
+        var number = Ui.Label(scene, labelName, centre + new Vector2(23, 2), initial, height * 0.6f, Palette.Ink, card, shadow: false);
+        // A longer number is drawn smaller rather than past the icon or the pill.
+        number.MaxWidth = CounterNumberWidth;
+        number.CharWidth = DigitWidth;
+        return number;
     }
 
     private static TextLabel Captioned(Scene scene, string name, Vector2 centre, float width, string caption, string labelName,

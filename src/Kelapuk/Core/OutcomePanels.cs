@@ -9,6 +9,9 @@ namespace Kelapuk.Core;
 /// </summary>
 public static class OutcomePanels
 {
+    /// <summary>The name of the roll that picks the panel.</summary>
+    public const string PanelRoll = "outcome panel";
+
     /// <summary>The game is lost: shows the panel a roll picks, stops the music, plays the lose sound; returns the roll.</summary>
     public static int ShowLose(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource kalah) =>
         Conclude(random, panel1, panel2, musik, kalah);
@@ -39,7 +42,7 @@ public static class OutcomePanels
 
     private static int Conclude(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource cue)
     {
-        var roll = random.Range(0, 2);
+        var roll = random.Range(0, 2, PanelRoll);
         var shown = roll == 1 ? panel2 : panel1;
         RefreshFigures(shown);
         shown.SetActive(true);

@@ -13,15 +13,15 @@ public static class CountdownText
         label.SetText($"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}");
 
     /// <summary>
-    /// "{h}h {mm}m {ss}s" for a number of seconds: hours and minutes with the fraction dropped, the
-    /// seconds rounded to the nearest whole one, halves away from zero, so 59.6 s reads 0h 00m 60s.
+    /// "{h}h {mm}m {ss}s" for a number of seconds, rounded once to the nearest whole second (halves away
+    /// from zero) and then split, so 59.6 s reads 0h 01m 00s and never "60s".
     /// </summary>
     public static void Cooldown(TextLabel label, float secondsLeft)
     {
-        var hours = (int)secondsLeft / 3600;
-        var rest = secondsLeft - hours * 3600;
-        var minutes = (int)rest / 60;
-        var seconds = (int)MathF.Round(rest % 60, MidpointRounding.AwayFromZero);
+        var whole = (long)MathF.Round(MathF.Max(0f, secondsLeft), MidpointRounding.AwayFromZero);
+        var hours = whole / 3600;
+        var minutes = whole % 3600 / 60;
+        var seconds = whole % 60;
         label.SetText($"{hours}h {minutes:00}m {seconds:00}s");
     }
 }

@@ -24,6 +24,13 @@ public sealed class LifeTimer : Component
         if (StoredGoal() is { } stored)
         {
             goaltime = stored;
+            // A moment more than one period ahead was made by a clock set back or an edited file; left
+            // alone it would hold back the refill for as long as it says.
+            if (goaltime > curtime + interval)
+            {
+                goaltime = curtime + interval;
+                WriteGoal();
+            }
         }
         else
         {

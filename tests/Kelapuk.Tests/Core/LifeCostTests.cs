@@ -33,4 +33,17 @@ public class LifeCostTests
         if (stored is { } v) prefs.SetInt(PrefKeys.Lives, v);
         Assert.Equal(allowed, LifeCost.CanRetry(prefs));
     }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(9998, 9999)]
+    [InlineData(9999, 9999)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void Gehu_counts_up_to_the_ceiling_and_never_wraps(int? stored, int after)
+    {
+        var prefs = new MemoryPreferenceStore();
+        if (stored is { } v) prefs.SetInt(PrefKeys.Gehu, v);
+        LifeCost.AddGehu(prefs);
+        Assert.Equal(after, prefs.GetInt(PrefKeys.Gehu, 0));
+    }
 }

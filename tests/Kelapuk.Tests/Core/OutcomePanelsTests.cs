@@ -25,13 +25,14 @@ public class OutcomePanelsTests
         var game = new HeadlessGame(table);
         game.Frame();
         Assert.True(music!.IsPlaying);
-        game.Random.Enqueue(roll);
+        game.Random.Enqueue(OutcomePanels.PanelRoll, roll);
 
         var picked = won
             ? OutcomePanels.ShowWin(game.Random, game.Require("one"), game.Require("two"), music, cue!)
             : OutcomePanels.ShowLose(game.Random, game.Require("one"), game.Require("two"), music, cue!);
 
         Assert.Equal(roll, picked);
+        Assert.Equal(1, game.Random.RollsOf(OutcomePanels.PanelRoll));
         Assert.Equal(new[] { shown }, new[] { "one", "two" }.Where(game.IsShown));
         Assert.False(music.IsPlaying);
         Assert.Equal(1, cue!.PlayCount);

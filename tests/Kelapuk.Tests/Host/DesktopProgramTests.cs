@@ -50,15 +50,61 @@ public sealed class DesktopProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--bogus")]
-    [InlineData("--seed", "many")]
-    [InlineData("--frames", "0")]
-    [InlineData("--scene", "Nowhere")]
-    public void A_mistake_on_the_command_line_exits_2_with_a_clear_message(params string[] args)
+    [InlineData("needs a whole number", "--seed", "many")]
+    [InlineData("Unknown option", "--bogus")]
+    [InlineData("at least 1", "--frames", "0")]
+    [InlineData("no scene named", "--scene", "Nowhere")]
+    [InlineData("give --screenshot FILE too", "--frames", "30")]
+    [InlineData("must end in .png", "--screenshot", "{dir}/shot.bmp")]
+    [InlineData("is a folder", "--screenshot", "{dir}/folder.png")]
+    [InlineData("cannot be made", "--screenshot", "{dir}/blocker/shot.png")]
+    public void A_mistake_on_the_command_line_exits_2_with_a_clear_message_before_any_window(string message, params string[] args)
     {
-        var run = DesktopProgram.Run(args);
-        Assert.Equal(2, run.ExitCode);
+        Directory.CreateDirectory(Path.Combine(_folder, "folder.png"));
+        File.WriteAllText(Path.Combine(_folder, "blocker"), ""); // no folder can be made inside a file
+        // No display: a mistake that got past the options would end in the display check (exit 1) instead.
+        var run = DesktopProgram.Run(args.Select(a => a.Replace("{dir}", _folder)), env: IsolatedEnv(withDisplay: false));
+        Assert.True(run.ExitCode == 2, $"exit {run.ExitCode}: {run.Errors}");
         Assert.StartsWith("kelapuk: ", run.Errors);
+        Assert.Contains(message, run.Errors);
+    }
+
+    [SkippableFact]
+    public void A_second_copy_on_a_data_folder_in_use_says_so_and_exits_1_leaving_the_progress_alone()
+    {
+        var why = DesktopProgram.WhyNoWindow;
+        Skip.If(why != null, why);
+        var data = Path.Combine(_folder, "data");
+        Directory.CreateDirectory(data);
+        var prefs = Path.Combine(data, "prefs.json");
+        File.WriteAllText(prefs, "{\"version\": 1, \"ints\": {\"lives\": 3}}");
+        using (var running = Kelapuk.Engine.Storage.DataFolderLock.Take(data))
+        {
+            Assert.False(running.HeldElsewhere);
+            var run = DesktopProgram.Run(new[] { "--data-dir", data, "--scene", SceneNames.Menu, "--screenshot", Path.Combine(_folder, "x.png"), "--frames", "5" },
+                window: true, env: IsolatedEnv());
+            Assert.True(run.ExitCode == 1, $"exit {run.ExitCode}: {run.Errors}");
+            Assert.Contains("already running with the data folder", run.Errors);
+        }
+        Assert.Equal("{\"version\": 1, \"ints\": {\"lives\": 3}}", File.ReadAllText(prefs));
+    }
+
+    [SkippableFact]
+    public void A_progress_file_with_a_text_that_is_not_unicode_is_kept_aside_and_the_game_plays()
+    {
+        var why = DesktopProgram.WhyNoWindow;
+        Skip.If(why != null, why);
+        var data = Path.Combine(_folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "prefs.json"), "{\"version\": 1, \"texts\": {\"LastClick\": \"\\ud800\"}}");
+        var png = Path.Combine(_folder, "shot.png");
+        var run = DesktopProgram.Run(new[] { "--data-dir", data, "--scene", SceneNames.Menu, "--screenshot", png, "--frames", "5" },
+            window: true, env: IsolatedEnv());
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Contains("prefs.json was damaged (a text near byte", run.Errors);
+        Assert.Single(Directory.GetFiles(data, "prefs.json.corrupt-*"));
+        Assert.True(File.Exists(png));
     }
 
     /// <summary>A display number no X server on this machine answers: one without a socket.</summary>

@@ -52,12 +52,32 @@ public sealed class LifeTimerDummyTests
     }
 
     [Theory]
+    [InlineData(9990, 9995)]
+    [InlineData(9997, 9999)]
+    [InlineData(9999, 9999)]
+    [InlineData(int.MaxValue - 2, int.MaxValue - 2)] // above the ceiling only by an edited file: left alone, never wrapped
+    [InlineData(-7, -2)]
+    public void A_claim_adds_five_lives_up_to_the_ceiling_and_never_wraps(int stored, int after)
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt(PrefKeys.Lives, stored);
+        var game = LivesFixture.Start(Noon, prefs);
+        game.Frame();
+        game.Tap("LTButton");
+
+        Assert.Equal(after, prefs.GetInt(PrefKeys.Lives, 0));
+        Assert.True(LifeCost.TryPayStart(prefs) == after > 0, "a start is allowed exactly while lives are left");
+    }
+
+    [Theory]
     [InlineData(3725.4f, "1h 02m 05s")]
-    [InlineData(59.6f, "0h 00m 60s")]
+    [InlineData(59.6f, "0h 01m 00s")]
+    [InlineData(3599.5f, "1h 00m 00s")]
     [InlineData(36000f, "10h 00m 00s")]
-    [InlineData(1799.5f, "0h 29m 60s")]
+    [InlineData(1799.5f, "0h 30m 00s")]
+    [InlineData(1799.4f, "0h 29m 59s")]
     [InlineData(0.3f, "0h 00m 00s")]
-    public void The_cooldown_reads_hours_minutes_and_rounded_seconds(float secondsLeft, string expected)
+    public void The_cooldown_is_rounded_to_whole_seconds_once_and_then_split(float secondsLeft, string expected)
     {
         var label = new TextLabel();
         CountdownText.Cooldown(label, secondsLeft);
@@ -74,8 +94,8 @@ public sealed class LifeTimerDummyTests
         game.Frames(2);
 
         Assert.False(game.Get<Button>("LTButton").Enabled);
-        // 19 min 59.97 s left: the seconds round up, the minutes do not carry.
-        Assert.Equal("0h 19m 60s", game.Get<TextLabel>("LifeTimerText").Text);
+        // 19 min 59.97 s left: rounded once to 20 minutes, never shown as "19m 60s".
+        Assert.Equal("0h 20m 00s", game.Get<TextLabel>("LifeTimerText").Text);
 
         game.Clock.Now = Noon.AddMinutes(30);
         game.Frame();

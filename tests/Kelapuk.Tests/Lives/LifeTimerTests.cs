@@ -114,6 +114,25 @@ public sealed class LifeTimerTests
         Assert.Equal("11:59:59", Label(game));
     }
 
+    [Theory]
+    [InlineData(30 * 365 * 24.0, true, "11:59:59")]  // an edited file, or a clock that was far ahead when the moment was stored
+    [InlineData(12.5, true, "11:59:59")]
+    [InlineData(12.0, false, "11:59:59")]             // exactly one period ahead is a moment the timer itself writes
+    [InlineData(3.0, false, "02:59:59")]
+    public void A_stored_moment_more_than_one_period_ahead_is_brought_back_to_one_period(double hoursAhead, bool broughtBack, string label)
+    {
+        var prefs = new MemoryPreferenceStore();
+        var stored = Today.AddHours(hoursAhead);
+        StoreGoal(prefs, stored.Year, stored.Month, stored.Day, stored.Hour, stored.Minute, stored.Second);
+        var game = LivesFixture.Start(Today, prefs);
+        game.Frames(2);
+
+        var start = Today.AddSeconds(1.0 / 60);
+        Assert.Equal(StoredMoment.Of(broughtBack ? start.AddHours(12) : stored), Goal(prefs));
+        Assert.False(prefs.HasKey(PrefKeys.Lives));
+        Assert.Equal(label, Label(game));
+    }
+
     [Fact]
     public void The_debug_lines_show_times_of_day_on_a_12_hour_clock()
     {

@@ -28,6 +28,26 @@ public sealed class LabelTests
         Assert.Equal("123456", gehu.Text);
     }
 
+    [Theory]
+    [InlineData(5, 33.6f)]
+    [InlineData(999, 33.6f)]
+    [InlineData(9999, 0f)]
+    [InlineData(-7, 33.6f)]
+    [InlineData(int.MaxValue, 0f)]
+    [InlineData(int.MinValue, 0f)]
+    public void A_badge_number_is_never_wider_than_its_place_in_the_pill(int lives, float fullSize)
+    {
+        var game = new HeadlessGame(SceneTable.Create(), SceneNames.Menu);
+        game.Prefs.SetInt(PrefKeys.Lives, lives);
+        game.Frame();
+        var label = game.Get<TextLabel>("LivesBadgeText");
+
+        Assert.Equal(lives.ToString(System.Globalization.CultureInfo.InvariantCulture), label.Text);
+        var widest = label.Size * label.Text.Length * HudCard.DigitWidth;
+        Assert.True(widest <= HudCard.CounterNumberWidth + 0.01f, $"{label.Text} at {label.Size} may be {widest} wide");
+        if (fullSize > 0) Assert.Equal(fullSize, label.Size, 3);
+    }
+
     [Fact]
     public void GehuText_and_GehuTextH_show_the_same_stored_gehu()
     {

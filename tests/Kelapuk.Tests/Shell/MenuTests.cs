@@ -18,17 +18,17 @@ public sealed class MenuTests
     private static AudioSource Sound(HeadlessGame game, string name) => game.Get<AudioSource>(name);
 
     [Theory]
-    [InlineData("JimatRunStarter", SceneNames.RunnerTransition, null, 4)]
-    [InlineData("GebyarAmbyarStarter", SceneNames.DanceTransition, 1, 0)]
-    [InlineData("KemekBebekStarter", SceneNames.FeedingTransition, 12, 11)]
-    [InlineData("FastToFaceStarter", SceneNames.ClimbTransition, 2, 1)]
-    [InlineData("NyaahTongNyampahStarter", SceneNames.SortingTransition, null, 4)]
-    public void A_start_takes_one_life_and_loads_the_games_transition(string card, string transition, int? lives, int left)
+    [InlineData("Jimat Run", SceneNames.RunnerTransition, null, 4)]
+    [InlineData("Gebyar Ambyar", SceneNames.DanceTransition, 1, 0)]
+    [InlineData("Kemek Bebek", SceneNames.FeedingTransition, 12, 11)]
+    [InlineData("Fast to Face", SceneNames.ClimbTransition, 2, 1)]
+    [InlineData("Nyaah Tong Nyampah", SceneNames.SortingTransition, null, 4)]
+    public void A_click_on_a_game_card_takes_one_life_and_loads_the_games_transition(string title, string transition, int? lives, int left)
     {
         var game = Menu(lives);
         var klik = Sound(game, "Klik");
 
-        game.Tap(card);
+        game.Click(title);
 
         Assert.Equal(1, klik.PlayCount);
         Assert.Equal(transition, game.SceneName);
@@ -43,16 +43,16 @@ public sealed class MenuTests
         var game = Menu(lives);
         var klik = Sound(game, "Klik");
 
-        game.Tap("KemekBebekStarter");
+        game.Click("Kemek Bebek");
 
         Assert.Equal(SceneNames.Menu, game.SceneName);
         Assert.Equal(lives, game.Prefs.GetInt(PrefKeys.Lives, 99));
         Assert.Equal(1, klik.PlayCount);
-        Assert.True(game.IsShown("InsufLiveText"));
+        Assert.True(game.ShowsPanelWithText("Nyawamu habis!"));
         game.RunSeconds(2.9);
-        Assert.True(game.IsShown("InsufLiveText"));
+        Assert.True(game.ShowsPanelWithText("Nyawamu habis!"));
         game.RunSeconds(0.2);
-        Assert.False(game.IsShown("InsufLiveText"));
+        Assert.False(game.ShowsPanelWithText("Nyawamu habis!"));
     }
 
     [Fact]

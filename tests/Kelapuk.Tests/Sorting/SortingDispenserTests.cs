@@ -117,13 +117,8 @@ public class SortingDispenserTests
     public void After_twenty_gehu_pickups_every_piece_is_waste()
     {
         var play = new SortingPlay();
-        var kindRolls = 0;
-        play.Game.Random.Rule = (min, max) =>
-        {
-            if (min != 0 || max != 2) return null;
-            kindRolls++;
-            return 1; // a gehu whenever the kind is rolled, and the left hand in level 2
-        };
+        play.Game.Random.Always(NyampahHandler.GehuRoll, 1); // a gehu whenever one may come
+        play.Game.Random.Always(NyampahHandler.HandRoll, 1); // the left hand in level 2
 
         for (var n = 0; n < 20; n++)
         {
@@ -140,7 +135,7 @@ public class SortingDispenserTests
         Assert.Equal(20, play.Game.Prefs.GetInt("gehu", 0));
         Assert.Equal(2, play.NH.level);
         Assert.Equal(10, play.NH.cd);
-        Assert.Equal(20 + 10, kindRolls); // 20 kind rolls, then level 2's hand rolls: the kind is never rolled again
+        Assert.Equal(20, play.Game.Random.RollsOf(NyampahHandler.GehuRoll)); // once they are gone, never rolled again
     }
 
     private static List<string> Placements(SortingPlay play, int frames, int startFrame = 0)

@@ -26,14 +26,14 @@ internal sealed class SortingPlay
     /// <summary>The first waste template of a bin's kind, by its index in the dispenser's list.</summary>
     public static int KindOf(string tag) => Array.FindIndex(SampahTemplates.Kinds, k => k.Tag == tag);
 
-    /// <summary>Rolls for one dispense of waste piece j (the kind roll comes first while gehu remain).</summary>
+    /// <summary>Rolls for one dispense of waste piece j (the gehu-or-waste roll is made only while gehu remain).</summary>
     public void QueueWaste(int j, bool gehuLeft = true)
     {
-        if (gehuLeft) Game.Random.Enqueue(0);
-        Game.Random.Enqueue(j);
+        if (gehuLeft) Game.Random.Enqueue(NyampahHandler.GehuRoll, 0);
+        Game.Random.Enqueue(NyampahHandler.WasteRoll, j);
     }
 
-    public void QueueGehu() => Game.Random.Enqueue(1);
+    public void QueueGehu() => Game.Random.Enqueue(NyampahHandler.GehuRoll, 1);
 
     /// <summary>Waste pieces and pickups alive, in placing order.</summary>
     public List<GameObject> Pieces()
@@ -62,7 +62,7 @@ internal sealed class SortingPlay
     {
         NH.level = 3;
         NH.cd = cd;
-        Game.Random.Enqueue(2);
+        Game.Random.Enqueue(NyampahHandler.HandRoll, 2);
         var gehuLeft = NH.gehucount;
         foreach (var kind in new[] { right, left })
         {

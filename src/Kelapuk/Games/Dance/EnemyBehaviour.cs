@@ -13,6 +13,9 @@ public sealed class EnemyBehaviour : Component
 {
     public const float MoveSeconds = 0.2f;
     public const int GehuAllowance = 20;
+
+    /// <summary>Names of the rolls: a series' length, each move (1 to 6, drawn again on a repeat), a gehu for it (0: yes).</summary>
+    public const string LengthRoll = "series length", MoveRoll = "move", GehuRoll = "gehu";
     public static readonly Vector2 GehuSpot = new(0f, 2.6f);
 
     public Animator enemyAnimtr = null!;
@@ -67,9 +70,9 @@ public sealed class EnemyBehaviour : Component
 
         switch (level)
         {
-            case 1: movecount = Random.Range(3, 6); break;
-            case 2: movecount = Random.Range(6, 11); break;
-            case 3: movecount = Random.Range(11, 16); break;
+            case 1: movecount = Random.Range(3, 6, LengthRoll); break;
+            case 2: movecount = Random.Range(6, 11, LengthRoll); break;
+            case 3: movecount = Random.Range(11, 16, LengthRoll); break;
             default:
                 count = 0;
                 PB.movecd = 5;
@@ -98,12 +101,12 @@ public sealed class EnemyBehaviour : Component
     /// <summary>Draws the move at <see cref="count"/>, never the same as the one before, and may place a gehu for it.</summary>
     public void SubmitAMove()
     {
-        moveid = Random.Range(1, 7);
-        while (moveid == prevmoveid) moveid = Random.Range(1, 7);
+        moveid = Random.Range(1, 7, MoveRoll);
+        while (moveid == prevmoveid) moveid = Random.Range(1, 7, MoveRoll);
         prevmoveid = moveid;
         enemymoves[count] = DanceMoves.RivalStateOf(moveid);
 
-        gehurandom = Random.Range(0, 2);
+        gehurandom = Random.Range(0, 2, GehuRoll);
         if (gehurandom == 0 && gehucount >= 1)
         {
             gehucount--;

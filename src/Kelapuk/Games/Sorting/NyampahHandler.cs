@@ -13,6 +13,9 @@ public sealed class NyampahHandler : Component
 {
     public const float DispenseDelay = 0.5f;
     public const int WasteKinds = 12;
+
+    /// <summary>Names of the rolls: which hand gets the next piece (0 right, 1 left, 2 both), gehu or waste (1: gehu), which waste.</summary>
+    public const string HandRoll = "hand", GehuRoll = "gehu", WasteRoll = "waste";
     public static readonly Vector2 RightPoint = new(0.84f, -2.1f);
     public static readonly Vector2 LeftPoint = new(-1.9f, -2.1f);
 
@@ -93,8 +96,8 @@ public sealed class NyampahHandler : Component
     public void ManggilSampah()
     {
         if (level == 1) i = 1;
-        else if (level == 2) i = Random.Range(0, 2);
-        else if (level == 3) i = Random.Range(0, 3);
+        else if (level == 2) i = Random.Range(0, 2, HandRoll);
+        else if (level == 3) i = Random.Range(0, 3, HandRoll);
 
         if (i == 2)
         {
@@ -158,13 +161,13 @@ public sealed class NyampahHandler : Component
 
     private GameObjectTemplate RollPiece()
     {
-        m = gehucount <= 0 ? 0 : Random.Range(0, 2);
+        m = gehucount <= 0 ? 0 : Random.Range(0, 2, GehuRoll);
         if (m == 1)
         {
             gehucount--;
             return gehu;
         }
-        j = Random.Range(0, WasteKinds);
+        j = Random.Range(0, WasteKinds, WasteRoll);
         return Sampah[j];
     }
 

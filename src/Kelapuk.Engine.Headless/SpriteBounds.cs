@@ -1,0 +1,74 @@
+using System.Drawing;
+using System.Numerics;
+
+namespace Kelapuk.Engine.Headless;
+
+/// <summary>Where a sprite lands on the canvas, mapped the way the desktop renderer maps it.</summary>
+public static class SpriteBounds
+{
+    /// <summary>The canvas rectangle covered by a sprite on an object (its scale, rotation, flip and layer).</summary>
+    public static RectangleF OnCanvas(Scene scene, GameObject go, Sprite sprite, bool flipX)
+    {
+        var (min, max) = OwnBounds(sprite);
+        var t = go.Transform;
+        var world = go.Layer == Layer.World;
+        var scale = t.WorldScale * (world ? scene.MainCamera.PixelsPerUnit : 1f);
+        if (flipX) scale.X = -scale.X;
+        var origin = world ? scene.MainCamera.WorldToCanvas(t.RenderPosition) : t.Position;
+        var (sin, cos) = MathF.SinCos((world ? t.RenderRotation : t.WorldRotation) * MathF.PI / 180f);
+
+        var lo = new Vector2(float.MaxValue);
+        var hi = new Vector2(float.MinValue);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[min, new(max.X, min.Y), max, new(min.X, max.Y)])
+        {
+            var x = corner.X * scale.X;
+            var y = corner.Y * scale.Y;
+            var rx = x * cos - y * sin;
+            var ry = x * sin + y * cos;
+            var p = new Vector2(origin.X + rx, world ? origin.Y - ry : origin.Y + ry);
+            lo = Vector2.Min(lo, p);
+            hi = Vector2.Max(hi, p);
+        }
+        return RectangleF.FromLTRB(lo.X, lo.Y, hi.X, hi.Y);
+    }
+
+    /// <summary>The box around every shape of the sprite, in the sprite's own units; outlines included.</summary>
+    public static (Vector2 Min, Vector2 Max) OwnBounds(Sprite sprite)
+    {
+        var lo = new Vector2(float.MaxValue);
+        var hi = new Vector2(float.MinValue);
+        void Add(Vector2 centre, Vector2 half)
+        {
+            lo = Vector2.Min(lo, centre - half);
+            hi = Vector2.Max(hi, centre + half);
+        }
+        foreach (var s in sprite.Shapes)
+        {
+            var pad = new Vector2(s.OutlineWidth / 2f);
+            switch (s.Kind)
+            {
+                case ShapeKind.Rect: Add(s.A, Vector2.Abs(s.B) / 2f + pad); break;
+                case ShapeKind.Circle: Add(s.A, new Vector2(s.Radius) + pad); break;
+                case ShapeKind.Ellipse: Add(s.A, Vector2.Abs(s.B) + pad); break;
+                case ShapeKind.Arc: Add(s.A, new Vector2(s.Radius + s.Thickness / 2f) + pad); break;
+                case ShapeKind.Triangle:
+                    Add(s.A, pad);
+                    Add(s.B, pad);
+                    Add(s.C, pad);
+                    break;
+                case ShapeKind.Line:
+                    Add(s.A, new Vector2(s.Thickness / 2f));
+                    Add(s.B, new Vector2(s.Thickness / 2f));
+                    break;
+                case ShapeKind.Polygon:
+                    foreach (var p in s.Points ?? []) Add(p, pad);
+                    break;
+                case ShapeKind.Text:
+                    // About the width the renderer's font gives: 0.6 of the size per character.
+                    Add(s.A, new Vector2(s.Radius * 0.3f * (s.Text?.Length ?? 0), s.Radius / 2f));
+                    break;
+            }
+        }
+        return lo.X > hi.X ? (Vector2.Zero, Vector2.Zero) : (lo, hi);
+    }
+}

@@ -1,0 +1,163 @@
+using System.Numerics;
+using Kelapuk.Art;
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Climb;
+
+/// <summary>
+/// Builds the three levels of the race from one design: two ladders side by side up to the finish
+/// banner, the two climbers, the controller, the pickups' template, a height gauge and the panels.
+/// </summary>
+public static class ClimbScene
+{
+    public const float LadderSegment = 10f;
+    public const float LadderWidth = 1.3f;
+    public const float ClimberHeight = 1.9f;
+
+    public static void BuildOne(Scene scene, HudIcons icons) => Build<ManjatHandler, PlayerManjat, EnemyManjatLevelOne>(scene, icons,
+        (h, e) => h.EM1 = e);
+
+    public static void BuildTwo(Scene scene, HudIcons icons) => Build<ManjatHandlerTwo, PlayerManjatTwo, EnemyManjatLevelTwo>(scene, icons,
+        (h, e) => h.EM2 = e);
+
+    public static void BuildThree(Scene scene, HudIcons icons) => Build<ManjatHandlerThree, PlayerManjatThree, EnemyManjatLevelThree>(scene, icons,
+        (h, e) => h.EM3 = e);
+
+    private static void Build<THandler, TPlayer, TEnemy>(Scene scene, HudIcons icons, Action<THandler, TEnemy> wireRival)
+        where THandler : ManjatHandlerBase, new()
+        where TPlayer : PlayerManjatBase<THandler>, new()
+        where TEnemy : EnemyManjatBase<THandler>, new()
+    {
+        var camera = scene.MainCamera;
+        camera.Background = Palette.Sky;
+
+        var controllerGo = scene.Create(typeof(THandler).Name);
+        var mh = controllerGo.Add<THandler>();
+        var level = mh.Level;
+        Course(scene, level);
+
+        mh.musik = Sounds.Loop(controllerGo, Sounds.GameMusic);
+        mh.klik = Sounds.Effect(controllerGo, Sounds.Click);
+        mh.kalah = Sounds.Effect(controllerGo, Sounds.Lose);
+        mh.menang = Sounds.Effect(controllerGo, Sounds.Win);
+        mh.camTR = camera.Transform;
+        mh.gehu = GehuTemplate();
+
+        // The rival climbs in its own sequence, the player in its frame step; the controller's frame
+        // step comes first, so it judges the heights both reached by the end of the frame before.
+        var rivalGo = Climber(scene, "enemy", level.RivalStart, ToleLook.Rival, level.RivalClimbLeft, level.RivalClimbRight);
+        var rival = rivalGo.Add<TEnemy>();
+        rival.enemyanimtr = rivalGo.GetRequired<Animator>();
+        rival.enemyTR = rivalGo.Transform;
+        rival.left = true;
+        rival.MH = mh;
+
+        var playerGo = Climber(scene, GehuManjat.PlayerName, level.PlayerStart, ToleLook.Tole, PlayerManjat.ClimbLeft, PlayerManjat.ClimbRight);
+        var body = playerGo.Add<RigidBody2D>();
+        body.Kind = BodyKind.Kinematic;
+        var box = playerGo.Add<BoxCollider2D>();
+        box.Size = new Vector2(0.9f, 1.6f);
+        box.IsTrigger = true;
+        var player = playerGo.Add<TPlayer>();
+        player.maincamera = camera;
+        player.camTR = camera.Transform;
+        player.playeranimtr = playerGo.GetRequired<Animator>();
+        player.playerTR = playerGo.Transform;
+        player.left = true;
+        player.MH = mh;
+        player.klik = mh.klik;
+        player.offset = new Vector3(0, -PlayerManjat.FollowFrom, -10);
+
+        mh.playerTR = playerGo.Transform;
+        mh.enemyTR = rivalGo.Transform;
+        wireRival(mh, rival);
+
+        Nameplate(scene, playerGo, "KAMU", Palette.Coral);
+        Nameplate(scene, rivalGo, "LAWAN", Palette.Violet);
+        var hint = Ui.Panel(scene, "Climb Hint", new Vector2(640, 660), new Vector2(560, 62), Palette.Ink.WithAlpha(0.8f), blocksPointer: false, cornerRadius: 30);
+        Ui.Label(scene, "Climb Hint Text", new Vector2(640, 660), "Tekan ↑ atau klik untuk naik!", 30, Palette.Paper, hint, shadow: false);
+        hint.Add<ClimbHint>().playerTR = playerGo.Transform;
+
+        ClimbHud.Build(scene, mh, icons);
+        ClimbPanels.Build(scene, mh, icons);
+    }
+
+    private static void Course(Scene scene, ClimbLevel level)
+    {
+        ClimbBackdrop.Build(scene, level);
+        var ladder = ClimbArt.Ladder(LadderSegment, LadderWidth);
+        var bottom = level.FloorY + 0.5f;
+        var top = level.FinishHeight + 8f;
+        foreach (var x in new[] { -ClimbLevel.PickupX, ClimbLevel.PickupX })
+        {
+            for (var y = bottom; y < top; y += LadderSegment)
+            {
+                var seg = scene.Create("Ladder");
+                seg.Transform.Position = new Vector2(x, y + LadderSegment / 2);
+                seg.SortingOrder = -10;
+                seg.Add<SpriteRenderer>().Sprite = ladder;
+            }
+        }
+
+        // The finish line across both ladders, a flag at each end.
+        var line = scene.Create("Finish");
+        line.Transform.Position = new Vector2(0, level.FinishHeight);
+        line.SortingOrder = -5;
+        var b = new SpriteBuilder("finish line");
+        var p = Pen.World(b).Ink(0.04f);
+        for (var i = 0; i < 16; i++)
+            p.Rect(-3.6f + 0.225f + i * 0.45f, 0, 0.45f, 0.22f, i % 2 == 0 ? Palette.Ink : Palette.Paper);
+        line.Add<SpriteRenderer>().Sprite = b.Build();
+        foreach (var x in new[] { -3.7f, 3.7f })
+        {
+            var flag = scene.Create("Finish Flag", line);
+            flag.Transform.Position = new Vector2(x, level.FinishHeight);
+            flag.Transform.LocalScale = new Vector2(x < 0 ? -1 : 1, 1);
+            flag.SortingOrder = -5;
+            flag.Add<SpriteRenderer>().Sprite = ClimbArt.FinishFlag();
+        }
+    }
+
+    private static void Nameplate(Scene scene, GameObject climber, string text, Color colour)
+    {
+        var plate = scene.Create(climber.Name + " Name", climber);
+        plate.Transform.LocalPosition = new Vector2(0, 1.55f);
+        plate.SortingOrder = 12;
+        plate.Add<SpriteRenderer>().Sprite = new SpriteBuilder(text + " plate").WithOutline(Palette.Ink, 0.04f)
+            .Rect(0, 0, 0.36f * text.Length + 0.3f, 0.56f, colour, 0.26f).Build();
+        var words = scene.Create(climber.Name + " Name Text", plate);
+        words.Transform.LocalPosition = Vector2.Zero;
+        words.SortingOrder = 13;
+        var label = words.Add<TextLabel>();
+        label.Text = text;
+        label.Size = 0.4f;
+        label.Color = Palette.Paper;
+        label.Shadow = false;
+    }
+
+    /// <summary>A climber on its ladder; its position is the middle of its body, its first state its start pose.</summary>
+    private static GameObject Climber(Scene scene, string name, Vector2 at, ToleLook look, string climbLeft, string climbRight)
+    {
+        var go = scene.Create(name);
+        go.Transform.Position = at;
+        go.SortingOrder = 10;
+        go.Add<SpriteRenderer>();
+        var animator = go.Add<Animator>();
+        animator.AddState(AnimationClip.Still(climbLeft, Tole.Sprite(TolePoses.ClimbLeft, look, ClimberHeight, 0.5f, name + " " + climbLeft)));
+        animator.AddState(AnimationClip.Still(climbRight, Tole.Sprite(TolePoses.ClimbRight, look, ClimberHeight, 0.5f, name + " " + climbRight)));
+        return go;
+    }
+
+    private static GameObjectTemplate GehuTemplate() => new("Gehu", go =>
+    {
+        go.Tag = Tags.Gehu;
+        go.SortingOrder = 5;
+        go.Add<SpriteRenderer>();
+        go.Add<Animator>().AddState(Gehu.Shine("gehushine", 0.34f));
+        var box = go.Add<BoxCollider2D>();
+        box.Size = new Vector2(0.7f, 0.7f);
+        box.IsTrigger = true;
+        go.Add<GehuManjat>();
+    });
+}

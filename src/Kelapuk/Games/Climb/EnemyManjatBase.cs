@@ -1,0 +1,45 @@
+using System.Numerics;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Climb;
+
+/// <summary>
+/// The rival climber: one step at its level's interval, in its own timed sequence, until the level
+/// is decided or its pose flags leave it no next pose.
+/// </summary>
+public abstract class EnemyManjatBase<THandler> : Component where THandler : ManjatHandlerBase
+{
+    public Animator enemyanimtr;
+    public Transform enemyTR;
+    public bool left;
+    public bool right;
+    public THandler MH;
+
+    protected abstract ClimbLevel Level { get; }
+
+    public override void Start() => StartSequence(nameof(musuhmanjat), musuhmanjat());
+
+    public IEnumerator<Wait> musuhmanjat()
+    {
+        yield return Wait.ForSeconds(Level.RivalInterval);
+        if (MH.isgameover || MH.winisdone) yield break;
+        if (left && !right)
+        {
+            enemyanimtr.Play(Level.RivalClimbRight);
+            left = false;
+            right = true;
+        }
+        else if (!left && right)
+        {
+            enemyanimtr.Play(Level.RivalClimbLeft);
+            left = true;
+            right = false;
+        }
+        else
+        {
+            yield break;
+        }
+        enemyTR.Translate(new Vector2(0, ClimbLevel.Step));
+        StartSequence(nameof(musuhmanjat), musuhmanjat());
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kelapuk.Games.Climb;
+
+/// <summary>The rival climber of level one.</summary>
+public sealed class EnemyManjatLevelOne : EnemyManjatBase<ManjatHandler>
+{
+    protected override ClimbLevel Level => ClimbLevel.One;
+}

@@ -1,0 +1,7 @@
+namespace Kelapuk.Games.Climb;
+
+/// <summary>The rival climber of level two.</summary>
+public sealed class EnemyManjatLevelTwo : EnemyManjatBase<ManjatHandlerTwo>
+{
+    protected override ClimbLevel Level => ClimbLevel.Two;
+}

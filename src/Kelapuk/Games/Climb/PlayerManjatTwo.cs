@@ -1,0 +1,4 @@
+namespace Kelapuk.Games.Climb;
+
+/// <summary>The player's climber in level two.</summary>
+public sealed class PlayerManjatTwo : PlayerManjatBase<ManjatHandlerTwo>;

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Kelapuk.Art;
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Feeding;
+
+/// <summary>The hero's animator states, the foods' pictures and the outcome panels' pictures, from the art kit.</summary>
+public static class FeedingArt
+{
+    public const float ChewFrameSeconds = 0.09f;
+    public const int ChewFrames = 4;
+
+    public static AnimationClip[] ToleStates()
+    {
+        var h = FeedingLayout.ToleHeight;
+        var look = ToleLook.Tole;
+        return new[]
+        {
+            AnimationClip.Still(BebekPlayer.OpenRight, Tole.Sprite(TolePoses.MouthOpenRight, look, h)),
+            AnimationClip.Still(BebekPlayer.OpenLeft, Tole.Sprite(TolePoses.MouthOpenLeft, look, h)),
+            Chew(FeedingCatch.EatRight, TolePoses.EatRight),
+            Chew(FeedingCatch.EatLeft, TolePoses.EatLeft),
+        };
+    }
+
+    // Two bites, then the mouth opens again for the next food.
+    private static AnimationClip Chew(string state, TolePose[] eat) =>
+        Tole.Clip(state, new[] { eat[0], eat[1], eat[0], eat[1] }, ToleLook.Tole, FeedingLayout.ToleHeight,
+            frameSeconds: ChewFrameSeconds, loop: false);
+
+    /// <summary>The duck flaps as it flies.</summary>
+    public static AnimationClip Duck() => new("bebekterbang", new[] { Food("bebek 0", p => Foods.DrawBebek(p, true)),
+        Food("bebek 1", p => Foods.DrawBebek(p, false)) }, 0.14f);
+
+    /// <summary>Plastic comes as a bottle or a bag, never round like the duck and the coin.</summary>
+    public static Sprite[] Plastic() => new[] { Food("botol", Foods.DrawBottle), Food("kantong", Foods.DrawBag) };
+
+    public static AnimationClip Coin() => Gehu.Shine("gehushine", FeedingLayout.FoodArtSize * 0.4f);
+
+    private static Sprite Food(string name, Action<Pen> draw)
+    {
+        var b = new SpriteBuilder(name);
+        draw(Pen.World(b, Vector2.Zero, FeedingLayout.FoodArtSize / Foods.Size));
+        return b.Build();
+    }
+
+    // ---- outcome pictures, in pixels ----
+
+    public static Sprite DuckAway() => Picture("bebek kabur", TolePoses.MouthsShut, p =>
+    {
+        Foods.DrawBebek(p.At(95, -40, 70), wingUp: true);
+        Foods.DrawBebek(p.At(150, -10, 50), wingUp: false);
+    });
+
+    public static Sprite PlasticTouched() => Picture("plastik", TolePoses.MouthOpenRight, p =>
+    {
+        var b = p.At(110, 0, 100);
+        Foods.DrawBottle(b);
+        b.Ink(0.03f).Line(-0.35f, -0.45f, 0.35f, 0.3f, 0.09f, Palette.Bad).Line(-0.35f, 0.3f, 0.35f, -0.45f, 0.09f, Palette.Bad);
+    });
+
+    public static Sprite Full() => Picture("kenyang", TolePoses.Cheer, p => Gehu.Draw(p, 110, 10, 30));
+
+    public static Sprite Champion() => Picture("juara", TolePoses.Cheer, p =>
+    {
+        Gehu.Draw(p, -110, 10, 26);
+        Gehu.Draw(p, 110, 10, 26);
+    });
+
+    // Tole 130 pixels tall in the middle, and what the game adds beside him, drawn with a y-up pen.
+    private static Sprite Picture(string name, TolePose pose, Action<Pen> beside)
+    {
+        var b = new SpriteBuilder(name);
+        var pen = Pen.Interface(b).Up();
+        Tole.Draw(pen.Figure(0, -65, 130), pose, ToleLook.Tole);
+        beside(pen);
+        return b.Build();
+    }
+}

@@ -1,0 +1,144 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+using Kelapuk.Engine.Headless;
+using Kelapuk.Games.Feeding;
+
+namespace Kelapuk.Tests.Feeding;
+
+public class FeedingPlaythroughTests
+{
+    [Theory]
+    [InlineData(2)]
+    [InlineData(9)]
+    public void A_whole_game_is_won_with_the_arrow_keys_by_watching_the_flying_foods(int seed)
+    {
+        var play = new FeedingPlay(lives: 4, seed: seed);
+        var game = play.Game;
+        var bot = new ArrowPlayer(game);
+        var levels = new List<string>();
+        var portionsSeen = new HashSet<string>();
+
+        while (play.ShownWin == null)
+        {
+            Assert.True(game.Now < 400, "the game did not end");
+            Assert.Null(play.ShownGameOver);
+            bot.Step();
+            if (levels.Count == 0 || levels[^1] != play.LevelLabel) levels.Add(play.LevelLabel);
+            portionsSeen.Add(play.PortionsLabel);
+        }
+
+        Assert.Equal(new[] { "1", "2", "3" }, levels);
+        Assert.Contains("75", portionsSeen);
+        Assert.Equal(25 + 50 + 75, bot.Eaten);
+        Assert.InRange(game.Now, 150, 300);
+        Assert.Equal(bot.GehuEaten, game.Prefs.GetInt(PrefKeys.Gehu, 0));
+        Assert.InRange(bot.GehuEaten, 1, BebekGameHandler.GehuAllowance);
+        Assert.Equal(4, game.Prefs.GetInt(PrefKeys.Lives, 0));
+        Assert.False(play.BGH.Musik.IsPlaying);
+        Assert.Equal(1, play.BGH.Menang.PlayCount);
+    }
+
+    [Fact]
+    public void From_the_menu_into_the_game_to_a_game_over_a_retry_and_back_to_the_menu_by_mouse()
+    {
+        var game = new HeadlessGame(SceneTable.Create(), SceneNames.Menu);
+        game.Frames(5);
+        game.Tap("KemekBebekStarter");
+        Assert.True(game.RunUntil(() => game.SceneName == SceneNames.Feeding, 15), game.SceneName);
+        Assert.Equal(4, game.Prefs.GetInt(PrefKeys.Lives, 0));
+        var play = new FeedingPlayView(game);
+
+        play.LoseToPlastic();
+        game.Tap(play.ShownGameOver + ".Retry");
+        Assert.Equal(3, game.Prefs.GetInt(PrefKeys.Lives, 0));
+        game.Frame();
+        Assert.Null(play.ShownGameOver);
+
+        play.LoseToPlastic();
+        game.Tap(play.ShownGameOver + ".Exit");
+        Assert.Equal(SceneNames.Menu, game.SceneName);
+        Assert.Equal(3, game.Prefs.GetInt(PrefKeys.Lives, 0));
+    }
+
+    /// <summary>The scene reached from the menu, played through the mouth buttons.</summary>
+    private sealed class FeedingPlayView(HeadlessGame game)
+    {
+        public string? ShownGameOver =>
+            game.IsShown("GOPanel1") ? "GOPanel1" : game.IsShown("GOPanel2") ? "GOPanel2" : null;
+
+        /// <summary>Throws plastic and opens the mouth on its side with a click on that half.</summary>
+        public void LoseToPlastic()
+        {
+            game.Random.Enqueue(FeedingPlay.Plastic, FeedingPlay.Left);
+            Assert.True(game.RunUntil(() => game.Scene.FindWithTag(FeedingTags.Plastik) != null, 6));
+            game.Tap(FeedingControls.LeftName);
+            Assert.True(game.RunUntil(() => ShownGameOver != null, 3));
+        }
+    }
+
+    /// <summary>
+    /// Plays as a player watching the screen: the next food to reach the mouths decides which mouth
+    /// should be open, told by where the food drifts; only the arrow keys are pressed.
+    /// </summary>
+    private sealed class ArrowPlayer(HeadlessGame game)
+    {
+        private readonly List<GameObject> _foods = new();
+        private readonly HashSet<GameObject> _seen = new();
+        private Key? _held;
+
+        public int Eaten { get; private set; }
+        public int GehuEaten { get; private set; }
+
+        public void Step()
+        {
+            if (_held is { } up)
+            {
+                game.KeyUp(up);
+                _held = null;
+            }
+            if (Wanted() is { } side && !game.IsShown(side == FeedingPlay.Left ? "mulutkiri" : "mulutkanan"))
+            {
+                _held = side == FeedingPlay.Left ? Key.Left : Key.Right;
+                game.KeyDown(_held.Value);
+            }
+            Track();
+            game.Frame();
+            Count();
+        }
+
+        // The lowest food that has not yet risen past the mouths, once it shows which way it drifts.
+        private int? Wanted()
+        {
+            GameObject? next = null;
+            foreach (var f in _foods)
+            {
+                if (f.IsDestroyed || !IsVisible(f) || f.Transform.Position.Y > FeedingLayout.RightMouth.Y + 0.8f) continue;
+                if (f.Transform.Position.X == 0f) continue;
+                if (next == null || f.Transform.Position.Y > next.Transform.Position.Y) next = f;
+            }
+            if (next == null) return null;
+            var side = next.Transform.Position.X < 0 ? FeedingPlay.Left : FeedingPlay.Right;
+            return next.Tag == FeedingTags.Plastik ? 1 - side : side;
+        }
+
+        private static bool IsVisible(GameObject f) => f.Transform.Position.Y > -5.5f;
+
+        private void Track()
+        {
+            _foods.RemoveAll(f => f.IsDestroyed);
+            foreach (var go in game.Scene.Objects)
+                if (!go.IsDestroyed && go.Get<FoodHandler>() != null && _seen.Add(go)) _foods.Add(go);
+        }
+
+        private void Count()
+        {
+            foreach (var f in _foods)
+            {
+                if (!f.IsDestroyed || f.Transform.Position.Y > FoodHandler.TopEdge || f.Tag == FeedingTags.Plastik) continue;
+                Eaten++;
+                if (f.Tag == FeedingTags.Gehu) GehuEaten++;
+            }
+            _foods.RemoveAll(f => f.IsDestroyed);
+        }
+    }
+}
