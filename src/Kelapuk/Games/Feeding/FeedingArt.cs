@@ -47,33 +47,33 @@ public static class FeedingArt
 
     // ---- outcome pictures, in pixels ----
 
-    public static Sprite DuckAway() => Picture("bebek kabur", TolePoses.MouthsShut, p =>
+    public static Sprite DuckAway() => Picture("bebek kabur", TolePoses.MouthsShut, -60, p =>
     {
-        Foods.DrawBebek(p.At(95, -40, 70), wingUp: true);
-        Foods.DrawBebek(p.At(150, -10, 50), wingUp: false);
+        Foods.DrawBebek(p.At(40, -30, 70), wingUp: true);
+        Foods.DrawBebek(p.At(100, 10, 50), wingUp: false);
     });
 
-    public static Sprite PlasticTouched() => Picture("plastik", TolePoses.MouthOpenRight, p =>
+    public static Sprite PlasticTouched() => Picture("plastik", TolePoses.MouthOpenRight, -55, p =>
     {
-        var b = p.At(110, 0, 100);
+        var b = p.At(55, 0, 100);
         Foods.DrawBottle(b);
         b.Ink(0.03f).Line(-0.35f, -0.45f, 0.35f, 0.3f, 0.09f, Palette.Bad).Line(-0.35f, 0.3f, 0.35f, -0.45f, 0.09f, Palette.Bad);
     });
 
-    public static Sprite Full() => Picture("kenyang", TolePoses.Cheer, p => Gehu.Draw(p, 110, 10, 30));
+    public static Sprite Full() => Picture("kenyang", TolePoses.Cheer, -50, p => Gehu.Draw(p, 55, 10, 30));
 
-    public static Sprite Champion() => Picture("juara", TolePoses.Cheer, p =>
+    public static Sprite Champion() => Picture("juara", TolePoses.Cheer, 0, p =>
     {
         Gehu.Draw(p, -110, 10, 26);
         Gehu.Draw(p, 110, 10, 26);
     });
 
-    // Tole 130 pixels tall in the middle, and what the game adds beside him, drawn with a y-up pen.
-    private static Sprite Picture(string name, TolePose pose, Action<Pen> beside)
+    // Tole 130 pixels tall, and what the game adds beside him, drawn with a y-up pen.
+    private static Sprite Picture(string name, TolePose pose, float toleX, Action<Pen> beside)
     {
         var b = new SpriteBuilder(name);
         var pen = Pen.Interface(b).Up();
-        Tole.Draw(pen.Figure(0, -65, 130), pose, ToleLook.Tole);
+        Tole.Draw(pen.Figure(toleX, -65, 130), pose, ToleLook.Tole);
         beside(pen);
         return b.Build();
     }

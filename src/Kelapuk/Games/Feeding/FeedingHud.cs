@@ -22,6 +22,6 @@ public static class FeedingHud
         bgh.WINpanel1 = panels.Win1;
         bgh.WINpanel2 = panels.Win2;
 
-        (bgh.cdpanel, bgh.cdtext) = CountdownPanel.Build(scene, "Siap makan?", "Bebek dan gehu: ya. Plastik: jangan!", Palette.Coral);
+        (bgh.cdpanel, bgh.cdtext) = CountdownPanel.Build(scene, "Siap makan?", "Bebek: makan. Plastik: jangan!", Palette.Coral);
     }
 }
