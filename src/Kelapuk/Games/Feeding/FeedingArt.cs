@@ -47,17 +47,14 @@ public static class FeedingArt
 
     // ---- outcome pictures, in pixels ----
 
-    public static Sprite DuckAway() => Picture("bebek kabur", TolePoses.MouthsShut, -60, p =>
+    /// <summary>Tole between the two mishaps: a duck flying off and plastic crossed out; mirrored for the second panel.</summary>
+    public static Sprite Mishap(bool mirrored) => Picture(mirrored ? "celaka 2" : "celaka 1", TolePoses.MouthsShut, 0, p =>
     {
-        Foods.DrawBebek(p.At(40, -30, 70), wingUp: true);
-        Foods.DrawBebek(p.At(100, 10, 50), wingUp: false);
-    });
-
-    public static Sprite PlasticTouched() => Picture("plastik", TolePoses.MouthOpenRight, -55, p =>
-    {
-        var b = p.At(55, 0, 100);
-        Foods.DrawBottle(b);
-        b.Ink(0.03f).Line(-0.35f, -0.45f, 0.35f, 0.3f, 0.09f, Palette.Bad).Line(-0.35f, 0.3f, 0.35f, -0.45f, 0.09f, Palette.Bad);
+        var side = mirrored ? -1 : 1;
+        Foods.DrawBebek(p.At(-side * 105, 20, 75), wingUp: true);
+        var bottle = p.At(side * 105, 0, 100);
+        Foods.DrawBottle(bottle);
+        bottle.Ink(0.03f).Line(-0.35f, -0.45f, 0.35f, 0.3f, 0.09f, Palette.Bad).Line(-0.35f, 0.3f, 0.35f, -0.45f, 0.09f, Palette.Bad);
     });
 
     public static Sprite Full() => Picture("kenyang", TolePoses.Cheer, -50, p => Gehu.Draw(p, 55, 10, 30));
