@@ -37,6 +37,14 @@ public sealed class HeadlessGame
 
     public bool ClockFollowsGameTime { get; set; } = true;
 
+    /// <summary>
+    /// A scene ignores the pointer and keys for its first moment, as a player's hand would be too slow
+    /// to notice. With this on (the default) a press of the pointer or a key first runs frames until
+    /// the scene takes input, so a script can act right after a scene loads; turn it off to send a
+    /// press into that first moment, as a hurried player does.
+    /// </summary>
+    public bool WaitsOutInputGuard { get; set; } = true;
+
     public Scene Scene => Game.Scene;
     public string SceneName => Game.Scene.Name;
     public double Now => Game.Scene.Time.Now;
@@ -80,9 +88,16 @@ public sealed class HeadlessGame
 
     // ---- pointer ----
 
+    /// <summary>Runs frames until the scene takes input (see <see cref="WaitsOutInputGuard"/>).</summary>
+    public void WaitForInput()
+    {
+        for (var i = 0; i < 600 && !Game.Paused && !Scene.AcceptsInput; i++) Frame();
+    }
+
     /// <summary>The next frame sees the pointer go down at a canvas point.</summary>
     public void PointerDown(Vector2 canvas)
     {
+        if (WaitsOutInputGuard) WaitForInput();
         _pointer = canvas;
         _pointerHeld = true;
         _next.PointerWentDown = true;
@@ -115,6 +130,7 @@ public sealed class HeadlessGame
     /// <summary>Taps the middle of an object's collider or rectangle; fails if something else would get the tap.</summary>
     public void Tap(GameObject target)
     {
+        if (WaitsOutInputGuard) WaitForInput();
         var point = Scene.CanvasCentreOf(target);
         var hit = Scene.HitTest(point);
         if (hit != target)
@@ -127,6 +143,7 @@ public sealed class HeadlessGame
     /// <summary>Presses an object's button and holds it (one frame runs).</summary>
     public void PressButton(GameObject target)
     {
+        if (WaitsOutInputGuard) WaitForInput();
         PointerDown(Scene.CanvasCentreOf(target));
         Frame();
     }
@@ -142,6 +159,7 @@ public sealed class HeadlessGame
     /// <summary>The next frame sees the key go down; it stays held until released.</summary>
     public void KeyDown(Key key)
     {
+        if (WaitsOutInputGuard) WaitForInput();
         _next.KeysDown = _next.KeysDown.With(key);
         _held = _held.With(key);
     }

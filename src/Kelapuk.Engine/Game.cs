@@ -9,6 +9,12 @@ public sealed class Game
     private readonly SceneRegistry _scenes;
     private readonly InputState _input = new();
 
+    /// <summary>
+    /// How long a scene ignores the pointer and the keys after it appears, in its own game time, so a
+    /// click or key meant for the scene before never acts in it. The first scene has nothing before it.
+    /// </summary>
+    public const float InputGuardSeconds = 0.5f;
+
     public Game(SceneRegistry scenes, GameServices services, string? firstScene = null)
     {
         _scenes = scenes;
@@ -24,6 +30,13 @@ public sealed class Game
     public long FrameCount { get; private set; }
 
     /// <summary>
+    /// Set by the host when the window loses focus. A paused game runs nothing: game time, physics,
+    /// sequences and frame steps all stand still (what reads the local clock catches up afterwards). The
+    /// next press of the pointer or a key resumes it, and that press itself does not reach the scene.
+    /// </summary>
+    public bool Paused { get; set; }
+
+    /// <summary>
     /// One frame, always in this order:
     /// 1. advance game time by <paramref name="delta"/> (at most <see cref="FrameTime.MaxDelta"/>);
     /// 2. take this frame's input;
@@ -37,10 +50,16 @@ public sealed class Game
     /// </summary>
     public void RunFrame(float delta, in InputSnapshot input)
     {
+        if (Paused)
+        {
+            _input.Set(input, blocked: true);
+            if (input.PointerWentDown || !input.KeysDown.IsEmpty) Paused = false;
+            return;
+        }
         FrameCount++;
         var scene = Scene;
         scene.Time.Advance(delta);
-        _input.Set(input);
+        _input.Set(input, blocked: !scene.AcceptsInput);
         scene.Physics.Advance(scene.Time.Delta);
         scene.DeliverPointer();
         scene.RunStarts();
@@ -60,6 +79,7 @@ public sealed class Game
             return;
         }
         Scene = Build(name);
+        Scene.InputFrom = InputGuardSeconds;
     }
 
     private Scene Build(string name)

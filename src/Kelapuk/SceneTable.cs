@@ -4,6 +4,7 @@ using Kelapuk.Gallery;
 using Kelapuk.Games.Climb;
 using Kelapuk.Games.Dance;
 using Kelapuk.Games.Feeding;
+using Kelapuk.Games.Runner;
 using Kelapuk.Games.Sorting;
 using Kelapuk.Shell;
 using Kelapuk.Shell.Transition;
@@ -12,7 +13,7 @@ namespace Kelapuk;
 
 /// <summary>
 /// The composition root: maps every scene name to the builder that makes the scene. Only this file knows
-/// the shell and every game; a scene not built yet gets the shell's stand-in page.
+/// the shell and every game.
 /// </summary>
 public static class SceneTable
 {
@@ -24,7 +25,7 @@ public static class SceneTable
         table.Register(SceneNames.Menu, MenuScene.Build);
         TransitionScene.Register(table);
 
-        table.Register(SceneNames.Runner, PlaceholderScene.For(SceneNames.Runner));
+        table.Register(SceneNames.Runner, scene => RunnerScene.Build(scene, icons));
         table.Register(SceneNames.Dance, scene => DanceScene.Build(scene, icons));
         table.Register(SceneNames.Feeding, scene => FeedingScene.Build(scene, icons));
         table.Register(SceneNames.ClimbOne, scene => ClimbScene.BuildOne(scene, icons));

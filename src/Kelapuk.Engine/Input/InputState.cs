@@ -5,12 +5,48 @@ namespace Kelapuk.Engine;
 /// <summary>
 /// Input of the current frame. The primary pointer (the left mouse button) is also touch 0: it
 /// begins on press, moves with its delta while held and ends on release.
+/// While input is blocked (a scene's first moment, a pause) nothing goes through, and a press or key
+/// that was down then stays unseen until it is let go: a gesture meant for what came before never acts.
 /// </summary>
 public sealed class InputState
 {
     private InputSnapshot _now;
+    private bool _pointerSwallowed;
+    private KeySet _keysSwallowed;
 
-    internal void Set(in InputSnapshot snapshot) => _now = snapshot;
+    internal void Set(in InputSnapshot raw, bool blocked)
+    {
+        _now = raw;
+        if (blocked)
+        {
+            _pointerSwallowed |= raw.PointerHeld || raw.PointerWentDown;
+            _keysSwallowed = new KeySet(_keysSwallowed.Bits | raw.KeysHeld.Bits | raw.KeysDown.Bits);
+            ClearPointer();
+            _now.KeysDown = _now.KeysUp = _now.KeysHeld = KeySet.None;
+            return;
+        }
+        if (_pointerSwallowed)
+        {
+            // The swallowed press ends with its release; a new press in a later frame counts again.
+            if (raw.PointerWentUp || !raw.PointerHeld) _pointerSwallowed = false;
+            ClearPointer();
+        }
+        if (!_keysSwallowed.IsEmpty)
+        {
+            var mask = ~_keysSwallowed.Bits;
+            _now.KeysDown = new KeySet(raw.KeysDown.Bits & mask);
+            _now.KeysUp = new KeySet(raw.KeysUp.Bits & mask);
+            _now.KeysHeld = new KeySet(raw.KeysHeld.Bits & mask);
+            _keysSwallowed = new KeySet(_keysSwallowed.Bits & raw.KeysHeld.Bits);
+        }
+    }
+
+    private void ClearPointer()
+    {
+        // The position stays, so hover still follows the mouse.
+        _now.PointerWentDown = _now.PointerWentUp = _now.PointerHeld = false;
+        _now.PointerDelta = Vector2.Zero;
+    }
 
     public bool GetKeyDown(Key key) => _now.KeysDown.Contains(key);
     public bool GetKeyUp(Key key) => _now.KeysUp.Contains(key);

@@ -10,6 +10,7 @@ internal sealed class PointerRouter
 {
     private readonly Scene _scene;
     private Button? _pressed;
+    private Button? _hovered;
 
     public PointerRouter(Scene scene) => _scene = scene;
 
@@ -37,6 +38,21 @@ internal sealed class PointerRouter
             if (!button.GameObject.IsDestroyed)
                 button.FireRelease(button.GameObject.IsShown && Contains(button.GameObject, input.PointerPosition));
         }
+        Hover(input);
+    }
+
+    /// <summary>
+    /// Marks the button the pointer is over, for the host's hover and pressed looks. While a press is
+    /// held only that button can be over, as on the desktop.
+    /// </summary>
+    private void Hover(InputState input)
+    {
+        var over = HitTest(input.PointerPosition)?.Get<Button>();
+        if (over is { Enabled: false } || (_pressed != null && over != _pressed)) over = null;
+        if (over == _hovered) return;
+        if (_hovered != null) _hovered.IsHovered = false;
+        _hovered = over;
+        if (over != null) over.IsHovered = true;
     }
 
     /// <summary>The object a tap at this canvas point reaches, or null.</summary>

@@ -42,6 +42,12 @@ public sealed class Scene
     /// <summary>The same list, for engine loops that must not allocate an enumerator.</summary>
     internal List<GameObject> ObjectList => _objects;
 
+    /// <summary>Game time from which the scene takes the pointer and keys; until then its input is blocked.</summary>
+    public double InputFrom { get; internal set; }
+
+    /// <summary>The scene's input guard is over: the next frame takes the pointer and the keys.</summary>
+    public bool AcceptsInput => Time.Now >= InputFrom - 1e-6;
+
     /// <summary>The scene asked for by <see cref="RequestLoad"/>, loaded when the frame ends.</summary>
     public string? PendingLoad { get; private set; }
 

@@ -3,7 +3,7 @@ namespace Kelapuk.Engine;
 /// <summary>
 /// A button on its object's rectangle (interface objects) or collider (world objects). Press fires when
 /// the pointer goes down on it, Release when the pointer comes up after that, and Click when it comes up
-/// still over the button. A disabled button ignores the pointer.
+/// still over the button, so a press slid off it does nothing. A disabled button ignores the pointer.
 /// </summary>
 public sealed class Button : Component
 {
@@ -27,7 +27,11 @@ public sealed class Button : Component
         }
     }
 
+    /// <summary>Held down by the pointer; it clicks if let go while <see cref="IsHovered"/>.</summary>
     public bool IsPressed { get; internal set; }
+
+    /// <summary>The pointer is over the button (and, during a press, it is the pressed one).</summary>
+    public bool IsHovered { get; internal set; }
 
     public event Action? Click;
     public event Action? Press;

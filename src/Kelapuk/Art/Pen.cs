@@ -60,7 +60,7 @@ public sealed class Pen
     public Pen Figure(float x, float y, float height) => Derive(P(x, y), Scale * height, false);
 
     private Pen Derive(Vector2 origin, float scale, bool penDown) =>
-        new(Builder, origin, scale, _spriteDown, penDown) { _ink = _ink * Scale / scale, _inked = _inked };
+        new(Builder, origin, scale, _spriteDown, penDown) { _ink = _ink, _inked = _inked };
 
     public bool Inked
     {

@@ -85,13 +85,14 @@ public static class Tole
         var root = Hip(pose, side);
         var limb = side < 0 ? pose.LegLeft : pose.LegRight;
         var foot = root + limb.End;
-        p.Ink(InkWidth).Limb(LegWidth, look.Skin, root, root + limb.Bend, foot);
         var shin = limb.End - limb.Bend;
+        // The leg stops at the ankle, inside the shoe, so he stands on the ground rather than in it.
+        p.Ink(InkWidth).Limb(LegWidth, look.Skin, root, root + limb.Bend, foot - Vector2.Normalize(shin) * 0.03f);
         // A foot kicked sideways or up shows its sole edge-on: a taller, narrower shoe.
         if (MathF.Abs(shin.X) > MathF.Abs(shin.Y) * 1.2f || shin.Y > 0)
             p.Ellipse(foot.X + MathF.Sign(shin.X) * 0.012f, foot.Y, 0.036f, 0.06f, look.Shoes);
         else
-            p.Ellipse(foot.X + side * 0.018f, foot.Y - 0.003f, 0.064f, 0.032f, look.Shoes);
+            p.Ellipse(foot.X + side * 0.018f, foot.Y + 0.02f, 0.064f, 0.032f, look.Shoes);
     }
 
     private static void Arm(Pen p, TolePose pose, int side, ToleLook look)
@@ -100,8 +101,6 @@ public static class Tole
         var limb = side < 0 ? pose.ArmLeft : pose.ArmRight;
         var (elbow, hand) = (root + limb.Bend, root + limb.End);
         p.Ink(InkWidth).Limb(ArmWidth, look.Skin, root, elbow, hand);
-        // A short sleeve of the shirt over the top of the arm.
-        p.Limb(ArmWidth + 0.016f, look.Shirt, root, Vector2.Lerp(root, elbow, 0.3f));
         var open = side < 0 ? pose.OpenLeft : pose.OpenRight;
         if (open)
         {

@@ -18,6 +18,9 @@ public static class TolePoses
         Name = "wave", ArmRight = Bent(0.13f, 0.02f, 0.14f, 0.2f), Face = ToleFace.Grin,
     };
 
+    /// <summary>A wave, two frames: the hand up, then tipped out.</summary>
+    public static readonly TolePose[] Waving = { Wave, Wave with { Name = "wave out", ArmRight = Bent(0.15f, 0.03f, 0.23f, 0.15f) } };
+
     public static readonly TolePose Cheer = new("cheer", Bent(-0.13f, 0.08f, -0.12f, 0.22f), Bent(0.13f, 0.08f, 0.12f, 0.22f),
         Straight(-0.04f, -0.27f), Straight(0.04f, -0.27f), Lift: 0.015f, Face: ToleFace.Grin);
 
@@ -75,21 +78,27 @@ public static class TolePoses
 
     public static readonly TolePose HandsOut = HandOutLeft with { Name = "hands out", ArmRight = HandOut.Mirrored(), OpenRight = true, Face = ToleFace.Grin };
 
-    private static ToleLimb HandOut => Bent(-0.12f, -0.05f, -0.25f, -0.06f);
+    private static ToleLimb HandOut => Bent(-0.1f, -0.07f, -0.2f, -0.035f);
 
     /// <summary>Where an open hand's palm is, from the feet, in figure units.</summary>
     public static System.Numerics.Vector2 PalmLeft => Tole.HandAt(HandOutLeft, left: true);
 
     /// <summary>The whole set, for the gallery and for checking them all.</summary>
-    public static IReadOnlyList<TolePose> All { get; } = Everything();
+    public static IReadOnlyList<TolePose> All => AllPoses.Value;
+
+    // Built on first use: the dance poses are made from these, so neither list may wait on the other's start.
+    private static readonly Lazy<TolePose[]> AllPoses = new(Everything);
 
     private static TolePose[] Everything()
     {
-        var list = new List<TolePose> { Stand, Wave, Cheer };
+        var list = new List<TolePose> { Stand };
+        list.AddRange(Waving);
+        list.Add(Cheer);
         list.AddRange(Run);
         list.AddRange(new[] { Jump, Duck, ClimbLeft, ClimbRight, MouthsShut, MouthOpenLeft, MouthOpenRight });
         list.AddRange(EatLeft);
         list.AddRange(EatRight);
+        list.Add(ToleDance.Idle);
         list.Add(ToleDance.IdleBob);
         list.AddRange(ToleDance.Moves);
         list.AddRange(new[] { HandsDown, HandOutLeft, HandOutRight, HandsOut });

@@ -12,9 +12,9 @@ namespace Kelapuk.Gallery;
 public static class GalleryScene
 {
     public const string Name = "Galeri";
-    private const float ToleHeight = 1.2f;
-    private const int PerRow = 11;
-    private const float Pitch = 1.58f;
+    private const float ToleHeight = 1.15f;
+    private const int PerRow = 14;
+    private const float Pitch = 1.2f;
 
     /// <summary>What the gallery shows of Tole: every pose in his own look, then each other look standing.</summary>
     public static IReadOnlyList<(TolePose Pose, ToleLook Look, string Label)> Figures { get; } = ListFigures();
@@ -32,26 +32,28 @@ public static class GalleryScene
         {
             var (pose, look, label) = Figures[i];
             var feet = new Vector2((i % PerRow - (PerRow - 1) / 2f) * Pitch, RowFeet(i / PerRow));
-            Place(scene, "Tole " + label, feet, Tole.Sprite(pose, look, ToleHeight), label, feet + new Vector2(0, -0.25f));
+            // Every other name a line lower, so long names never run into each other.
+            var below = i % 2 == 0 ? 0.22f : 0.48f;
+            Place(scene, "Tole " + label, feet, Tole.Sprite(pose, look, ToleHeight), label, feet - new Vector2(0, below));
         }
 
         var things = Things();
         for (var i = 0; i < things.Length; i++)
         {
             var (name, sprite, dy) = things[i];
-            var at = new Vector2((i - (things.Length - 1) / 2f) * 1.62f, -3.15f + dy);
-            Place(scene, name, at, sprite, name, new Vector2(at.X, -4.55f));
+            var at = new Vector2((i - (things.Length - 1) / 2f) * 1.62f, -3.45f + dy);
+            Place(scene, name, at, sprite, name, new Vector2(at.X, -4.7f));
         }
     }
 
-    private static float RowFeet(int row) => 3.05f - row * 2.05f;
+    private static float RowFeet(int row) => 3.2f - row * 2.2f;
 
     private static void Place(Scene scene, string name, Vector2 at, Sprite sprite, string label, Vector2 labelAt)
     {
         var go = scene.Create(name);
         go.Transform.Position = at;
         go.Add<SpriteRenderer>().Sprite = sprite;
-        Ui.Label(scene, name + " Name", scene.MainCamera.WorldToCanvas(labelAt), label, 15, Palette.Ink, shadow: false);
+        Ui.Label(scene, name + " Name", scene.MainCamera.WorldToCanvas(labelAt), label, 14, Palette.Ink, shadow: false);
     }
 
     private static (TolePose, ToleLook, string)[] ListFigures()

@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
@@ -30,14 +31,12 @@ public static class CounterBadge
     private static Sprite Heart()
     {
         var b = new SpriteBuilder("icon.heart");
-        PropArt.Heart(new Pen(b, default), 0, 2, 17);
+        PropArt.Heart(Pen.Interface(b, default), 0, 2, 17);
         return b.Build();
     }
 
     private static Sprite Coin()
     {
-        var b = new SpriteBuilder("icon.gehu");
-        GehuArt.Draw(new Pen(b, default), 0, 0, 19);
-        return b.Build();
+        return Kelapuk.Art.Gehu.Interface(19, name: "icon.gehu");
     }
 }

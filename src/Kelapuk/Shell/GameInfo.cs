@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Shell.Art;
@@ -6,7 +7,7 @@ using Kelapuk.Shell.Transition;
 namespace Kelapuk.Shell;
 
 /// <summary>
-/// What the menu card, the transition and the stand-in page show of one game, so a title or a
+/// What the menu card, the transition and its pages show of one game, so a title or a
 /// colour is changed in one place. A line break in the title is for the narrow menu card only.
 /// </summary>
 public sealed record GameInfo(
@@ -31,7 +32,7 @@ public sealed record GameInfo(
     /// <summary>In the menu's order, left to right.</summary>
     public static readonly GameInfo[] All = { Runner, Dance, Feeding, Climb, Sorting };
 
-    /// <summary>The title on one line, for the wide transition and stand-in pages.</summary>
+    /// <summary>The title on one line, for the wide transition pages.</summary>
     public string WideTitle => Title.Replace('\n', ' ');
 
     /// <summary>The game whose first scene is <paramref name="sceneName"/>, or null.</summary>

@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
@@ -45,7 +46,7 @@ public static class IntroScene
     {
         var stage = Ui.Panel(scene, "Disclaimer", new Vector2(640, 340), new Vector2(820, 350), Palette.Paper, blocksPointer: false);
         var b = new SpriteBuilder("disclaimer.icon");
-        var p = new Pen(b, default);
+        var p = Pen.Interface(b, default);
         p.Ink(4).Circle(0, 0, 34, Palette.Sun);
         p.Text(0, 2, "!", 48, Palette.Ink);
         Ui.Picture(scene, "DisclaimerIcon", new Vector2(640, 222), b.Build(), stage);
@@ -62,13 +63,13 @@ public static class IntroScene
         Ui.Panel(scene, "CardSky", new Vector2(470, 370), new Vector2(300, 360), Palette.Sky, stage, 22, blocksPointer: false);
         var wave = new AnimationClip("wave", new[]
         {
-            ToleSprite("tole.wave.0", TolePose.Wave),
-            ToleSprite("tole.wave.1", TolePose.Wave with { HandR = new(44, -34) }),
+            ToleSprite("tole.wave.0", TolePoses.Waving[0]),
+            ToleSprite("tole.wave.1", TolePoses.Waving[1]),
         }, 0.3f);
         var tole = Ui.Picture(scene, "Tole", new Vector2(470, 500), wave.Frames[0], stage);
         tole.GameObject.Add<Animator>().AddState(wave);
 
-        var spin = GehuArt.Spin("spin", 62);
+        var spin = Gehu.Spin("spin", 62);
         var coin = Ui.Picture(scene, "Gehu", new Vector2(810, 290), spin.Frames[0], stage);
         coin.GameObject.Add<Animator>().AddState(spin);
 
@@ -80,7 +81,7 @@ public static class IntroScene
     private static Sprite ToleSprite(string name, TolePose pose)
     {
         var b = new SpriteBuilder(name);
-        ToleArt.Draw(new Pen(b, default, 1.45f), pose);
+        Tole.Draw(Pen.Interface(b).Figure(0, 0, GameArt.ToleHeight * 1.45f), pose, ToleLook.Tole);
         return b.Build();
     }
 }

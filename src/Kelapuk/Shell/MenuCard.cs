@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
@@ -28,7 +29,7 @@ public static class MenuCard
     private static Sprite Face(string name, string title, string blurb, Color accent)
     {
         var b = new SpriteBuilder(name + ".card");
-        var p = new Pen(b, default);
+        var p = Pen.Interface(b, default);
         p.Ink(4).Rect(0, 0, Size.X, Size.Y, Palette.Paper, 22);
         p.NoInk().Rect(0, -74, 206, 176, accent, 18);
         var lines = title.Contains('\n') ? 2 : 1;

@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
@@ -56,7 +57,7 @@ public static class MenuScene
     {
         var header = scene.CreateUi("Header", new Vector2(640, 60), Vector2.Zero);
         var b = new SpriteBuilder("menu.wordmark");
-        LogoArt.Draw(new Pen(b, default), 76, -1);
+        LogoArt.Draw(Pen.Interface(b, default), 76, -1);
         Ui.Picture(scene, "WordMark", new Vector2(175, 62), b.Build(), header);
         var ribbon = Ui.Panel(scene, "TitleRibbon", new Vector2(620, 62), new Vector2(360, 66), Palette.Coral, header, 24, blocksPointer: false);
         Ui.Label(scene, "Title", new Vector2(620, 64), "Menu Permainan", 38, Palette.Paper, ribbon);
@@ -131,8 +132,8 @@ public static class MenuScene
     private static GameObject Mascot(Scene scene)
     {
         var b = new SpriteBuilder("menu.tole");
-        ToleArt.Draw(new Pen(b, default, 0.62f), TolePose.Wave);
-        GehuArt.Draw(new Pen(b, new Vector2(58, -96)), 0, 0, 15);
+        Tole.Draw(Pen.Interface(b).Figure(0, 0, GameArt.ToleHeight * 0.62f), TolePoses.Wave, ToleLook.Tole);
+        Gehu.Draw(Pen.Interface(b, new Vector2(58, -96)), 0, 0, 15);
         return Ui.Picture(scene, "MenuTole", new Vector2(542, 690), b.Build()).GameObject;
     }
 
@@ -143,7 +144,7 @@ public static class MenuScene
     {
         var notice = Ui.Panel(scene, "InsufLiveText", new Vector2(640, 372), new Vector2(600, 150), Palette.Coral, blocksPointer: false);
         var b = new SpriteBuilder("notice.heart");
-        PropArt.Heart(new Pen(b, default), 0, 0, 36, Palette.Paper);
+        PropArt.Heart(Pen.Interface(b, default), 0, 0, 36, Palette.Paper);
         Ui.Picture(scene, "NoticeHeart", new Vector2(400, 368), b.Build(), notice);
         Ui.Label(scene, "NoticeTitle", new Vector2(670, 340), "Nyawamu habis!", 40, Palette.Paper, notice);
         Ui.Label(scene, "NoticeText", new Vector2(670, 396), "Tunggu isi ulang, atau ambil\nnyawa gratis di kiri bawah.", 24, Palette.Paper, notice);

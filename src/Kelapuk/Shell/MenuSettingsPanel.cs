@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
@@ -43,7 +44,7 @@ public static class MenuSettingsPanel
         var line = Ui.Panel(scene, name + "Row", new Vector2(740, y), new Vector2(520, 72), Palette.Sky.Shade(0.6f), panel, 20, blocksPointer: false);
         var icon = Ui.Panel(scene, name + "Icon", new Vector2(530, y), new Vector2(50, 50), Palette.Sun, line, 25, blocksPointer: false);
         var b = new SpriteBuilder(name + ".icon");
-        glyph(new Pen(b, default));
+        glyph(Pen.Interface(b, default));
         Ui.Picture(scene, name + "Glyph", new Vector2(530, y), b.Build(), icon);
         Ui.Label(scene, name + "Label", new Vector2(572, y), name, 30, Palette.Ink, line, TextAlign.Left, shadow: false);
 
@@ -75,14 +76,14 @@ public static class MenuSettingsPanel
     private static Sprite CloseIcon()
     {
         var b = new SpriteBuilder("icon.close");
-        new Pen(b, default).NoInk().Line(-18, -18, 18, 18, 10, Palette.Ink).Line(-18, 18, 18, -18, 10, Palette.Ink);
+        Pen.Interface(b, default).NoInk().Line(-18, -18, 18, 18, 10, Palette.Ink).Line(-18, 18, 18, -18, 10, Palette.Ink);
         return b.Build();
     }
 
     private static Sprite ToleSprite()
     {
         var b = new SpriteBuilder("settings.tole");
-        ToleArt.Draw(new Pen(b, default, 1.6f), TolePose.Cheer);
+        Tole.Draw(Pen.Interface(b).Figure(0, 0, GameArt.ToleHeight * 1.6f), TolePoses.Cheer, ToleLook.Tole);
         return b.Build();
     }
 }

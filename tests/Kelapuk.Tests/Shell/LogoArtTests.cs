@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Shell.Art;
@@ -10,7 +11,7 @@ public sealed class LogoArtTests
     private static float[] FaceHeights(int phase)
     {
         var b = new SpriteBuilder("logo");
-        LogoArt.Draw(new Pen(b, default), 100, phase);
+        LogoArt.Draw(Pen.Interface(b, default), 100, phase);
         return b.Build().Shapes
             .Where(s => s.Kind == ShapeKind.Text && s.Fill != Palette.Ink && s.Fill != Palette.Shadow)
             .Select(s => s.A.Y).ToArray();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 
@@ -17,12 +18,12 @@ internal static class ClimbPanels
     {
         var last = mh.Level.NextScene == null;
         var set = OutcomeKit.Build(scene, new OutcomeActions(mh.cobalagi, mh.restartgame, mh.exit), icons.Heart,
-            new("Lawanmu lebih dulu!", "Dia sampai di puncak duluan.", ClimbProvisionalArt.Coin("go1"), Palette.Bad),
-            new("Hampir sampai!", "Tekan lebih cepat, kamu pasti bisa.", ClimbProvisionalArt.Coin("go2"), Palette.Orange),
-            last ? new("Juara Fast to Face!", "Tiga babak, tiga kemenangan!", ClimbProvisionalArt.Coin("win1"), Palette.Gold)
-                 : new("Kamu sampai duluan!", $"Babak {mh.Level.Number} beres, lanjut naik!", ClimbProvisionalArt.Coin("win1"), Palette.Good),
-            last ? new("Puncak tertinggi!", "Kamu memenangkan lomba panjat!", ClimbProvisionalArt.Coin("win2"), Palette.Mint)
-                 : new("Cepat sekali!", $"Babak {mh.Level.Number} milikmu.", ClimbProvisionalArt.Coin("win2"), Palette.Mint));
+            new("Lawanmu lebih dulu!", "Dia sampai di puncak duluan.", Figure(TolePoses.Cheer, ToleLook.Rival, "go1"), Palette.Bad),
+            new("Hampir sampai!", "Tekan lebih cepat, kamu pasti bisa.", Figure(TolePoses.ClimbLeft, ToleLook.Tole, "go2"), Palette.Orange),
+            last ? new("Juara Fast to Face!", "Tiga babak, tiga kemenangan!", Figure(TolePoses.Cheer, ToleLook.Tole, "win1"), Palette.Gold)
+                 : new("Kamu sampai duluan!", $"Babak {mh.Level.Number} beres, lanjut naik!", Figure(TolePoses.Cheer, ToleLook.Tole, "win1"), Palette.Good),
+            last ? new("Puncak tertinggi!", "Kamu memenangkan lomba panjat!", Figure(TolePoses.Wave, ToleLook.Tole, "win2"), Palette.Mint)
+                 : new("Cepat sekali!", $"Babak {mh.Level.Number} milikmu.", Figure(TolePoses.Wave, ToleLook.Tole, "win2"), Palette.Mint));
 
         mh.GOPanel1 = Anchor(scene, set.GameOver1);
         mh.GOPanel2 = Anchor(scene, set.GameOver2);
@@ -32,6 +33,8 @@ internal static class ClimbPanels
         Ui.Label(scene, CountdownManjatHandler.Countdown1, new Vector2(640, OutcomeCard.NoteY), "", 30, Palette.Ink, set.Win1, shadow: false);
         Ui.Label(scene, CountdownManjatHandler.Countdown2, new Vector2(640, OutcomeCard.NoteY), "", 30, Palette.Ink, set.Win2, shadow: false);
     }
+
+    private static Sprite Figure(TolePose pose, ToleLook look, string name) => Tole.Interface(pose, look, 150, 0.5f, name);
 
     private static GameObject Anchor(Scene scene, GameObject card)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 
@@ -11,6 +12,8 @@ namespace Kelapuk.Games.Climb;
 public static class ClimbScene
 {
     public const float LadderSegment = 10f;
+    public const float LadderWidth = 1.3f;
+    public const float ClimberHeight = 1.9f;
 
     public static void BuildOne(Scene scene, HudIcons icons) => Build<ManjatHandler, PlayerManjat, EnemyManjatLevelOne>(scene, icons,
         (h, e) => h.EM1 = e);
@@ -43,16 +46,14 @@ public static class ClimbScene
 
         // The rival climbs in its own sequence, the player in its frame step; the controller's frame
         // step comes first, so it judges the heights both reached by the end of the frame before.
-        var rivalGo = Climber(scene, "enemy", level.RivalStart, Palette.RivalShirt,
-            (level.RivalClimbLeft, false), (level.RivalClimbRight, true));
+        var rivalGo = Climber(scene, "enemy", level.RivalStart, ToleLook.Rival, level.RivalClimbLeft, level.RivalClimbRight);
         var rival = rivalGo.Add<TEnemy>();
         rival.enemyanimtr = rivalGo.GetRequired<Animator>();
         rival.enemyTR = rivalGo.Transform;
         rival.left = true;
         rival.MH = mh;
 
-        var playerGo = Climber(scene, GehuManjat.PlayerName, level.PlayerStart, Palette.Shirt,
-            (PlayerManjat.ClimbLeft, false), (PlayerManjat.ClimbRight, true));
+        var playerGo = Climber(scene, GehuManjat.PlayerName, level.PlayerStart, ToleLook.Tole, PlayerManjat.ClimbLeft, PlayerManjat.ClimbRight);
         var body = playerGo.Add<RigidBody2D>();
         body.Kind = BodyKind.Kinematic;
         var box = playerGo.Add<BoxCollider2D>();
@@ -84,44 +85,38 @@ public static class ClimbScene
 
     private static void Course(Scene scene, ClimbLevel level)
     {
-        var bottom = level.FloorY;
+        ClimbBackdrop.Build(scene, level);
+        var ladder = ClimbArt.Ladder(LadderSegment, LadderWidth);
+        var bottom = level.FloorY + 0.5f;
         var top = level.FinishHeight + 8f;
-        for (var x = -ClimbLevel.PickupX; x <= ClimbLevel.PickupX; x += 2 * ClimbLevel.PickupX)
+        foreach (var x in new[] { -ClimbLevel.PickupX, ClimbLevel.PickupX })
         {
             for (var y = bottom; y < top; y += LadderSegment)
             {
                 var seg = scene.Create("Ladder");
-                seg.Transform.Position = new Vector2(x, y);
+                seg.Transform.Position = new Vector2(x, y + LadderSegment / 2);
                 seg.SortingOrder = -10;
-                seg.Add<SpriteRenderer>().Sprite = ClimbProvisionalArt.Ladder("ladder", LadderSegment);
+                seg.Add<SpriteRenderer>().Sprite = ladder;
             }
         }
-        var sky = scene.Create("Sky").Add<SkyByHeight>();
-        sky.camera = scene.MainCamera;
-        sky.low = Palette.Sky;
-        sky.high = Palette.SkyDeep.Shade(-0.35f);
-        sky.topY = level.FinishHeight;
 
-        var ground = scene.Create("Ground");
-        ground.Transform.Position = new Vector2(0, bottom);
-        ground.SortingOrder = -20;
-        ground.Add<SpriteRenderer>().Sprite = ClimbProvisionalArt.Ground("ground");
-
-        for (var h = 10; h < level.FinishHeight; h += 10)
+        // The finish line across both ladders, a flag at each end.
+        var line = scene.Create("Finish");
+        line.Transform.Position = new Vector2(0, level.FinishHeight);
+        line.SortingOrder = -5;
+        var b = new SpriteBuilder("finish line");
+        var p = Pen.World(b).Ink(0.04f);
+        for (var i = 0; i < 16; i++)
+            p.Rect(-3.6f + 0.225f + i * 0.45f, 0, 0.45f, 0.22f, i % 2 == 0 ? Palette.Ink : Palette.Paper);
+        line.Add<SpriteRenderer>().Sprite = b.Build();
+        foreach (var x in new[] { -3.7f, 3.7f })
         {
-            var mark = scene.Create("Height " + h);
-            mark.Transform.Position = new Vector2(0, h);
-            mark.SortingOrder = -15;
-            var label = mark.Add<TextLabel>();
-            label.Text = h + " m";
-            label.Size = 0.5f;
-            label.Color = Palette.Paper;
+            var flag = scene.Create("Finish Flag", line);
+            flag.Transform.Position = new Vector2(x, level.FinishHeight);
+            flag.Transform.LocalScale = new Vector2(x < 0 ? -1 : 1, 1);
+            flag.SortingOrder = -5;
+            flag.Add<SpriteRenderer>().Sprite = ClimbArt.FinishFlag();
         }
-
-        var banner = scene.Create("Finish");
-        banner.Transform.Position = new Vector2(0, level.FinishHeight);
-        banner.SortingOrder = -5;
-        banner.Add<SpriteRenderer>().Sprite = ClimbProvisionalArt.Banner("finish");
     }
 
     private static void Nameplate(Scene scene, GameObject climber, string text, Color colour)
@@ -141,16 +136,16 @@ public static class ClimbScene
         label.Shadow = false;
     }
 
-    private static GameObject Climber(Scene scene, string name, Vector2 at, Color shirt,
-        (string Name, bool RightUp) first, (string Name, bool RightUp) second)
+    /// <summary>A climber on its ladder; its position is the middle of its body, its first state its start pose.</summary>
+    private static GameObject Climber(Scene scene, string name, Vector2 at, ToleLook look, string climbLeft, string climbRight)
     {
         var go = scene.Create(name);
         go.Transform.Position = at;
         go.SortingOrder = 10;
         go.Add<SpriteRenderer>();
         var animator = go.Add<Animator>();
-        animator.AddState(AnimationClip.Still(first.Name, ClimbProvisionalArt.Climber(name + first.Name, shirt, first.RightUp)));
-        animator.AddState(AnimationClip.Still(second.Name, ClimbProvisionalArt.Climber(name + second.Name, shirt, second.RightUp)));
+        animator.AddState(AnimationClip.Still(climbLeft, Tole.Sprite(TolePoses.ClimbLeft, look, ClimberHeight, 0.5f, name + " " + climbLeft)));
+        animator.AddState(AnimationClip.Still(climbRight, Tole.Sprite(TolePoses.ClimbRight, look, ClimberHeight, 0.5f, name + " " + climbRight)));
         return go;
     }
 
@@ -158,7 +153,8 @@ public static class ClimbScene
     {
         go.Tag = Tags.Gehu;
         go.SortingOrder = 5;
-        go.Add<SpriteRenderer>().Sprite = ClimbProvisionalArt.Coin("gehu");
+        go.Add<SpriteRenderer>();
+        go.Add<Animator>().AddState(Gehu.Shine("gehushine", 0.34f));
         var box = go.Add<BoxCollider2D>();
         box.Size = new Vector2(0.7f, 0.7f);
         box.IsTrigger = true;

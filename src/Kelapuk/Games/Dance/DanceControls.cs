@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 
@@ -23,13 +24,13 @@ internal sealed class DanceControls
     {
         var c = new DanceControls();
         c.LegsButtons = MovePanel(scene, "legsbuttons", LegsAt,
-            ("KickLeft", PoseKind.KickLeft, new Vector2(-1, 0), pb.kickleft),
-            ("KickUp", PoseKind.KickUp, new Vector2(0, -1), pb.kickup),
-            ("KickRight", PoseKind.KickRight, new Vector2(1, 0), pb.kickright));
+            ("KickLeft", ToleDance.KickLeft, new Vector2(-1, 0), pb.kickleft),
+            ("KickUp", ToleDance.KickUp, new Vector2(0, -1), pb.kickup),
+            ("KickRight", ToleDance.KickRight, new Vector2(1, 0), pb.kickright));
         c.ArmsButtons = MovePanel(scene, "armsbuttons", ArmsAt,
-            ("ArmLeft", PoseKind.ArmLeft, new Vector2(-1, 0), pb.armleft),
-            ("ElbowDown", PoseKind.ElbowDown, new Vector2(0, 1), pb.elbowdown),
-            ("ArmRight", PoseKind.ArmRight, new Vector2(1, 0), pb.armright));
+            ("ArmLeft", ToleDance.ArmLeft, new Vector2(-1, 0), pb.armleft),
+            ("ElbowDown", ToleDance.ElbowDown, new Vector2(0, 1), pb.elbowdown),
+            ("ArmRight", ToleDance.ArmRight, new Vector2(1, 0), pb.armright));
 
         c.Legs = HoldButton(scene, "legs", LegsAt, "KAKI", "Spasi", -1, c.LegsButtons, gh.legspointerdown, gh.legspointerup);
         c.Arms = HoldButton(scene, "arms", ArmsAt, "TANGAN", "Ctrl", 1, c.ArmsButtons, gh.armspointerdown, gh.armspointerup);
@@ -61,7 +62,7 @@ internal sealed class DanceControls
     }
 
     private static GameObject MovePanel(Scene scene, string name, Vector2 holdAt,
-        params (string Name, PoseKind Pose, Vector2 Key, Action Move)[] moves)
+        params (string Name, TolePose Pose, Vector2 Key, Action Move)[] moves)
     {
         var centre = holdAt + new Vector2(0, -140);
         var panel = Ui.Panel(scene, name, centre, new(360, 150), Palette.Paper.WithAlpha(0.96f), cornerRadius: 26);
@@ -70,7 +71,7 @@ internal sealed class DanceControls
             var (moveName, pose, key, move) = moves[k];
             var at = centre + new Vector2((k - 1) * 112, -12);
             var button = Ui.Button(scene, moveName, at, new(100, 110), "", move, ButtonStyle.Secondary, panel);
-            button.Icon = DancerArt.Draw("icon " + moveName, pose, DancerLook.Player, 82f, true, 0.52f, ink: 0.03f);
+            button.Icon = Tole.Interface(pose, ToleLook.Tole, 82f, 0.5f, "icon " + moveName);
             Ui.Picture(scene, moveName + " Key", at + new Vector2(0, 62), DanceIcons.ArrowKey(key, 26), panel);
         }
         panel.SetActive(false);

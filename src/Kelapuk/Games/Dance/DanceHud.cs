@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 
@@ -32,11 +33,11 @@ internal sealed class DanceHud
         // Between the gehu spot above and the move panels below, which must never cover it.
         hud.Hint = Ui.Panel(scene, "Hint", new(640, 328), new(270, 236), Palette.Paper.WithAlpha(0.92f), blocksPointer: false, cornerRadius: 30);
         Ui.Label(scene, "Hint Caption", new(640, 230), "Tiru gerakan ini", 24, Palette.InkSoft, hud.Hint, shadow: false);
-        var figure = Ui.Picture(scene, "Hint Figure", new(640, 352), DancerArt.Draw("hint idle", PoseKind.Idle, DancerLook.Hint, HintScale, true, 0.5f), hud.Hint);
+        var figure = Ui.Picture(scene, "Hint Figure", new(640, 352), DanceFigure.Hint("hint idle", ToleDance.Idle, HintScale), hud.Hint);
         hud.HintAnimator = figure.GameObject.Add<Animator>();
         foreach (var state in DanceMoves.All)
             hud.HintAnimator.AddState(AnimationClip.Still(state,
-                DancerArt.Draw("hint " + state, DancePose.KindOfRivalState(state), DancerLook.Hint, HintScale, true, 0.5f, ink: 0.022f)));
+                DanceFigure.Hint("hint " + state, DanceFigure.PoseOf(state), HintScale)));
         hud.Hint.SetActive(false);
 
         return hud;

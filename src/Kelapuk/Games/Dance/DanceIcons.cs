@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 
@@ -7,34 +8,6 @@ namespace Kelapuk.Games.Dance;
 /// <summary>Small pictures of the duel. Interface icons are in pixels (y down), centred on 0, 0.</summary>
 internal static class DanceIcons
 {
-    /// <summary>The gehu coin: gold with a rim, a "G" and a shine. <paramref name="r"/> in the sprite's units.</summary>
-    public static Sprite Coin(string name, float r, bool yDown, float glint = -1f)
-    {
-        var up = yDown ? -1f : 1f;
-        var b = new SpriteBuilder(name);
-        b.Circle(0, 0, r * 1.12f, Palette.Ink)
-            .Circle(0, 0, r, Palette.Gold)
-            .Circle(0, 0, r * 0.78f, Palette.Sun)
-            .Arc(0, 0, r * 0.78f, r * 0.08f, 0, 360, Palette.Gold)
-            .Text(0, r * 0.04f * up, "G", r * 1.05f, Palette.Orange)
-            .Circle(-r * 0.42f, r * 0.42f * up, r * 0.13f, Palette.Paper.WithAlpha(0.9f));
-        if (glint >= 0)
-        {
-            // A sparkle that travels round the rim.
-            var a = glint * MathF.Tau;
-            var p = new Vector2(MathF.Cos(a), MathF.Sin(a) * up) * r * 0.95f;
-            Sparkle(b, p, r * 0.32f, Palette.Paper);
-        }
-        return b.Build();
-    }
-
-    public static void Sparkle(SpriteBuilder b, Vector2 at, float size, Color colour)
-    {
-        var w = size * 0.28f;
-        b.Polygon(colour, at + new Vector2(0, -size), at + new Vector2(w, 0), at + new Vector2(0, size), at + new Vector2(-w, 0))
-            .Polygon(colour, at + new Vector2(-size, 0), at + new Vector2(0, -w), at + new Vector2(size, 0), at + new Vector2(0, w));
-    }
-
     public static Sprite Stopwatch(float r)
     {
         var b = new SpriteBuilder("stopwatch").WithOutline(Palette.Ink, r * 0.12f);
@@ -89,8 +62,8 @@ internal static class DanceIcons
                 new(0, s * 0.2f), new(-s * 0.3f, s * 0.05f))
             .NoOutline()
             .Text(0, -s * 0.22f, "21", s * 0.36f, Palette.Ink);
-        Sparkle(b, new(-s * 0.75f, -s * 0.75f), s * 0.16f, Palette.Sun);
-        Sparkle(b, new(s * 0.78f, -s * 0.5f), s * 0.12f, Palette.Paper);
+        Gehu.Sparkle(Pen.Interface(b), -s * 0.75f, -s * 0.75f, s * 0.16f, Palette.Sun);
+        Gehu.Sparkle(Pen.Interface(b), s * 0.78f, -s * 0.5f, s * 0.12f, Palette.Paper);
         return b.Build();
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 
@@ -22,7 +23,7 @@ public static class DanceScene
         // - The rival before the controller: when the controller starts the next series in its own step,
         //   the rival's list of gehu to clear away is from this same frame.
         // The retry ends the hint phase itself, so it does not depend on this order.
-        var eb = Dancer(scene, "Enemy", RivalSpot, DancerLook.Rival, DanceMoves.EnemyIdle, "enemy", out var rivalAnimator)
+        var eb = Dancer(scene, "Enemy", RivalSpot, ToleLook.Rival, DanceMoves.EnemyIdle, "enemy", out var rivalAnimator)
             .Add<EnemyBehaviour>();
         eb.enemyAnimtr = rivalAnimator;
 
@@ -32,7 +33,7 @@ public static class DanceScene
         gh.klik = Sounds.Effect(handlerGo, Sounds.Click);
         gh.menang = Sounds.Effect(handlerGo, Sounds.Win);
 
-        var playerGo = Dancer(scene, "Player", PlayerSpot, DancerLook.Player, DanceMoves.PlayerIdle, "player", out var playerAnimator);
+        var playerGo = Dancer(scene, "Player", PlayerSpot, ToleLook.Tole, DanceMoves.PlayerIdle, "player", out var playerAnimator);
         playerGo.Tag = DanceMoves.PlayerTag;
         var pb = playerGo.Add<PlayerBehaviour>();
         pb.playerAnimtr = playerAnimator;
@@ -77,7 +78,7 @@ public static class DanceScene
         caption.Label = hud.Caption;
     }
 
-    private static GameObject Dancer(Scene scene, string name, Vector2 at, DancerLook look, string idle, string prefix, out Animator animator)
+    private static GameObject Dancer(Scene scene, string name, Vector2 at, ToleLook look, string idle, string prefix, out Animator animator)
     {
         var go = scene.Create(name);
         go.Transform.Position = at;
@@ -85,14 +86,14 @@ public static class DanceScene
         animator = go.Add<Animator>();
         var sway = new[]
         {
-            DancerArt.Draw(idle + " 0", PoseKind.Idle, look, DancerScale, false, 0f),
-            DancerArt.Draw(idle + " 1", PoseKind.Idle, look, DancerScale, false, 0f, bob: 0.012f),
+            Tole.Sprite(ToleDance.Idle, look, DancerScale, name: idle + " 0"),
+            Tole.Sprite(ToleDance.IdleBob, look, DancerScale, name: idle + " 1"),
         };
         animator.AddState(new AnimationClip(idle, sway, 0.4f));
         foreach (var state in DanceMoves.All)
         {
             var own = prefix + state["enemy".Length..];
-            animator.AddState(AnimationClip.Still(own, DancerArt.Draw(own, DancePose.KindOfRivalState(state), look, DancerScale, false, 0f)));
+            animator.AddState(AnimationClip.Still(own, Tole.Sprite(DanceFigure.PoseOf(state), look, DancerScale, name: own)));
         }
         var back = go.Add<PoseReturn>();
         back.Animator = animator;
@@ -128,9 +129,7 @@ public static class DanceScene
 
     private static GameObjectTemplate GehuTemplate()
     {
-        var shine = new Sprite[8];
-        for (var k = 0; k < shine.Length; k++) shine[k] = DanceIcons.Coin("gehu " + k, 0.5f, yDown: false, glint: k / (float)shine.Length);
-        var clip = new AnimationClip("gehushine", shine, 0.12f);
+        var clip = Gehu.Shine("gehushine", 0.5f);
         return new GameObjectTemplate("Gehu", go =>
         {
             go.Tag = Tags.Gehu;

@@ -41,7 +41,7 @@ public static class SampahTemplates
 
     public static GameObjectTemplate Gehu()
     {
-        var sprite = WasteArt.Scaled(WasteArt.GehuCoin(), WasteArt.ArtScale);
+        var sprite = Kelapuk.Art.Gehu.Sprite(0.43f, name: "Gehu");
         return new GameObjectTemplate("Gehu", go =>
         {
             Body(go, Tags.Gehu, sprite, SortingLayout.GehuOrder);

@@ -50,7 +50,7 @@ public static class SortingScene
         go.SortingOrder = SortingLayout.HeroOrder;
         go.Add<SpriteRenderer>();
         var animator = go.Add<Animator>();
-        foreach (var clip in HeroArt.States()) animator.AddState(clip);
+        foreach (var clip in SortingHero.States()) animator.AddState(clip);
         var player = go.Add<NyampahPlayer>();
         player.NH = nh;
         player.playeranimtr = animator;

@@ -4,7 +4,7 @@ using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Sorting;
 
-/// <summary>The twelve waste pieces and the gehu coin, about 0.8 world units across, centred on 0.</summary>
+/// <summary>The twelve waste pieces, about 0.8 world units across, centred on 0.</summary>
 public static class WasteArt
 {
     private const float Edge = 0.045f;
@@ -183,14 +183,6 @@ public static class WasteArt
         .Circle(0.2f, 0.16f, 0.02f, Color.Hex("#c28e55"))
         .Circle(0.25f, 0.09f, 0.02f, Color.Hex("#c28e55"))
         .Circle(0.02f, 0f, 0.045f, Palette.Coral.WithAlpha(0.7f))
-        .Build();
-
-    public static Sprite GehuCoin() => B("Gehu")
-        .Circle(0f, 0f, 0.36f, Palette.Gold)
-        .NoOutline()
-        .Circle(0f, 0f, 0.28f, Palette.Sun)
-        .Text(0f, 0f, "G", 0.38f, Color.Hex("#b07800"))
-        .Ellipse(-0.14f, 0.16f, 0.07f, 0.04f, Color.White.WithAlpha(0.8f))
         .Build();
 
     /// <summary>A pointed leaf along an axis at an angle, as a convex outline.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 
@@ -28,10 +29,11 @@ public static class Backdrops
     {
         var b = new SpriteBuilder(name);
         b.Rect(0, 0, Width, Height, sky);
-        Rays(b, new Vector2(0, 1.2f), 14, rays);
-        Cloud(b, -5.6f, 3.1f, 0.9f);
-        Cloud(b, 5.2f, 2.6f, 0.7f);
-        Cloud(b, 1.8f, 3.7f, 0.5f);
+        var p = Pen.World(b);
+        Scenery.Rays(p, new Vector2(0, 1.2f), 14, rays);
+        Scenery.Cloud(p, -5.6f, 3.1f, 0.9f);
+        Scenery.Cloud(p, 5.2f, 2.6f, 0.7f);
+        Scenery.Cloud(p, 1.8f, 3.7f, 0.5f);
         if (hills)
         {
             b.Ellipse(-5f, -4.6f, 6f, 2.2f, Palette.Grass.Shade(0.15f));
@@ -47,27 +49,10 @@ public static class Backdrops
     {
         var b = new SpriteBuilder(name);
         b.Rect(0, 0, Width, Height, Palette.Stage);
-        Rays(b, new Vector2(0, 4.5f), 10, Palette.Violet.WithAlpha(0.35f));
+        Scenery.Rays(Pen.World(b), new Vector2(0, 4.5f), 10, Palette.Violet.WithAlpha(0.35f));
         b.Rect(0, -3.8f, Width, 1.6f, Palette.StageFloor);
         return b.Build();
     }
 
-    private static void Rays(SpriteBuilder b, Vector2 from, int count, Color colour)
-    {
-        const float reach = 14f;
-        for (var i = 0; i < count; i++)
-        {
-            var a0 = i * MathF.Tau / count;
-            var a1 = a0 + MathF.Tau / count / 2f;
-            b.Triangle(from, from + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * reach, from + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * reach, colour);
-        }
-    }
 
-    private static void Cloud(SpriteBuilder b, float x, float y, float s)
-    {
-        var white = Palette.Paper.WithAlpha(0.92f);
-        b.Ellipse(x, y, 1.3f * s, 0.5f * s, white);
-        b.Circle(x - 0.5f * s, y + 0.25f * s, 0.55f * s, white);
-        b.Circle(x + 0.35f * s, y + 0.35f * s, 0.7f * s, white);
-    }
 }

@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 

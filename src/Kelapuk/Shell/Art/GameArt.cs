@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 
@@ -12,8 +13,8 @@ public static class GameArt
     public const float W = 200f;
     public const float H = 170f;
 
-    public static readonly Color RivalShirt = Palette.RivalShirt;
-    public static readonly Color RivalTrousers = Color.Hex("#2b2140");
+    /// <summary>How tall Tole stands in the shell's pictures, before their own scale.</summary>
+    public const float ToleHeight = 190f;
 
     public static void Runner(Pen p, int frame = 0)
     {
@@ -21,10 +22,11 @@ public static class GameArt
         p.NoInk().Circle(70, -52, 18, Palette.Sun);
         p.Rect(0, 68, W, 34, Palette.Grass).Rect(0, 54, W, 6, Palette.GrassDark);
         var jump = frame % 2 == 0;
-        PropArt.Ghost(p, 48, 26, 0.55f);
+        Ghosts.DrawSunge(p.At(48, 30, 46).Up(), 1f);
         PropArt.Motion(p, -40, -10, 50);
-        ToleArt.Draw(p.At(-44, 56, 0.5f), jump ? TolePose.Jump : TolePose.Jump with { Lift = -84 });
-        GehuArt.Draw(p, -2, -58, 12);
+        // A jump, then the top of it.
+        Tole.Draw(p.Figure(-44, jump ? 29 : 22, ToleHeight * 0.5f), TolePoses.Jump, ToleLook.Tole);
+        Gehu.Draw(p, -2, -58, 12);
     }
 
     public static void Dance(Pen p, int frame = 0)
@@ -34,8 +36,8 @@ public static class GameArt
         p.Triangle(40, -85, -10, 70, 90, 70, Palette.Pink.WithAlpha(0.3f));
         p.Rect(0, 70, W, 30, Palette.StageFloor);
         var a = frame % 2 == 0;
-        ToleArt.Draw(p.At(-42, 72, 0.46f), a ? TolePose.KickSide : TolePose.KickUp);
-        ToleArt.Draw(p.At(44, 72, 0.46f), (a ? TolePose.ArmSide : TolePose.ElbowDown).Mirrored(), RivalShirt, RivalTrousers);
+        Tole.Draw(p.Figure(-42, 72, ToleHeight * 0.46f), a ? ToleDance.KickRight : ToleDance.KickUp, ToleLook.Tole);
+        Tole.Draw(p.Figure(44, 72, ToleHeight * 0.46f), a ? ToleDance.ArmLeft : ToleDance.ElbowDown, ToleLook.Rival);
         PropArt.Note(p, 0, -50, 0.9f);
         PropArt.Note(p, -78, -58, 0.7f, Palette.Pink);
         PropArt.Note(p, 76, -40, 0.7f, Palette.Mint);
@@ -46,21 +48,21 @@ public static class GameArt
         Box(p, Palette.Mint.Shade(0.35f));
         p.NoInk().Rect(0, 72, W, 26, Palette.Grass, 12);
         var left = frame % 2 == 0;
-        ToleArt.Draw(p.At(0, 76, 0.56f), left ? TolePose.MouthLeft : TolePose.MouthRight);
-        PropArt.Duck(p, left ? -64 : 64, -46, 0.55f);
-        PropArt.Bottle(p, left ? 70 : -70, -34, 0.6f);
+        Tole.Draw(p.Figure(0, 76, ToleHeight * 0.56f), left ? TolePoses.MouthOpenLeft : TolePoses.MouthOpenRight, ToleLook.Tole);
+        Foods.DrawBebek(p.At(left ? -64 : 64, -46, 42).Up(), left);
+        Foods.DrawBottle(p.At(left ? 70 : -70, -34, 52).Up());
         PropArt.Cross(p, left ? 70 : -70, -34, 14);
     }
 
     public static void Climb(Pen p, int frame = 0)
     {
         Box(p, Palette.Dusk.Shade(0.3f));
-        Ladder(p, -42, Palette.Soil);
-        Ladder(p, 42, Palette.Soil);
-        PropArt.Flag(p, -8, -40, 0.7f);
+        ClimbArt.DrawLadder(p.At(-42, 0, 54).Up(), 3f, 0.81f);
+        ClimbArt.DrawLadder(p.At(42, 0, 54).Up(), 3f, 0.81f);
+        ClimbArt.DrawFinishFlag(p.At(-8, -40, 28).Up());
         var a = frame % 2 == 0;
-        ToleArt.Draw(p.At(-42, a ? 36 : 26, 0.42f), a ? TolePose.ClimbA : TolePose.ClimbB);
-        ToleArt.Draw(p.At(42, 78, 0.42f), a ? TolePose.ClimbB : TolePose.ClimbA, RivalShirt, RivalTrousers);
+        Tole.Draw(p.Figure(-42, a ? 36 : 26, ToleHeight * 0.42f), a ? TolePoses.ClimbLeft : TolePoses.ClimbRight, ToleLook.Tole);
+        Tole.Draw(p.Figure(42, 78, ToleHeight * 0.42f), a ? TolePoses.ClimbRight : TolePoses.ClimbLeft, ToleLook.Rival);
     }
 
     public static void Sorting(Pen p, int frame = 0)
@@ -81,12 +83,6 @@ public static class GameArt
         p.Inked = true;
     }
 
-    private static void Ladder(Pen p, float x, Color wood)
-    {
-        p.Ink(3).Rect(x - 22, 0, 7, H - 8, wood, 3).Rect(x + 22, 0, 7, H - 8, wood, 3);
-        for (var y = -66f; y <= 70; y += 27) p.Rect(x, y, 44, 6, wood.Shade(0.15f), 2);
-    }
-
     private static float Lerp(float a, float b, float t) => a + (b - a) * t;
 
     private static float Arc(float u) => -60 + 40 * u - 90 * u * (1 - u) * 1.6f + 40;
@@ -101,7 +97,7 @@ public static class GameArt
     public static Sprite Sprite(string name, Action<Pen, int> draw, int frame = 0, float scale = 1f)
     {
         var b = new SpriteBuilder(name);
-        draw(new Pen(b, default, scale), frame);
+        draw(Pen.Interface(b, default, scale), frame);
         return b.Build();
     }
 }

@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 
@@ -45,7 +46,7 @@ public static class LogoArt
         for (var i = 0; i < frames.Length; i++)
         {
             var b = new SpriteBuilder($"{name}.{i}");
-            Draw(new Pen(b, default), size, i);
+            Draw(Pen.Interface(b, default), size, i);
             frames[i] = b.Build();
         }
         return new AnimationClip(name, frames, 0.14f);

@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 
@@ -6,9 +7,7 @@ namespace Kelapuk.Shell.Art;
 /// <summary>The small things of the five games, drawn at the pen's point in about 100 units.</summary>
 public static class PropArt
 {
-    public static readonly Color GhostWhite = Color.Hex("#f4f1ff");
     public static readonly Color DuckYellow = Color.Hex("#ffd84a");
-    public static readonly Color Plastic = Color.Hex("#9ad7f5c0");
 
     public static void Heart(Pen p, float x, float y, float r, Color? fill = null)
     {
@@ -22,40 +21,8 @@ public static class PropArt
         p.Inked = true;
     }
 
-    public static void Ghost(Pen p, float x, float y, float s = 1f)
-    {
-        p.Ink(4);
-        p.Rect(x, y + 6 * s, 64 * s, 56 * s, GhostWhite, 10 * s);
-        p.Circle(x, y - 14 * s, 32 * s, GhostWhite);
-        p.NoInk().Rect(x, y + 6 * s, 56 * s, 56 * s, GhostWhite);
-        for (var i = 0; i < 3; i++) p.Ink(4).Circle(x - 21 * s + i * 21 * s, y + 34 * s, 11 * s, GhostWhite);
-        p.NoInk().Rect(x, y + 26 * s, 60 * s, 16 * s, GhostWhite);
-        p.Ellipse(x - 11 * s, y - 14 * s, 6 * s, 9 * s, Palette.Ink).Ellipse(x + 11 * s, y - 14 * s, 6 * s, 9 * s, Palette.Ink);
-        p.Ellipse(x, y + 4 * s, 7 * s, 5 * s, Palette.Ink);
-        p.Inked = true;
-    }
 
-    public static void Duck(Pen p, float x, float y, float s = 1f)
-    {
-        p.Ink(4);
-        p.Ellipse(x, y + 8 * s, 30 * s, 22 * s, DuckYellow);
-        p.Circle(x + 20 * s, y - 16 * s, 17 * s, DuckYellow);
-        p.Triangle(x + 32 * s, y - 20 * s, x + 50 * s, y - 14 * s, x + 32 * s, y - 8 * s, Palette.Orange);
-        p.NoInk().Ellipse(x - 6 * s, y + 6 * s, 14 * s, 9 * s, Palette.Sun.Shade(-0.1f));
-        p.Circle(x + 24 * s, y - 20 * s, 3.5f * s, Palette.Ink);
-        p.Inked = true;
-    }
 
-    public static void Bottle(Pen p, float x, float y, float s = 1f)
-    {
-        p.Ink(4);
-        p.Rect(x, y + 8 * s, 30 * s, 58 * s, Plastic, 10 * s);
-        p.Rect(x, y - 26 * s, 14 * s, 14 * s, Plastic, 3 * s);
-        p.Rect(x, y - 36 * s, 18 * s, 8 * s, Palette.BinMasker, 2 * s);
-        p.NoInk().Rect(x, y + 10 * s, 30 * s, 14 * s, Palette.Coral);
-        p.Rect(x - 8 * s, y + 4 * s, 4 * s, 36 * s, Palette.Paper.WithAlpha(0.7f));
-        p.Inked = true;
-    }
 
     public static void Cross(Pen p, float x, float y, float r)
     {
@@ -115,11 +82,6 @@ public static class PropArt
         p.Ink(3).Circle(x, y, 8 * s, col).Line(x + 7 * s, y, x + 7 * s, y - 26 * s, 4 * s, col).Line(x + 7 * s, y - 26 * s, x + 18 * s, y - 20 * s, 4 * s, col);
     }
 
-    public static void Flag(Pen p, float x, float y, float s = 1f)
-    {
-        p.Ink(3).Line(x, y, x, y - 60 * s, 5 * s, Palette.InkSoft);
-        p.Triangle(x + 2 * s, y - 60 * s, x + 40 * s, y - 48 * s, x + 2 * s, y - 36 * s, Palette.Coral);
-    }
 
     /// <summary>Speed lines behind something moving left to right.</summary>
     public static void Motion(Pen p, float x, float y, float length, Color? c = null)

@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Shell.Art;
 
@@ -19,21 +20,16 @@ public sealed class ClimbTutorial : Tutorial
         p.NoInk().Rect(0, 0, 530, 370, Palette.Dusk.Shade(0.35f), 20);
         p.Rect(0, 160, 530, 50, Palette.Grass, 16);
         p.Inked = true;
-        Ladder(p, -90);
-        Ladder(p, 110);
-        PropArt.Flag(p, 10, -118, 1.1f);
+        // One climbing step, half a unit, is 40 pixels here.
+        ClimbArt.DrawLadder(p.At(-90, 10, 80).Up(), 4.125f, 0.9f);
+        ClimbArt.DrawLadder(p.At(110, 10, 80).Up(), 4.125f, 0.9f);
+        ClimbArt.DrawFinishFlag(p.At(10, -118, 44).Up());
 
         // One step per press for Tole; the rival climbs steadily on its own, a little slower.
         var steps = (beat + 1) / 2;
-        ToleArt.Draw(p.At(-90, 150 - steps * 40f, 0.62f), Pressed(beat) ? TolePose.ClimbB : TolePose.ClimbA);
-        ToleArt.Draw(p.At(110, 150 - beat * 14f, 0.62f), beat % 2 == 0 ? TolePose.ClimbB : TolePose.ClimbA, GameArt.RivalShirt, GameArt.RivalTrousers);
+        Tole.Draw(p.Figure(-90, 150 - steps * 40f, GameArt.ToleHeight * 0.62f), Pressed(beat) ? TolePoses.ClimbRight : TolePoses.ClimbLeft, ToleLook.Tole);
+        Tole.Draw(p.Figure(110, 150 - beat * 14f, GameArt.ToleHeight * 0.62f), beat % 2 == 0 ? TolePoses.ClimbRight : TolePoses.ClimbLeft, ToleLook.Rival);
         if (Pressed(beat)) p.Text(-20, 100 - steps * 40f, "+1", 30, Palette.Ink);
-    }
-
-    private static void Ladder(Pen p, float x)
-    {
-        p.Ink(3).Rect(x - 36, 10, 10, 330, Palette.Soil, 4).Rect(x + 36, 10, 10, 330, Palette.Soil, 4);
-        for (var y = -140f; y <= 150; y += 40) p.Rect(x, y, 72, 9, Palette.Soil.Shade(0.2f), 3);
     }
 
     public override void Mouse(Pen p, int beat)

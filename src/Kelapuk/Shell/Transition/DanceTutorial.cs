@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Shell.Art;
 
@@ -28,11 +29,11 @@ public sealed class DanceTutorial : Tutorial
         p.Rect(0, 140, 530, 90, Palette.StageFloor, 16);
         p.Inked = true;
 
-        var rivalMove = Legs(beat) ? TolePose.KickSide : TolePose.ElbowDown;
-        ToleArt.Draw(p.At(130, 110, 0.7f), rivalMove, GameArt.RivalShirt, GameArt.RivalTrousers);
+        var rivalMove = Legs(beat) ? ToleDance.KickRight : ToleDance.ElbowDown;
+        Tole.Draw(p.Figure(130, 110, GameArt.ToleHeight * 0.7f), rivalMove, ToleLook.Rival);
         Bubble(p, 130, -150, Legs(beat) ? "→" : "↓");
-        var mine = Picked(beat) || beat % 4 == 3 ? rivalMove : TolePose.Stand;
-        ToleArt.Draw(p.At(-110, 110, 0.7f), mine);
+        var mine = Picked(beat) || beat % 4 == 3 ? rivalMove : TolePoses.Stand;
+        Tole.Draw(p.Figure(-110, 110, GameArt.ToleHeight * 0.7f), mine, ToleLook.Tole);
         if (beat % 4 == 3) PropArt.Tick(p, -110, -150, 22);
 
         // The two hold buttons and, while one is held, its three moves.

@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Shell.Art;
 
@@ -25,18 +26,18 @@ public sealed class FeedingTutorial : Tutorial
         p.NoInk().Rect(0, 0, 530, 370, Palette.Mint.Shade(0.4f), 20);
         p.Rect(0, 160, 530, 50, Palette.Grass, 16);
         p.Inked = true;
-        ToleArt.Draw(p.At(0, 160, 0.95f), LeftOpen(beat) ? TolePose.MouthLeft : TolePose.MouthRight);
+        Tole.Draw(p.Figure(0, 160, GameArt.ToleHeight * 0.95f), LeftOpen(beat) ? TolePoses.MouthOpenLeft : TolePoses.MouthOpenRight, ToleLook.Tole);
 
         switch (beat)
         {
-            case 0: PropArt.Duck(p, -150, 90, 0.9f); break;
-            case 1: PropArt.Duck(p, -70, -40, 0.9f); break;
+            case 0: Foods.DrawBebek(p.At(-150, 90, 64).Up(), true); break;
+            case 1: Foods.DrawBebek(p.At(-70, -40, 64).Up(), true); break;
             case 2: p.Text(-80, -110, "+1", 34, Palette.Ink); break;
-            case 3: PropArt.Duck(p, 150, 90, 0.9f); break;
-            case 4: PropArt.Duck(p, 80, -40, 0.9f); break;
+            case 3: Foods.DrawBebek(p.At(150, 90, 64).Up(), true); break;
+            case 4: Foods.DrawBebek(p.At(80, -40, 64).Up(), true); break;
             case 5: p.Text(80, -110, "+1", 34, Palette.Ink); break;
-            case 6: PropArt.Bottle(p, 150, 40, 0.9f); PropArt.Cross(p, 150, 40, 22); break;
-            default: PropArt.Bottle(p, 150, -100, 0.9f); PropArt.Cross(p, 150, -100, 22); break;
+            case 6: Foods.DrawBottle(p.At(150, 40, 80).Up()); PropArt.Cross(p, 150, 40, 22); break;
+            default: Foods.DrawBottle(p.At(150, -100, 80).Up()); PropArt.Cross(p, 150, -100, 22); break;
         }
     }
 

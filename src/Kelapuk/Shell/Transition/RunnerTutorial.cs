@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Shell.Art;
 
@@ -23,17 +24,21 @@ public sealed class RunnerTutorial : Tutorial
 
         var ducking = beat >= 4;
         var ghostX = 200 - (beat % 4) * 140f;
-        PropArt.Ghost(p, ghostX, ducking ? -18 : 76, 0.9f);
+        // A high ghost to duck under, a low one to jump over.
+        if (ducking) Ghosts.DrawKunti(p.At(ghostX, -18, 66).Up(), 0.5f);
+        else Ghosts.DrawSunge(p.At(ghostX, 80, 70).Up(), 1f);
 
         var pose = (beat % 4) switch
         {
-            0 => TolePose.RunA,
-            3 => TolePose.RunB,
-            _ => ducking ? TolePose.Duck : (beat == 1 ? TolePose.Jump : TolePose.Jump with { Lift = -110 }),
+            0 => TolePoses.Run[0],
+            3 => TolePoses.Run[2],
+            _ => ducking ? TolePoses.Duck : TolePoses.Jump,
         };
-        ToleArt.Draw(p.At(-90, 122, 0.8f), pose);
-        if (pose == TolePose.RunA || pose == TolePose.RunB) PropArt.Motion(p, -120, 40, 70);
-        GehuArt.Draw(p, 60, -110, 16);
+        // The jump rises, then tops out over the ghost.
+        var lift = pose == TolePoses.Jump ? (beat % 4 == 1 ? 44f : 76f) : 0f;
+        Tole.Draw(p.Figure(-90, 122 - lift, GameArt.ToleHeight * 0.8f), pose, ToleLook.Tole);
+        if (pose == TolePoses.Run[0] || pose == TolePoses.Run[2]) PropArt.Motion(p, -120, 40, 70);
+        Gehu.Draw(p, 60, -110, 16);
     }
 
     public override void Mouse(Pen p, int beat)

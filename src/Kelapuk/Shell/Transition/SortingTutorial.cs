@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Shell.Art;
@@ -30,7 +31,7 @@ public sealed class SortingTutorial : Tutorial
             PropArt.Bin(p, -195 + i * 130, 112, Bins[i], i, 0.95f);
             p.Text(-195 + i * 130, 168, Names[i], 18, Palette.Ink);
         }
-        ToleArt.Draw(p.At(0, 36, 0.62f), TolePose.HandsOut);
+        Tole.Draw(p.Figure(0, 36, GameArt.ToleHeight * 0.62f), TolePoses.HandsOut, ToleLook.Tole);
 
         var left = LeftHand(beat);
         var phase = beat % 4;

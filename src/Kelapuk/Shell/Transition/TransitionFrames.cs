@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Shell.Art;
@@ -16,7 +17,7 @@ public static class TransitionFrames
         for (var i = 0; i < frames.Length; i++)
         {
             var b = new SpriteBuilder($"{state}.{i}");
-            var p = new Pen(b, default);
+            var p = Pen.Interface(b, default);
             p.Ink(5).Rect(0, 40, 520, 400, Palette.Paper, 30);
             p.NoInk().Rect(0, 24, 492, 350, accent, 22);
             picture(p.At(0, 24, 2.3f), i / 4);
@@ -35,7 +36,7 @@ public static class TransitionFrames
         for (var beat = 0; beat < frames.Length; beat++)
         {
             var b = new SpriteBuilder($"{state}.{beat}");
-            Frame(new Pen(b, default), title, t, beat);
+            Frame(Pen.Interface(b, default), title, t, beat);
             frames[beat] = b.Build();
         }
         return new AnimationClip(state, frames, t.BeatSeconds);

@@ -1,3 +1,4 @@
+using Kelapuk.Art;
 using Kelapuk.Shell.Art;
 
 namespace Kelapuk.Shell.Transition;

@@ -1,0 +1,33 @@
+using Kelapuk.Art;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Sorting;
+
+/// <summary>
+/// The sorting hero is Tole in his park clothes, four units tall with his feet 2.5 below his object and
+/// an open palm 1.37 to either side, just under where a held piece rests. Each hand is held out open or
+/// hangs closed; now and then he blinks.
+/// </summary>
+public static class SortingHero
+{
+    public const float Height = 4f;
+    private const float FeetBelow = 2.5f;
+
+    public static AnimationClip[] States() => new[]
+    {
+        Clip("krnknclose", TolePoses.HandsDown),
+        Clip("kropenonly", TolePoses.HandOutLeft),
+        Clip("knopenonly", TolePoses.HandOutRight),
+        Clip("krnknopen", TolePoses.HandsOut),
+    };
+
+    private static AnimationClip Clip(string state, TolePose pose)
+    {
+        var open = Tole.Sprite(pose, ToleLook.Park, Height, FeetBelow / Height, state);
+        var blink = Tole.Sprite(pose.Named(pose.Name + " blink", ToleFace.Blink), ToleLook.Park, Height, FeetBelow / Height, state + ".blink");
+        var frames = new List<Sprite>();
+        for (var k = 0; k < 14; k++) frames.Add(open);
+        frames.Add(blink);
+        return new AnimationClip(state, frames, 0.2f);
+    }
+}

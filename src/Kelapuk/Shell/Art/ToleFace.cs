@@ -1,9 +1,0 @@
-namespace Kelapuk.Shell.Art;
-
-public enum ToleFace
-{
-    Smile,
-    Grin,
-    MouthLeft,
-    MouthRight,
-}
