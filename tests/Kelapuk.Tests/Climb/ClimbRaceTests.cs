@@ -17,13 +17,14 @@ public class ClimbRaceTests
     public void Pickups_are_placed_on_the_slots_from_the_budget(string scene, int budget, int expected)
     {
         var race = new ClimbRace(scene, budget: budget);
-        race.Game.Random.Rule = (min, max) => max == 2 ? 1 : null; // every flip places
+        race.Game.Random.Always(ManjatHandlerBase.SlotRoll, 1); // every flip places
         race.Game.Frame();
 
         var coins = race.Game.WithTag("Gehu");
         Assert.Equal(expected, coins.Count);
         for (var k = 0; k < coins.Count; k++)
             Assert.Equal(new Vector2(ClimbLevel.PickupX, k * ClimbLevel.SlotSpacing), coins[k].Transform.Position);
+        Assert.Equal(expected, race.Game.Random.RollsOf(ManjatHandlerBase.SlotRoll)); // no flip once the budget is spent
         var refills = scene != SceneNames.ClimbTwo;
         Assert.Equal((refills ? 20 : budget) - expected, race.Game.Prefs.GetInt(PrefKeys.GehuManjat, -1));
     }
@@ -32,18 +33,19 @@ public class ClimbRaceTests
     public void A_flip_of_0_leaves_its_slot_empty_and_keeps_the_budget()
     {
         var race = new ClimbRace();
-        race.Game.Random.Enqueue(0, 1, 0, 0, 1);
+        race.Game.Random.Enqueue(ManjatHandlerBase.SlotRoll, 0, 1, 0, 0, 1);
         race.Game.Frame();
 
         Assert.Equal(new[] { 1, 4 }.Select(k => k * ClimbLevel.SlotSpacing), race.Game.WithTag("Gehu").Select(g => g.Transform.Position.Y));
         Assert.Equal(18, race.Game.Prefs.GetInt(PrefKeys.GehuManjat, -1));
+        Assert.Equal(5, race.Game.Random.RollsOf(ManjatHandlerBase.SlotRoll));
     }
 
     [Fact]
     public void Only_the_players_climber_collects_a_pickup_and_each_pays_one_gehu()
     {
         var race = new ClimbRace();
-        race.Game.Random.Rule = (min, max) => max == 2 ? 1 : null;
+        race.Game.Random.Always(ManjatHandlerBase.SlotRoll, 1);
         race.Game.Prefs.SetInt(PrefKeys.Gehu, 7);
         race.Game.Frame();
         var rivalCoin = race.Game.Scene.Instantiate(race.MH.gehu, race.Rival.Position);
@@ -171,7 +173,7 @@ public class ClimbRaceTests
         string scene, string next)
     {
         var race = new ClimbRace(scene);
-        race.Game.Random.Rule = (min, max) => max == 2 ? 1 : null; // the second win panel
+        race.Game.Random.Always(OutcomePanels.PanelRoll, 1); // the second win panel
         race.Game.Frame();
         race.Player.Position = race.Player.Position with { Y = race.MH.Level.FinishHeight };
         race.Game.Frame();
@@ -206,6 +208,10 @@ public class ClimbRaceTests
         Assert.Equal(SceneNames.ClimbThree, race.Game.SceneName);
         Assert.True(race.Won);
         Assert.Equal(3, race.Game.Prefs.GetInt(PrefKeys.Lives, -1));
+
+        race.Game.Click(OutcomePanelSet.PlayAgainText);
+        Assert.Equal(SceneNames.ClimbOne, race.Game.SceneName);
+        Assert.Equal(3, race.Game.Prefs.GetInt(PrefKeys.Lives, -1));
     }
 
     [Theory]
@@ -221,8 +227,7 @@ public class ClimbRaceTests
         Assert.True(race.Lost);
         var lost = race.Game.Scene;
 
-        race.MH.cobalagi();
-        race.Game.Frame();
+        race.Game.Click(OutcomePanelSet.RetryText);
         Assert.Equal(reloads, race.Game.Scene != lost);
         Assert.Equal(SceneNames.ClimbTwo, race.Game.SceneName);
         Assert.Equal(reloads, !race.Lost);
@@ -252,8 +257,9 @@ public class ClimbRaceTests
     {
         var race = new ClimbRace(scene, lives: 2);
         race.Game.Frame();
-        race.MH.restartgame();
+        race.Rival.Position = race.Rival.Position with { Y = race.MH.Level.FinishHeight };
         race.Game.Frame();
+        race.Game.Click(OutcomePanelSet.RestartText);
 
         Assert.Equal(SceneNames.ClimbOne, race.Game.SceneName);
         Assert.Equal(2, race.Game.Prefs.GetInt(PrefKeys.Lives, -1));

@@ -25,9 +25,30 @@ internal static class ClimbHud
         gauge.enemyMarker = Ui.Picture(scene, "Gauge Rival", new Vector2(GaugeX - 10, TrackBottom), Marker("rival marker", Palette.RivalShirt, true)).Transform;
         gauge.playerMarker = Ui.Picture(scene, "Gauge Player", new Vector2(GaugeX + 10, TrackBottom), Marker("player marker", Palette.Shirt, false)).Transform;
 
+        RivalTag(scene, mh);
         HudCard.Plain(scene, "LevelCard", new Vector2(130, HudCard.TopY), 210, "LevelText", $"Babak {level.Number}/3");
         var gehu = HudCard.Gehu(scene, new Vector2(1040, HudCard.TopY), icons);
         gehu.GameObject.Add<GehuText>().GT = gehu;
+    }
+
+    private static void RivalTag(Scene scene, ManjatHandlerBase mh)
+    {
+        var x = scene.MainCamera.WorldToCanvas(mh.enemyTR.Position).X;
+        var tag = Ui.Panel(scene, "Rival Tag", new Vector2(x, RivalPointer.TopY), new Vector2(170, 54), Palette.Violet,
+            blocksPointer: false, cornerRadius: 27);
+        var up = Ui.Label(scene, "Rival Tag Up", new Vector2(x - 58, RivalPointer.TopY), "\u2191", 36, Palette.Paper, tag, shadow: false);
+        var down = Ui.Label(scene, "Rival Tag Down", new Vector2(x - 58, RivalPointer.TopY), "\u2193", 36, Palette.Paper, tag, shadow: false);
+        var distance = Ui.Label(scene, "Rival Tag Metres", new Vector2(x + 6, RivalPointer.TopY), "0", 28, Palette.Paper, tag, TextAlign.Right, shadow: false);
+        Ui.Label(scene, "Rival Tag Unit", new Vector2(x + 12, RivalPointer.TopY), "m", 28, Palette.Paper, tag, TextAlign.Left, shadow: false);
+        var pointer = scene.Create("RivalPointer").Add<RivalPointer>();
+        pointer.enemyTR = mh.enemyTR;
+        pointer.playerTR = mh.playerTR;
+        pointer.camera = scene.MainCamera;
+        pointer.tag = tag;
+        pointer.up = up.GameObject;
+        pointer.down = down.GameObject;
+        pointer.distance = distance;
+        tag.SetActive(false);
     }
 
     private static Sprite Track()

@@ -24,6 +24,9 @@ public abstract class ManjatHandlerBase : Component
     public TextLabel? wincd;
     public AudioSource musik, klik, kalah, menang;
 
+    /// <summary>The coin flip that decides whether a slot holds a pickup.</summary>
+    public const string SlotRoll = "gehu slot";
+
     public abstract ClimbLevel Level { get; }
 
     public override void Start() => PlacePickups();
@@ -41,7 +44,7 @@ public abstract class ManjatHandlerBase : Component
         {
             var h = k * ClimbLevel.SlotSpacing;
             if (Prefs.GetInt(PrefKeys.GehuManjat, 0) <= 0) continue;
-            gehurandom = Random.Range(0, 2);
+            gehurandom = Random.Range(0, 2, SlotRoll);
             if (gehurandom != 1) continue;
             Prefs.SetInt(PrefKeys.GehuManjat, Prefs.GetInt(PrefKeys.GehuManjat, 0) - 1);
             Instantiate(gehu, new Vector2(ClimbLevel.PickupX, h));
