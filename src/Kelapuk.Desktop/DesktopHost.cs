@@ -43,7 +43,8 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         var screenshot = options.Screenshot != null;
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (screenshot ? 0 : ConfigFlags.VSyncHint));
+        // Hidden until it has its size and place, so it never shows larger than its screen.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (screenshot ? 0 : ConfigFlags.VSyncHint));
         Raylib.InitWindow((int)Canvas.Width, (int)Canvas.Height, "Kelapuk");
         if (!Raylib.IsWindowReady())
         {
@@ -51,7 +52,9 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to closing the window
-        Raylib.SetWindowMinSize(640, 360);
+        var place = new WindowPlace();
+        place.Open(settings.Window);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (!screenshot) Raylib.SetTargetFPS(60);
         Rlgl.DisableBackfaceCulling();
 
@@ -62,6 +65,10 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         var kit = new DrawKit(text, shapes);
         var renderer = new SceneRenderer(kit, shapes, Supersample);
         var audio = screenshot ? null : new AudioPlayer(Notice);
+        var mute = new MuteSwitch(settings, options.Mute);
+        var fade = new SceneFade();
+        var overlay = new HostOverlay(kit);
+        var focus = new FocusPause();
         log.Write($"Font: {text.FontName}; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
 
         var platform = new PlatformServices(new DesktopGamesService(log), new ClipboardShareSheet(_notices.Enqueue));
@@ -77,14 +84,25 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 var input = InputMapper.Read(box);
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
-                game.RunFrame(screenshot ? 1f / 60f : Raylib.GetFrameTime(), input);
-                audio?.Sync(game.Scene, settings);
+                if (Raylib.IsKeyPressed(KeyboardKey.M)) mute.Toggle();
+                if (!screenshot)
+                {
+                    focus.Watch(game);
+                    place.Track();
+                }
+                var delta = screenshot ? 1f / 60f : Raylib.GetFrameTime();
+                game.RunFrame(delta, input);
+                audio?.Sync(game.Scene, settings, mute.Muted, game.Paused);
                 ApplySettings(settings, settingsFile);
 
+                fade.Watch(game.Scene, canvas, delta);
                 Raylib.BeginTextureMode(canvas);
                 Raylib.BeginMode2D(new Camera2D { Zoom = Supersample });
                 renderer.Draw(game.Scene);
+                fade.Draw();
+                if (game.Paused) overlay.Pause();
                 DrawToast(kit);
+                overlay.Mute(mute.Muted, delta);
                 Raylib.EndMode2D();
                 Raylib.EndTextureMode();
 
@@ -113,9 +131,11 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         finally
         {
             store.Flush(); // also tries again a write that failed earlier
+            if (!screenshot) place.Remember(settings);
             if (settings.IsDirty || settingsFile.HasPending) settingsFile.Save(settings);
             // GPU and audio resources go before the window that owns their context.
             audio?.Dispose();
+            fade.Dispose();
             text.Dispose();
             Raylib.UnloadRenderTexture(canvas);
             Raylib.CloseWindow();
