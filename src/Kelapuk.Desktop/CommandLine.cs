@@ -8,6 +8,7 @@ public sealed record CommandLine
     public string? DataDir { get; init; }
     public int? Seed { get; init; }
     public bool Fullscreen { get; init; }
+    public bool Mute { get; init; }
     public string? Scene { get; init; }
     public string? Screenshot { get; init; }
     public int Frames { get; init; } = DefaultFrames;
@@ -26,6 +27,7 @@ public sealed record CommandLine
                                else $XDG_DATA_HOME/kelapuk, else ~/.local/share/kelapuk)
           --seed N             seed the random rolls, for a repeatable game
           --fullscreen         start in fullscreen (F11 switches at any time)
+          --mute               start with all sound off (M switches at any time)
           --scene NAME         start in the named scene instead of the intro
           --screenshot FILE    run --frames frames, save the last one as a PNG and exit
           --frames N           frames to run before the screenshot (default 60, at 60 per second);
@@ -55,6 +57,7 @@ public sealed record CommandLine
                 case "--help" or "-h": o = o with { Help = true }; break;
                 case "--version": o = o with { Version = true }; break;
                 case "--fullscreen": o = o with { Fullscreen = true }; break;
+                case "--mute": o = o with { Mute = true }; break;
                 case "--verbose": o = o with { Verbose = true }; break;
                 case "--data-dir":
                     if (Value() is not { } dir) return (null, "--data-dir needs a folder.");

@@ -47,7 +47,8 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         var sounds = screenshot ? null : AudioPlayer.Synthesize();
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (capped ? ConfigFlags.VSyncHint : 0));
+        // Hidden until it has its size and place, so it never shows larger than its screen.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (capped ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow((int)Canvas.Width, (int)Canvas.Height, "Kelapuk");
         if (!Raylib.IsWindowReady())
         {
@@ -56,6 +57,9 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to closing the window
         Raylib.SetWindowMinSize(640, 360);
+        var place = new WindowPlace();
+        place.Open(settings.Window);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (capped) Raylib.SetTargetFPS(60);
         if (bench != null) DrawCallCounter.Install();
         Rlgl.DisableBackfaceCulling();
@@ -69,6 +73,10 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         var kit = new DrawKit(text, shapes);
         var sceneRenderer = new SceneRenderer(kit, shapes, canvas.Scale);
         AudioPlayer? audio = null;
+        var mute = new MuteSwitch(settings, options.Mute);
+        var fade = new SceneFade();
+        var overlay = new HostOverlay(kit);
+        var focus = new FocusPause();
         log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {canvas.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
 
         var platform = new PlatformServices(new DesktopGamesService(log), new ClipboardShareSheet(_notices.Enqueue));
@@ -86,15 +94,26 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 var input = InputMapper.Read(box);
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
-                game.RunFrame(screenshot ? 1f / 60f : Raylib.GetFrameTime(), input);
+                if (Raylib.IsKeyPressed(KeyboardKey.M)) mute.Toggle();
+                if (!screenshot)
+                {
+                    focus.Watch(game);
+                    place.Track();
+                }
+                var delta = screenshot ? 1f / 60f : Raylib.GetFrameTime();
+                game.RunFrame(delta, input);
                 // Sound starts once the first frame is up; what the scene asked for meanwhile plays then.
                 if (sounds != null && frame == 2) audio = new AudioPlayer(Notice, sounds.Result);
-                audio?.Sync(game.Scene, settings);
+                audio?.Sync(game.Scene, settings, mute.Muted, game.Paused);
                 ApplySettings(settings, settingsFile);
 
+                fade.Watch(game.Scene, canvas.Target, delta);
                 canvas.Begin();
                 sceneRenderer.Draw(game.Scene);
+                fade.Draw();
+                if (game.Paused) overlay.Pause();
                 DrawToast(kit);
+                overlay.Mute(mute.Muted, delta);
                 canvas.End();
 
                 if (screenshot && frame >= options.Frames)
@@ -132,9 +151,11 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         finally
         {
             store.Flush(); // also tries again a write that failed earlier
+            if (!screenshot) place.Remember(settings);
             if (settings.IsDirty || settingsFile.HasPending) settingsFile.Save(settings);
             // GPU and audio resources go before the window that owns their context.
             audio?.Dispose();
+            fade.Dispose();
             text.Dispose();
             canvas.Dispose();
             Raylib.CloseWindow();

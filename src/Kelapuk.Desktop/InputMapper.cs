@@ -24,6 +24,9 @@ internal static class InputMapper
     public static InputSnapshot Read(Letterbox box)
     {
         var input = new InputSnapshot();
+        // Raylib queues this frame's presses in the order they came; two arrows within one frame stay apart.
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+            if (KeyOf((KeyboardKey)pressed) is { } key) input.KeyOrder = input.KeyOrder.With(key);
         foreach (var (key, raylib) in Keys)
         {
             if (Raylib.IsKeyPressed(raylib)) input.KeysDown = input.KeysDown.With(key);
@@ -36,5 +39,12 @@ internal static class InputMapper
         input.PointerPosition = box.ToCanvas(Raylib.GetMousePosition());
         input.PointerDelta = input.PointerHeld && !input.PointerWentDown ? Raylib.GetMouseDelta() / box.Scale : Vector2.Zero;
         return input;
+    }
+
+    private static Key? KeyOf(KeyboardKey raylib)
+    {
+        foreach (var (key, mapped) in Keys)
+            if (mapped == raylib) return key;
+        return null;
     }
 }

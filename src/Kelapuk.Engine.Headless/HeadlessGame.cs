@@ -157,10 +157,12 @@ public sealed class HeadlessGame
     // ---- keys ----
 
     /// <summary>The next frame sees the key go down; it stays held until released.</summary>
+    /// <remarks>Keys put down before the same frame are seen pressed in the order of these calls.</remarks>
     public void KeyDown(Key key)
     {
         if (WaitsOutInputGuard) WaitForInput();
         _next.KeysDown = _next.KeysDown.With(key);
+        _next.KeyOrder = _next.KeyOrder.With(key);
         _held = _held.With(key);
     }
 

@@ -39,6 +39,42 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
+    public void Mute_and_the_windows_place_survive_a_restart()
+    {
+        var file = new SettingsFile(_folder, _notices.Add);
+        var settings = file.Load();
+        Assert.False(settings.Muted);
+        Assert.Null(settings.Window);
+
+        settings.Muted = true;
+        settings.Window = new WindowBounds(-40, 25, 960, 540);
+        Assert.True(settings.IsDirty);
+        file.Save(settings);
+
+        var again = new SettingsFile(_folder, _notices.Add).Load();
+        Assert.True(again.Muted);
+        Assert.Equal(new WindowBounds(-40, 25, 960, 540), again.Window);
+        Assert.Empty(_notices);
+    }
+
+    [Theory]
+    [InlineData("[1, 2, 3, 4]")]
+    [InlineData("{\"x\": 0, \"y\": 0, \"width\": 800}")]
+    [InlineData("{\"x\": 0, \"y\": 0, \"width\": 0, \"height\": 450}")]
+    [InlineData("{\"x\": 0, \"y\": 0, \"width\": 800.5, \"height\": 450}")]
+    [InlineData("{\"x\": \"left\", \"y\": 0, \"width\": 800, \"height\": 450}")]
+    public void A_window_place_that_cannot_be_used_is_dropped_and_the_rest_kept(string window)
+    {
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(Path.Combine(_folder, SettingsFile.FileName), "{\"version\": 1, \"muted\": true, \"window\": " + window + "}");
+
+        var settings = new SettingsFile(_folder, _notices.Add).Load();
+        Assert.Null(settings.Window);
+        Assert.True(settings.Muted);
+        Assert.Contains("(window)", Assert.Single(_notices).Terminal);
+    }
+
+    [Fact]
     public void A_file_with_a_bad_text_is_moved_aside_instead_of_stopping_the_game()
     {
         Directory.CreateDirectory(_folder);

@@ -15,6 +15,7 @@ internal sealed class AudioPlayer : IDisposable
     private readonly Dictionary<AudioSource, (int Plays, int Stops)> _seen = new();
     private readonly HashSet<string> _musicWanted = new();
     private Scene? _scene;
+    private bool _muted;
 
     /// <summary>Makes every clip as WAV data, on another thread: it needs no audio device.</summary>
     public static Task<Dictionary<string, byte[]>> Synthesize() => Task.Run(() =>
@@ -71,9 +72,24 @@ internal sealed class AudioPlayer : IDisposable
         }
     }
 
-    public void Sync(Scene scene, PlayerSettings settings)
+    /// <summary>
+    /// After each frame. Muted silences everything at once (the sources still follow the game, so
+    /// unmuting brings back the music that should be playing); paused holds the music where it is.
+    /// </summary>
+    public void Sync(Scene scene, PlayerSettings settings, bool muted, bool paused)
     {
         if (!Ready) return;
+        if (muted != _muted)
+        {
+            _muted = muted;
+            Raylib.SetMasterVolume(muted ? 0f : 1f);
+        }
+        if (paused)
+        {
+            foreach (var music in _music.Values)
+                if (Raylib.IsMusicStreamPlaying(music)) Raylib.PauseMusicStream(music);
+            return;
+        }
         if (scene != _scene)
         {
             _scene = scene;
@@ -93,7 +109,8 @@ internal sealed class AudioPlayer : IDisposable
         {
             var wanted = _musicWanted.Contains(clip) && settings.Music;
             var playing = Raylib.IsMusicStreamPlaying(music);
-            if (wanted && !playing) Raylib.PlayMusicStream(music);
+            if (wanted && !playing) Raylib.ResumeMusicStream(music); // after a pause; a stopped stream needs Play
+            if (wanted && !Raylib.IsMusicStreamPlaying(music)) Raylib.PlayMusicStream(music);
             else if (!wanted && playing) Raylib.StopMusicStream(music);
             if (wanted) Raylib.UpdateMusicStream(music);
         }

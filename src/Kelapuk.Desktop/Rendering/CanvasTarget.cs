@@ -22,6 +22,9 @@ internal sealed class CanvasTarget : IDisposable
 
     public int Scale { get; }
 
+    /// <summary>The texture drawn into, for effects that keep a copy of the last frame.</summary>
+    public RenderTexture2D Target => _target;
+
     public void Begin()
     {
         Raylib.BeginTextureMode(_target);

@@ -31,8 +31,14 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
 
     public void Button(Button button, Vector2 centre, Vector2 size)
     {
+        // Pressed shows only while the pointer is still over it: sliding off is how a press is taken back.
+        var pressed = button.IsPressed && button.IsHovered;
+        var hovered = button.IsHovered && !button.IsPressed && button.Enabled;
         if (button.Style == ButtonStyle.Invisible)
         {
+            // The object's own picture is the button: a ring under the pointer, and a shade over it pressed.
+            if (pressed) Box(centre, size, 22, Palette.Ink.WithAlpha(0.14f));
+            if (hovered || pressed) HoverRing(centre, size, 22);
             if (button.Focused) FocusRing(centre, size, 18);
             return;
         }
@@ -49,8 +55,7 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
             fill = Palette.Disabled;
             ink = Palette.InkSoft;
         }
-        var pressed = button.IsPressed;
-        var lift = pressed ? 2f : 0f;
+        var lift = pressed ? 2f : hovered ? -2f : 0f;
         var radius = button.Style == ButtonStyle.Round ? MathF.Min(size.X, size.Y) / 2f : MathF.Min(22f, size.Y / 2f);
         var c = centre + new Vector2(0, lift);
 
@@ -58,7 +63,7 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
         Box(centre + new Vector2(0, 8), size + new Vector2(8), radius + 4, Palette.Shadow);
         Box(centre + new Vector2(0, 6), size + new Vector2(8), radius + 4, Palette.Ink);
         Box(c, size + new Vector2(8), radius + 4, Palette.Ink);
-        Box(c, size, radius, pressed ? fill.Shade(-0.12f) : fill);
+        Box(c, size, radius, pressed ? fill.Shade(-0.12f) : hovered ? fill.Shade(0.12f) : fill);
         if (!pressed && enabled) Box(c + new Vector2(0, -size.Y * 0.22f), new Vector2(size.X - radius, size.Y * 0.28f), size.Y * 0.14f, EColor.White.WithAlpha(0.25f));
 
         if (button.Icon != null)
@@ -73,6 +78,13 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
             text.Draw(button.Label, labelAt, button.FontSize, ink, TextAlign.Center, shadow: false);
         }
         if (button.Focused) FocusRing(c, size, radius);
+    }
+
+    private static void HoverRing(Vector2 centre, Vector2 size, float radius)
+    {
+        var rect = Rl.Rect(centre.X, centre.Y, size.X + 10, size.Y + 10);
+        var roundness = Math.Clamp(2f * (radius + 5) / MathF.Min(rect.Width, rect.Height), 0, 1);
+        Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 12, 4f, Rl.C(Palette.Sun));
     }
 
     public void FocusRing(Vector2 centre, Vector2 size, float radius)

@@ -9,6 +9,10 @@ namespace Kelapuk.Engine;
 public struct InputSnapshot
 {
     public KeySet KeysDown;
+
+    /// <summary>The keys of <see cref="KeysDown"/> in the order they went down, as far as the host knows it.</summary>
+    public KeyPresses KeyOrder;
+
     public KeySet KeysUp;
     public KeySet KeysHeld;
     public bool PointerWentDown;

@@ -23,6 +23,7 @@ public sealed class InputState
             _keysSwallowed = new KeySet(_keysSwallowed.Bits | raw.KeysHeld.Bits | raw.KeysDown.Bits);
             ClearPointer();
             _now.KeysDown = _now.KeysUp = _now.KeysHeld = KeySet.None;
+            _now.KeyOrder = KeyPresses.None;
             return;
         }
         if (_pointerSwallowed)
@@ -39,6 +40,7 @@ public sealed class InputState
             _now.KeysHeld = new KeySet(raw.KeysHeld.Bits & mask);
             _keysSwallowed = new KeySet(_keysSwallowed.Bits & raw.KeysHeld.Bits);
         }
+        _now.KeyOrder = KeyPresses.Ordered(raw.KeyOrder, _now.KeysDown);
     }
 
     private void ClearPointer()
@@ -50,6 +52,12 @@ public sealed class InputState
 
     public bool GetKeyDown(Key key) => _now.KeysDown.Contains(key);
     public bool GetKeyUp(Key key) => _now.KeysUp.Contains(key);
+    /// <summary>
+    /// Every key that went down during this frame, in the order pressed (keys whose order the host could
+    /// not tell come last, in key order). Two keys pressed within one frame are told apart by it.
+    /// </summary>
+    public KeyPresses KeysPressed => _now.KeyOrder;
+
     public bool GetKey(Key key) => _now.KeysHeld.Contains(key) || _now.KeysDown.Contains(key);
 
     /// <summary>The primary pointer went down during this frame.</summary>

@@ -48,6 +48,16 @@ public sealed class Scene
     /// <summary>The scene's input guard is over: the next frame takes the pointer and the keys.</summary>
     public bool AcceptsInput => Time.Now >= InputFrom - 1e-6;
 
+    /// <summary>How many times the scene asked the host to blend from what was shown into what comes next.</summary>
+    public int Crossfades { get; private set; }
+
+    /// <summary>
+    /// Asks the host to fade from the picture shown so far into the scene's next picture, as it does at
+    /// every scene change; for a scene that changes stage within itself. Only the picture fades: the
+    /// scene runs on as before.
+    /// </summary>
+    public void RequestCrossfade() => Crossfades++;
+
     /// <summary>The scene asked for by <see cref="RequestLoad"/>, loaded when the frame ends.</summary>
     public string? PendingLoad { get; private set; }
 

@@ -1,15 +1,32 @@
 namespace Kelapuk.Engine;
 
-/// <summary>The player's choices that are not progress: music, sound effects and fullscreen.</summary>
+/// <summary>The player's choices that are not progress: music, sound effects, mute, fullscreen and the window's place.</summary>
 public sealed class PlayerSettings
 {
     private bool _music = true;
     private bool _effects = true;
     private bool _fullscreen;
+    private bool _muted;
+    private WindowBounds? _window;
 
     public bool Music { get => _music; set => Change(ref _music, value); }
     public bool Effects { get => _effects; set => Change(ref _effects, value); }
     public bool Fullscreen { get => _fullscreen; set => Change(ref _fullscreen, value); }
+
+    /// <summary>All sound off, whatever music and effects say (the M key).</summary>
+    public bool Muted { get => _muted; set => Change(ref _muted, value); }
+
+    /// <summary>The window's last place and size outside fullscreen; null until it has had one.</summary>
+    public WindowBounds? Window
+    {
+        get => _window;
+        set
+        {
+            if (_window == value) return;
+            _window = value;
+            IsDirty = true;
+        }
+    }
 
     /// <summary>The address that the invitation text points to; a neutral placeholder until a store page exists.</summary>
     public string ShareAddress { get; set; } = DefaultShareAddress;

@@ -35,15 +35,19 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
         settings.IsDirty = false;
         HasPending = true;
         if (_readOnly) return;
-        var json = JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, object>
+        var values = new Dictionary<string, object>
         {
             ["version"] = 1,
             ["music"] = settings.Music,
             ["effects"] = settings.Effects,
+            ["muted"] = settings.Muted,
             ["fullscreen"] = settings.Fullscreen,
             ["shareAddress"] = settings.ShareAddress,
             ["canvasScale"] = settings.CanvasScale == CanvasScaleChooser.Auto ? "auto" : settings.CanvasScale,
-        }, new JsonSerializerOptions { WriteIndented = true });
+        };
+        if (settings.Window is { } w)
+            values["window"] = new Dictionary<string, int> { ["x"] = w.X, ["y"] = w.Y, ["width"] = w.Width, ["height"] = w.Height };
+        var json = JsonSerializer.SerializeToUtf8Bytes(values, new JsonSerializerOptions { WriteIndented = true });
         try
         {
             AtomicFile.Write(FilePath, json, backUp: !_keepBackup);
@@ -87,8 +91,22 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
             CanvasScale = canvasScale,
             Music = Flag("music", true),
             Effects = Flag("effects", true),
+            Muted = Flag("muted", false),
             Fullscreen = Flag("fullscreen", false),
             ShareAddress = share,
+            Window = ReadWindow(root, dropped),
         };
+    }
+
+    /// <summary>Four whole numbers, the size at least 1 by 1; anything else is dropped and the window opens at its default.</summary>
+    private static WindowBounds? ReadWindow(JsonElement root, List<string> dropped)
+    {
+        if (!root.TryGetProperty("window", out var w)) return null;
+        int? Int(string name) =>
+            w.ValueKind == JsonValueKind.Object && w.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var n) ? n : null;
+        if (Int("x") is { } x && Int("y") is { } y && Int("width") is > 0 and var width && Int("height") is > 0 and var height)
+            return new WindowBounds(x, y, width, height);
+        dropped.Add("window");
+        return null;
     }
 }

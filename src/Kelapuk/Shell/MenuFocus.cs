@@ -19,10 +19,18 @@ public sealed class MenuFocus : Component
     public GameObject? BackWhileShown;
     /// <summary>Takes the focus when the panel closes while the keyboard is in use.</summary>
     public Button? BackTo;
+    /// <summary>While this is shown only the items inside it can take the focus.</summary>
+    public GameObject? Modal;
 
     public Button? Current => _current >= 0 ? _items[_current].Button : null;
 
     public void Add(Button button, Action activate) => _items.Add((button, activate));
+
+    public void FocusOn(Button button)
+    {
+        for (var i = 0; i < _items.Count; i++)
+            if (_items[i].Button == button) SetCurrent(i);
+    }
 
     public override void Update()
     {
@@ -36,7 +44,7 @@ public sealed class MenuFocus : Component
         else if (Input.GetKeyDown(Key.Up)) Move(new Vector2(0, -1));
 
         if (Input.GetKeyDown(Key.Enter) && _current >= 0 && Usable(_current)) _items[_current].Activate();
-        if (Input.GetKeyDown(Key.Escape) && Back != null && BackWhileShown is { IsShown: true })
+        if (Input.GetKeyDown(Key.Escape) && Back != null && BackWhileShown is { IsShown: true } && Modal is not { IsShown: true })
         {
             Back();
             SetCurrent(BackToIndex());
@@ -72,13 +80,14 @@ public sealed class MenuFocus : Component
 
     private bool Shown(int i) => _items[i].Button.GameObject.IsShown;
 
-    private bool Usable(int i) => Shown(i) && _items[i].Button.Enabled;
+    private bool Usable(int i) => Shown(i) && _items[i].Button.Enabled && (Modal is not { IsShown: true } || Inside(i, Modal));
 
-    private bool InClosedPanel(int i)
+    private bool InClosedPanel(int i) => BackWhileShown is { IsShown: false } && Inside(i, BackWhileShown);
+
+    private bool Inside(int i, GameObject panel)
     {
-        if (BackWhileShown == null || BackWhileShown.IsShown) return false;
         for (var go = _items[i].Button.GameObject.Parent; go != null; go = go.Parent)
-            if (go == BackWhileShown) return true;
+            if (go == panel) return true;
         return false;
     }
 

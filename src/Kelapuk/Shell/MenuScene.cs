@@ -35,7 +35,7 @@ public static class MenuScene
         menu.MenuUtamaItems[1] = Cards(scene, menu, focus);
         menu.MenuUtamaItems[2] = Counters(scene, out var refillLabel);
         menu.MenuUtamaItems[3] = FreeLives(scene, focus, out var ltButton, out var ltLabel);
-        menu.MenuUtamaItems[4] = ActionBar(scene, menu, focus, out var settingsButton);
+        menu.MenuUtamaItems[4] = ActionBar(scene, menu, focus, out var settingsButton, out var exit);
         menu.MenuUtamaItems[5] = Mascot(scene);
         menu.MenuUtamaItems[6] = Footer(scene);
 
@@ -51,6 +51,7 @@ public static class MenuScene
 
         MenuSettingsPanel.Build(scene, menu, focus, settingsButton);
         menu.insuflivetext = Notice(scene);
+        exit.Confirm = ExitConfirm.Build(scene, menu, focus, exit.GameObject.GetRequired<Button>());
     }
 
     private static GameObject Header(Scene scene)
@@ -105,7 +106,7 @@ public static class MenuScene
         return panel;
     }
 
-    private static GameObject ActionBar(Scene scene, MenuPermainanScript menu, MenuFocus focus, out Button settings)
+    private static GameObject ActionBar(Scene scene, MenuPermainanScript menu, MenuFocus focus, out Button settings, out ExitGame exitTarget)
     {
         var bar = scene.CreateUi("ActionBar", new Vector2(930, 642), Vector2.Zero);
         var size = new Vector2(150, 60);
@@ -117,7 +118,7 @@ public static class MenuScene
         var board = Ui.Button(scene, "Leaderboard", new Vector2(1026, 642), size, "Peringkat", menu.ToLeaderboard, ButtonStyle.Secondary, bar, 23);
         focus.Add(board, board.PerformClick);
         var exit = Ui.Button(scene, "ExitGame", new Vector2(1176, 642), new Vector2(126, 60), "Keluar", null, ButtonStyle.Danger, bar, 23);
-        Target<ExitGame>(exit, menu, focus);
+        exitTarget = Target<ExitGame>(exit, menu, focus);
         return bar;
     }
 

@@ -47,6 +47,7 @@ public sealed class MenuTrans : Component
 
     public IEnumerator<Wait> ShowDis()
     {
+        Scene.RequestCrossfade();
         Logo.SetActive(false);
         Disclaimer.SetActive(true);
         ToleGehu.SetActive(false);
@@ -56,6 +57,7 @@ public sealed class MenuTrans : Component
 
     public IEnumerator<Wait> ShowGeh()
     {
+        Scene.RequestCrossfade();
         Logo.SetActive(false);
         Disclaimer.SetActive(false);
         ToleGehu.SetActive(true);

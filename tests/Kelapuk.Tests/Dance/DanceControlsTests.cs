@@ -112,6 +112,7 @@ public class DanceControlsTests
         duel.RunToTurn();
         var (hold, arrow) = Duel.KeysOf(Duel.Other(duel.Series()[0]));
         duel.Chord(hold, arrow);
+        Duel.SitOutWrongMove(duel.Game);
         Assert.Equal(1, duel.GameOverPanels);
 
         duel.Game.PressKey(Key.Enter); // the retry has the focus first
@@ -121,6 +122,7 @@ public class DanceControlsTests
         duel.RunToTurn();
         (hold, arrow) = Duel.KeysOf(Duel.Other(duel.Series()[0]));
         duel.Chord(hold, arrow);
+        Duel.SitOutWrongMove(duel.Game);
         duel.Game.PressKey(Key.Tab);
         duel.Game.PressKey(Key.Right);
         Assert.True(duel.Game.Get<Button>(duel.ShownPanelName + ".Exit").Focused);

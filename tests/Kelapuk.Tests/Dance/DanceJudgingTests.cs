@@ -37,7 +37,7 @@ public class DanceJudgingTests
         duel.Rolls.Coins.Enqueue(roll);
 
         if (timeOut) Assert.True(duel.Game.RunUntil(() => duel.GameOverPanels > 0, 6));
-        else duel.Make(Duel.Other(duel.Series()[0]));
+        else duel.Miss();
 
         Assert.True(duel.Shown(panel));
         Assert.Equal(1, duel.GameOverPanels);
@@ -107,28 +107,11 @@ public class DanceJudgingTests
         duel.RunToTurn();
         Assert.True(duel.Game.RunUntil(() => duel.PB.movecd == 1, 6));
         duel.PB.movecd = 0; // the tick and the wrong move land in the same frame
-        duel.Make(Duel.Other(duel.Series()[0]));
+        duel.Miss();
+        duel.Game.RunSeconds(1);
 
         Assert.Equal(1, duel.GameOverPanels);
         Assert.Equal(1, duel.PB.kalah.PlayCount);
     }
 
-    [Fact]
-    public void Two_moves_in_one_frame_count_once_so_the_series_can_still_be_completed()
-    {
-        var duel = new Duel();
-        duel.Rolls.Lengths.Enqueue(3);
-        duel.RunToTurn();
-        var series = duel.Series();
-
-        duel.Press(series[0]); // two presses inside one frame, before the hint took up the first
-        duel.Press(series[1]);
-        duel.Game.Frame();
-        Assert.Equal((1, 1), (duel.PB.count, duel.GH.count));
-
-        foreach (var m in series.Skip(1)) duel.Make(m);
-        duel.Game.Frame();
-        Assert.Equal(1, duel.GH.seriesdone);
-        Assert.Equal(0, duel.GameOverPanels);
-    }
 }

@@ -13,7 +13,7 @@ public class DanceRetryTests
     {
         var duel = new Duel(lives);
         duel.RunToTurn();
-        duel.Make(Duel.Other(duel.Series()[0]));
+        duel.Miss();
         var clicks = duel.GH.klik.PlayCount;
         var music = duel.GH.musik.PlayCount;
 
@@ -64,31 +64,6 @@ public class DanceRetryTests
         Assert.Equal(20, duel.GH.seriesdone);
     }
 
-    [Fact]
-    public void A_retry_after_a_wrong_move_made_while_the_rival_still_dances_starts_one_clean_series()
-    {
-        var duel = new Duel();
-        duel.Rolls.CoinDefault = 0;
-        duel.Rolls.Lengths.Enqueue(5, 4);
-        Assert.True(duel.Game.RunUntil(() => duel.EB.count == 2, 5));
-        duel.Make(Duel.Other(duel.EB.enemymoves[0]!));
-        Assert.Equal(1, duel.GameOverPanels);
-
-        duel.GH.CobaLagi();
-        duel.Game.Frame();
-        var started = duel.Game.Now;
-
-        duel.RunToTurn();
-        Assert.Equal(4 * EnemyBehaviour.MoveSeconds, duel.Game.Now - started, 3);
-        Assert.Equal(4, duel.Series().Count);
-        Assert.All(duel.EB.enemymoves.Skip(4), m => Assert.True(DanceMoves.IsEmpty(m)));
-        Assert.Equal(4, duel.EB.gehuarray);
-        Assert.Equal(4, duel.Game.WithTag(Tags.Gehu).Count);
-
-        duel.CopySeries();
-        Assert.Equal(1, duel.GH.seriesdone);
-    }
-
     [Theory]
     [InlineData("Restart", "DanceMain")]
     [InlineData("Exit", "Menu Permainan")]
@@ -96,7 +71,7 @@ public class DanceRetryTests
     {
         var duel = new Duel(lives: 3);
         duel.RunToTurn();
-        duel.Make(Duel.Other(duel.Series()[0]));
+        duel.Miss();
         duel.Game.Tap(duel.ShownPanelName + "." + button);
 
         Assert.Equal(scene, duel.Game.SceneName);

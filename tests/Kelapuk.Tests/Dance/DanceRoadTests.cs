@@ -20,6 +20,7 @@ public class DanceRoadTests
         var first = duel.enemymoves[0]!;
         var (hold, arrow) = Duel.KeysOf(Duel.Other(first));
         Duel.Chord(game, hold, arrow);
+        Duel.SitOutWrongMove(game);
         game.Tap(Duel.ShownPanel(game) + ".Exit");
 
         Assert.Equal(SceneNames.Menu, game.SceneName);

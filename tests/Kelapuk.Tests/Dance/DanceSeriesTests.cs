@@ -75,7 +75,7 @@ public class DanceSeriesTests
 
         duel.RunToTurn();
         drawn.AddRange(duel.Series());
-        duel.Make(Duel.Other(duel.Series()[0]));
+        duel.Miss();
         Assert.Equal(1, duel.GameOverPanels);
         duel.GH.CobaLagi();
 
@@ -108,7 +108,7 @@ public class DanceSeriesTests
         duel.CopySeries();
 
         Turn();
-        duel.Make(Duel.Other(duel.Series()[0]));
+        duel.Miss();
         duel.GH.CobaLagi();
 
         Turn();

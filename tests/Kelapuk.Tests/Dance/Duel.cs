@@ -107,6 +107,17 @@ internal sealed class Duel
         move();
     }
 
+    /// <summary>Makes a wrong move and sits out the moment it is held, until the game-over panel is up.</summary>
+    public void Miss()
+    {
+        Make(Other(EB.enemymoves[PB.count]!));
+        SitOutWrongMove(Game);
+    }
+
+    public static void SitOutWrongMove(HeadlessGame game) =>
+        Assert.True(game.RunUntil(() => game.IsShown("GOPanel1") || game.IsShown("GOPanel2"), 2 * PlayerBehaviour.WrongMoveHoldSeconds),
+            "no game-over panel after a wrong move");
+
     /// <summary>Some move other than the given one.</summary>
     public static string Other(string rivalState) =>
         rivalState == DanceMoves.EnemyKickUp ? DanceMoves.EnemyArmLeft : DanceMoves.EnemyKickUp;

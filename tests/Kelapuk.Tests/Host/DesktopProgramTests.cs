@@ -41,7 +41,7 @@ public sealed class DesktopProgramTests : IDisposable
     {
         var help = DesktopProgram.Run(new[] { "--help" });
         Assert.Equal(0, help.ExitCode);
-        foreach (var option in new[] { "--help", "--version", "--data-dir", "--seed", "--fullscreen", "--scene", "--screenshot", "--frames", "--verbose" })
+        foreach (var option in new[] { "--help", "--version", "--data-dir", "--seed", "--fullscreen", "--mute", "--scene", "--screenshot", "--frames", "--verbose" })
             Assert.Contains(option, help.Output);
 
         var version = DesktopProgram.Run(new[] { "--version" }, env: IsolatedEnv(withDisplay: false));

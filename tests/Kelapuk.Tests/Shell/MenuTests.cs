@@ -130,7 +130,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_leaderboard_only_clicks_and_exit_clicks_then_quits()
+    public void The_leaderboard_only_clicks_and_exit_clicks_then_asks()
     {
         var game = Menu(3);
         game.Tap("Leaderboard");
@@ -142,7 +142,8 @@ public sealed class MenuTests
 
         game.Tap("ExitGame");
         Assert.Equal(2, Sound(game, "Klik").PlayCount);
-        Assert.True(game.Services.Platform.QuitRequested);
+        Assert.True(game.IsShown("ExitConfirm"));
+        Assert.False(game.Services.Platform.QuitRequested);
     }
 
     [Fact]

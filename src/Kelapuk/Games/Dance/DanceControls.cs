@@ -19,6 +19,8 @@ internal sealed class DanceControls
     public GameObject Arms = null!;
     public GameObject LegsButtons = null!;
     public GameObject ArmsButtons = null!;
+    public HeldLight LegsLight = null!;
+    public HeldLight ArmsLight = null!;
 
     public static DanceControls Build(Scene scene, DanceGameHandler gh, PlayerBehaviour pb)
     {
@@ -32,16 +34,24 @@ internal sealed class DanceControls
             ("ElbowDown", ToleDance.ElbowDown, new Vector2(0, 1), pb.elbowdown),
             ("ArmRight", ToleDance.ArmRight, new Vector2(1, 0), pb.armright));
 
-        c.Legs = HoldButton(scene, "legs", LegsAt, "KAKI", "Spasi", -1, c.LegsButtons, gh.legspointerdown, gh.legspointerup);
-        c.Arms = HoldButton(scene, "arms", ArmsAt, "TANGAN", "Ctrl", 1, c.ArmsButtons, gh.armspointerdown, gh.armspointerup);
+        (c.Legs, c.LegsLight) = HoldButton(scene, "legs", LegsAt, "KAKI", "Spasi", -1, c.LegsButtons, gh.legspointerdown, gh.legspointerup);
+        (c.Arms, c.ArmsLight) = HoldButton(scene, "arms", ArmsAt, "TANGAN", "Ctrl", 1, c.ArmsButtons, gh.armspointerdown, gh.armspointerup);
         return c;
     }
 
-    private static GameObject HoldButton(Scene scene, string name, Vector2 at, string text, string key, int keySide, GameObject panel,
-        Action down, Action up)
+    private static (GameObject Button, HeldLight Light) HoldButton(Scene scene, string name, Vector2 at, string text, string key, int keySide,
+        GameObject panel, Action down, Action up)
     {
+        // Made before the button, so it is drawn behind it.
+        var glow = Ui.Panel(scene, name + " Glow", at + new Vector2(0, 3), new(316, 120), Palette.Sun.WithAlpha(0.6f), cornerRadius: 40,
+            blocksPointer: false);
+        glow.Get<UiPanel>()!.Outline = Palette.Paper;
+        glow.SetActive(false);
         var button = Ui.Button(scene, name, at, new(280, 84), "Tahan " + text, null, ButtonStyle.Primary, fontSize: 30);
-        Ui.Picture(scene, name + " Key", at + new Vector2(keySide * 212, 0), DanceIcons.Keycap(key, 44), button.GameObject);
+        var keyAt = at + new Vector2(keySide * 212, 0);
+        Ui.Picture(scene, name + " Key", keyAt, DanceIcons.Keycap(key, 44), button.GameObject);
+        var litKey = Ui.Picture(scene, name + " Key Lit", keyAt + new Vector2(0, 3), DanceIcons.Keycap(key, 44, Palette.Sun), button.GameObject).GameObject;
+        litKey.SetActive(false);
         button.Press += down;
         button.Release += () =>
         {
@@ -50,7 +60,7 @@ internal sealed class DanceControls
         };
         // Hidden until the first turn: nothing to copy before the rival has danced.
         button.GameObject.SetActive(false);
-        return button.GameObject;
+        return (button.GameObject, new HeldLight { Button = button.GameObject, Glow = glow, LitKey = litKey });
     }
 
     /// <summary>A release over a move button of the open panel is a click on it.</summary>

@@ -32,6 +32,13 @@ public sealed class DanceGameHandler : Component
     public AudioSource musik = null!;
     public AudioSource menang = null!;
 
+    /// <summary>"3/7" on the hint card: the move to copy now and the length of the series.</summary>
+    public TextLabel progress = null!;
+
+    /// <summary>Each hold button's lit look (a glow behind it, its key cap lit), shown while its panel is held open.</summary>
+    public HeldLight legslight = null!;
+    public HeldLight armslight = null!;
+
     private static readonly string[] LevelTexts = { "Level 0", "Level 1", "Level 2", "Level 3" };
 
     public override void Start() => StartSequence(nameof(countdown), countdown());
@@ -40,7 +47,8 @@ public sealed class DanceGameHandler : Component
     {
         for (var digits = CountdownPanel.Count(cdtext); digits.MoveNext();) yield return digits.Current;
         cdpanel.SetActive(false);
-        EB.submitarrayofmoves = true;
+        // One performance at a time: a retry made during the countdown has already asked for one.
+        if (!EB.hintstart && !EB.IsSequenceRunning(nameof(EnemyBehaviour.SubmitMoves))) EB.submitarrayofmoves = true;
     }
 
     public override void Update()
@@ -52,26 +60,41 @@ public sealed class DanceGameHandler : Component
             nexthint = false;
             count++;
         }
+        if (EB.hintstart) ShowProgress();
+        legslight.Show(legsbuttons.IsShown);
+        armslight.Show(armsbuttons.IsShown);
     }
 
+    private void ShowProgress()
+    {
+        var length = 0;
+        while (length < EB.enemymoves.Length && !DanceMoves.IsEmpty(EB.enemymoves[length])) length++;
+        if (length == 0) return;
+        progress.SetText($"{Math.Min(count + 1, length)}/{length}");
+    }
+
+    /// <summary>
+    /// The keys, one press at a time in the order they went down, so two arrows within one frame are
+    /// judged in the order pressed. A panel opens only while its hold button is on show, as the mouse finds it.
+    /// </summary>
     private void ReadKeys()
     {
-        if (Input.GetKeyDown(Key.Space)) legspointerdown();
-        if (legsbuttons.IsShown)
+        var presses = Input.KeysPressed;
+        for (var k = 0; k < presses.Count; k++)
         {
-            if (Input.GetKeyDown(Key.Up)) PB.kickup();
-            if (Input.GetKeyDown(Key.Right)) PB.kickright();
-            if (Input.GetKeyDown(Key.Left)) PB.kickleft();
+            switch (presses[k])
+            {
+                case Key.Space when legs.IsShown: legspointerdown(); break;
+                case Key.LeftControl when arms.IsShown: armspointerdown(); break;
+                case Key.Up when legsbuttons.IsShown: PB.kickup(); break;
+                case Key.Down when armsbuttons.IsShown: PB.elbowdown(); break;
+                case Key.Right when legsbuttons.IsShown: PB.kickright(); break;
+                case Key.Right when armsbuttons.IsShown: PB.armright(); break;
+                case Key.Left when legsbuttons.IsShown: PB.kickleft(); break;
+                case Key.Left when armsbuttons.IsShown: PB.armleft(); break;
+            }
         }
         if (Input.GetKeyUp(Key.Space)) legspointerup();
-
-        if (Input.GetKeyDown(Key.LeftControl)) armspointerdown();
-        if (armsbuttons.IsShown)
-        {
-            if (Input.GetKeyDown(Key.Down)) PB.elbowdown();
-            if (Input.GetKeyDown(Key.Right)) PB.armright();
-            if (Input.GetKeyDown(Key.Left)) PB.armleft();
-        }
         if (Input.GetKeyUp(Key.LeftControl)) armspointerup();
     }
 

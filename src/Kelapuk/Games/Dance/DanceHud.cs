@@ -8,11 +8,14 @@ namespace Kelapuk.Games.Dance;
 internal sealed class DanceHud
 {
     public const float HintScale = 150f;
+    public const string HintCaptionText = "Tiru gerakan ini";
 
     public TextLabel Level = null!;
     public TextLabel MoveText = null!;
     public TextLabel GehuText = null!;
     public TextLabel Caption = null!;
+    public TextLabel HintCaption = null!;
+    public TextLabel Progress = null!;
     public GameObject Hint = null!;
     public Animator HintAnimator = null!;
     public GameObject CountdownPanel = null!;
@@ -32,12 +35,15 @@ internal sealed class DanceHud
         // The hint figure: a plain dancer that shows the move to copy next.
         // Between the gehu spot above and the move panels below, which must never cover it.
         hud.Hint = Ui.Panel(scene, "Hint", new(640, 328), new(270, 236), Palette.Paper.WithAlpha(0.92f), blocksPointer: false, cornerRadius: 30);
-        Ui.Label(scene, "Hint Caption", new(640, 230), "Tiru gerakan ini", 24, Palette.InkSoft, hud.Hint, shadow: false);
+        hud.HintCaption = Ui.Label(scene, "Hint Caption", new(640, 230), HintCaptionText, 24, Palette.InkSoft, hud.Hint, shadow: false);
         var figure = Ui.Picture(scene, "Hint Figure", new(640, 352), DanceFigure.Hint("hint idle", ToleDance.Idle, HintScale), hud.Hint);
         hud.HintAnimator = figure.GameObject.Add<Animator>();
         foreach (var state in DanceMoves.All)
             hud.HintAnimator.AddState(AnimationClip.Still(state,
                 DanceFigure.Hint("hint " + state, DanceFigure.PoseOf(state), HintScale)));
+        // How far into the series the player is: a badge on the hint card's corner.
+        var badge = Ui.Panel(scene, "Hint Progress Badge", new(764, 440), new(92, 44), Palette.Coral, hud.Hint, 22, blocksPointer: false);
+        hud.Progress = Ui.Label(scene, "Hint Progress", new(764, 442), "1/3", 26, Palette.Paper, badge, shadow: false);
         hud.Hint.SetActive(false);
 
         return hud;

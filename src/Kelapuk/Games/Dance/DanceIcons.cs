@@ -20,13 +20,13 @@ internal static class DanceIcons
         return b.Build();
     }
 
-    /// <summary>A keyboard key with a word on it.</summary>
-    public static Sprite Keycap(string word, float h)
+    /// <summary>A keyboard key with a word on it; a lit key (held down) has another face colour.</summary>
+    public static Sprite Keycap(string word, float h, Color? face = null)
     {
         var w = MathF.Max(h, word.Length * h * 0.42f + h * 0.5f);
-        var b = new SpriteBuilder("key " + word);
+        var b = new SpriteBuilder(face == null ? "key " + word : "key " + word + " lit");
         b.Rect(0, h * 0.08f, w, h, Palette.Ink, h * 0.22f)
-            .Rect(0, 0, w - h * 0.14f, h - h * 0.14f, Palette.Paper, h * 0.18f)
+            .Rect(0, 0, w - h * 0.14f, h - h * 0.14f, face ?? Palette.Paper, h * 0.18f)
             .Text(0, 0, word, h * 0.5f, Palette.Ink);
         return b.Build();
     }

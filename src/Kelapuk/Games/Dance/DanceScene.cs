@@ -66,11 +66,15 @@ public static class DanceScene
         gh.hint = hud.Hint;
         gh.hintAnimtr = hud.HintAnimator;
         gh.level = hud.Level;
+        gh.progress = hud.Progress;
+        gh.legslight = controls.LegsLight;
+        gh.armslight = controls.ArmsLight;
 
         pb.EB = eb;
         pb.GH = gh;
         pb.MoveText = hud.MoveText;
         pb.GehuText = hud.GehuText;
+        pb.HintCaption = hud.HintCaption;
 
         var caption = hud.Caption.GameObject.Add<DuelCaption>();
         caption.EB = eb;

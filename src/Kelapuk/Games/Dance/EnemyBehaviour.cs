@@ -90,6 +90,8 @@ public sealed class EnemyBehaviour : Component
         }
 
         hintstart = true;
+        // Standing again as the turn opens, so the rival's last pose is not taken for a move to copy.
+        enemyAnimtr.Play(DanceMoves.EnemyIdle);
         arms.SetActive(true);
         legs.SetActive(true);
         PB.searchgehu = false;

@@ -11,6 +11,11 @@ public sealed class PlayerBehaviour : Component
 {
     public const int MoveSeconds = 5;
 
+    /// <summary>How long a wrong move is held, with the wanted move on show, before the game-over panel.</summary>
+    public const float WrongMoveHoldSeconds = 0.5f;
+
+    public const string WantedText = "Yang benar:";
+
     public EnemyBehaviour EB = null!;
     public DanceGameHandler GH = null!;
     public string?[] enemymovescast = new string?[DanceMoves.SeriesSlots];
@@ -35,6 +40,9 @@ public sealed class PlayerBehaviour : Component
     public AudioSource musik = null!;
     public AudioSource kalah = null!;
     public AudioSource klik = null!;
+
+    /// <summary>The hint's caption, which names the wanted move while a wrong one is held.</summary>
+    public TextLabel HintCaption = null!;
 
     // Set by either game over and cleared by the retry: a game-over panel is up, so moves are not judged.
     private bool _overShown;
@@ -79,6 +87,9 @@ public sealed class PlayerBehaviour : Component
         movecd = MoveSeconds;
         gameoverdone = false;
         _overShown = false;
+        StopSequence(nameof(HoldWrongMove));
+        HintCaption.Text = DanceHud.HintCaptionText;
+        HintCaption.Color = Palette.InkSoft;
         StartMoveTimer(1f);
     }
 
@@ -90,9 +101,15 @@ public sealed class PlayerBehaviour : Component
 
     private void Move(string answer, string playerState)
     {
-        // The hint takes up one correct move per frame; a second move inside the same frame (two arrows
-        // within 1/60 s) would put the player a step ahead of the hint for good, so it waits for a new press.
-        if (count >= DanceMoves.SeriesSlots || _overShown || GH.nexthint) return;
+        // Moves count only in the player's turn: not in the countdown, nor while the rival performs.
+        if (count >= DanceMoves.SeriesSlots || _overShown || !EB.hintstart) return;
+        // A correct move earlier in this frame has not reached the hint yet; it takes it up now, so a
+        // second move within the same frame is judged at its own place in the series, in the order pressed.
+        if (GH.nexthint)
+        {
+            GH.nexthint = false;
+            GH.count++;
+        }
         enemymovescast[count] = answer;
         playerAnimtr.Play(playerState);
         if (DanceMoves.Matches(EB.enemymoves[count], enemymovescast[count]))
@@ -103,9 +120,25 @@ public sealed class PlayerBehaviour : Component
         }
         else if (!windone)
         {
-            GameOver();
+            WrongMove();
         }
         count++;
+    }
+
+    /// <summary>The wrong pose and the wanted move stay on show for a moment, then the game-over panel comes.</summary>
+    private void WrongMove()
+    {
+        _overShown = true;
+        CancelInvoke(nameof(decrementmovecd));
+        HintCaption.Text = WantedText;
+        HintCaption.Color = Palette.Bad;
+        StartSequence(nameof(HoldWrongMove), HoldWrongMove());
+    }
+
+    public IEnumerator<Wait> HoldWrongMove()
+    {
+        yield return Wait.ForSeconds(WrongMoveHoldSeconds);
+        gocount = OutcomePanels.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah);
     }
 
     private void GameOver()

@@ -11,8 +11,8 @@ public static class RunnerPanels
     {
         // Either game-over panel may follow either ghost (a roll picks it), so neither names one.
         var panels = OutcomeKit.Build(scene, new OutcomeActions(ph.hiduplagi, gh.restartgame, gh.Quit), icons.Heart,
-            new("Aduh, tertangkap!", "Hantunya lebih cepat kali ini.", GhostPicture("GOPanel1", kunti: true), Palette.Bad),
-            new("Yah, ketabrak hantu!", "Lompat dan merunduk tepat waktu, ya.", GhostPicture("GOPanel2", kunti: false), Palette.Orange),
+            new("Aduh, tertangkap!", "Hantunya lebih cepat kali ini.", Ghosts("GOPanel1", kuntiLeft: true), Palette.Bad),
+            new("Yah, ketabrak hantu!", "Lompat dan merunduk tepat waktu, ya.", Ghosts("GOPanel2", kuntiLeft: false), Palette.Orange),
             new("Hebat, sampai finis!", "75 langkah tanpa tertangkap hantu!", TolePicture("WINPanel1", TolePoses.Cheer), Palette.Gold),
             new("Juara lari malam!", "Para hantu tertinggal jauh di belakang.", TolePicture("WINPanel2", TolePoses.Wave), Palette.Mint));
         gh.gameoverpanel1 = panels.GameOver1;
@@ -22,12 +22,13 @@ public static class RunnerPanels
         gh.gameovertext = scene.Find(OutcomePanelSet.GameOver1Name + " Line")!.GetRequired<TextLabel>();
     }
 
-    private static Sprite GhostPicture(string name, bool kunti)
+    /// <summary>Both ghosts side by side, Kunti high and Sunge low, as they come in the play.</summary>
+    private static Sprite Ghosts(string name, bool kuntiLeft)
     {
-        var b = new SpriteBuilder(name + " ghost");
-        var p = Pen.Interface(b).Up().At(0, 0, kunti ? 95f : 110f);
-        if (kunti) Ghosts.DrawKunti(p, 0.4f);
-        else Ghosts.DrawSunge(p, 1f);
+        var b = new SpriteBuilder(name + " ghosts");
+        var side = kuntiLeft ? -1f : 1f;
+        Art.Ghosts.DrawKunti(Pen.Interface(b).Up().At(side * 62f, 14f, 88f), 0.4f * side);
+        Art.Ghosts.DrawSunge(Pen.Interface(b).Up().At(-side * 62f, -30f, 62f), 1f);
         return b.Build();
     }
 

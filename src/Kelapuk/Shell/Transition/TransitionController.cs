@@ -22,9 +22,15 @@ public abstract class TransitionController : Component
     public IEnumerator<Wait> transisi()
     {
         yield return Wait.ForSeconds(PartSeconds);
-        Anim.Play(TutorialState);
+        PlayTutorial();
         yield return Wait.ForSeconds(PartSeconds);
         LoadScene(MainScene);
+    }
+
+    private void PlayTutorial()
+    {
+        Scene.RequestCrossfade();
+        Anim.Play(TutorialState);
     }
 
     public override void Update()
@@ -32,7 +38,7 @@ public abstract class TransitionController : Component
         if (!Input.PointerDown) return;
         if (Anim.CurrentStateName != TutorialState)
         {
-            Anim.Play(TutorialState);
+            PlayTutorial();
             return;
         }
         LoadScene(MainScene);

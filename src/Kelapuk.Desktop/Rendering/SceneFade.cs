@@ -1,0 +1,71 @@
+using System.Numerics;
+using Kelapuk.Engine;
+using Raylib_cs;
+
+namespace Kelapuk.Desktop.Rendering;
+
+/// <summary>
+/// A short crossfade over every scene change and every stage change a scene asks for: the last picture
+/// of what came before is kept and laid over the new scene, fading out. It only draws; the scene below
+/// runs on its own timings from its first frame.
+/// </summary>
+internal sealed class SceneFade : IDisposable
+{
+    public const float Seconds = 0.3f;
+
+    private RenderTexture2D _before;
+    private Scene? _scene;
+    private int _crossfades;
+    private float _age = Seconds;
+
+    /// <summary>Before the frame is drawn: keeps the canvas's last picture when the scene or its stage changed.</summary>
+    public void Watch(Scene scene, RenderTexture2D canvas, float delta)
+    {
+        _age += delta;
+        var changed = _scene != null && (scene != _scene || scene.Crossfades != _crossfades);
+        _scene = scene;
+        _crossfades = scene.Crossfades;
+        if (!changed) return;
+        Keep(canvas);
+        _age = 0;
+    }
+
+    /// <summary>Lays the kept picture over the canvas, in canvas pixels (inside the canvas's 2D mode).</summary>
+    public void Draw()
+    {
+        if (_age >= Seconds || _before.Id == 0) return;
+        var t = _age / Seconds;
+        var alpha = 1f - t * t * (3f - 2f * t);
+        var source = new Rectangle(0, 0, _before.Texture.Width, -_before.Texture.Height);
+        Raylib.DrawTexturePro(_before.Texture, source, new Rectangle(0, 0, Canvas.Width, Canvas.Height), Vector2.Zero, 0,
+            Raylib.Fade(Raylib_cs.Color.White, alpha));
+    }
+
+    private void Keep(RenderTexture2D canvas)
+    {
+        if (_before.Id == 0 || _before.Texture.Width != canvas.Texture.Width || _before.Texture.Height != canvas.Texture.Height)
+        {
+            if (_before.Id != 0) Raylib.UnloadRenderTexture(_before);
+            _before = Raylib.LoadRenderTexture(canvas.Texture.Width, canvas.Texture.Height);
+            Raylib.SetTextureFilter(_before.Texture, TextureFilter.Bilinear);
+        }
+        Raylib.BeginTextureMode(_before);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // The canvas's colours are final but its alpha is not (translucent shapes lower it): copy the
+        // colours alone, so the kept picture is opaque.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(true, true, true, false);
+        Rlgl.DisableColorBlend();
+        var source = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
+        Raylib.DrawTexturePro(canvas.Texture, source, new Rectangle(0, 0, canvas.Texture.Width, canvas.Texture.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Rlgl.ColorMask(true, true, true, true);
+        Raylib.EndTextureMode();
+    }
+
+    public void Dispose()
+    {
+        if (_before.Id != 0) Raylib.UnloadRenderTexture(_before);
+    }
+}

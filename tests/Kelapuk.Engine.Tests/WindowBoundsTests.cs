@@ -1,0 +1,29 @@
+namespace Kelapuk.Engine.Tests;
+
+public sealed class WindowBoundsTests
+{
+    private static readonly WindowBounds Big = new(0, 0, 1920, 1080);
+    private static readonly WindowBounds Small = new(0, 0, 800, 450);
+    private static readonly WindowBounds RightScreen = new(1920, 0, 1366, 768);
+
+    public static TheoryData<string, WindowBounds, WindowBounds?, WindowBounds> Cases => new()
+    {
+        { "default on a big screen: full size, centred", Big, null, new(320, 180, 1280, 720) },
+        { "default on a small screen: shrunk in shape, on it", Small, null, new(71, 40, 657, 369) },
+        { "saved place kept", Big, new(100, 50, 960, 540), new(100, 50, 960, 540) },
+        { "saved size larger than the screen now", Small, new(0, 0, 1280, 720), new(0, 0, 760, 370) },
+        { "saved place on a screen that is gone", Big, new(3000, 900, 960, 540), new(960, 540, 960, 540) },
+        { "saved place left of and above the screen", RightScreen, new(-500, -20, 800, 450), new(1920, 0, 800, 450) },
+        { "saved size below the smallest", Big, new(10, 10, 100, 50), new(10, 10, 640, 360) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_window_opens_on_its_screen_and_no_larger(string name, WindowBounds screen, WindowBounds? saved, WindowBounds expected)
+    {
+        var fit = WindowBounds.Fit(screen, saved, 1280, 720, 640, 360);
+        Assert.True(expected == fit, $"{name}: got {fit}");
+        Assert.True(fit.Width <= screen.Width && fit.Height <= screen.Height);
+        Assert.True(screen.Contains(fit.X, fit.Y) && screen.Contains(fit.X + fit.Width - 1, fit.Y + fit.Height - 1), $"{name}: off the screen");
+    }
+}
