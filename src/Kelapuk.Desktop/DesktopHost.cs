@@ -58,7 +58,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to closing the window
         Raylib.SetWindowMinSize(640, 360);
         var place = new WindowPlace();
-        place.Open(settings.Window);
+        WindowPlace.Open(settings.Window);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (capped) Raylib.SetTargetFPS(60);
         if (bench != null) DrawCallCounter.Install();
@@ -169,7 +169,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         _notices.Enqueue(notice.Player);
     }
 
-    private void ApplySettings(PlayerSettings settings, SettingsFile file)
+    private static void ApplySettings(PlayerSettings settings, SettingsFile file)
     {
         if (!settings.IsDirty) return;
         if (settings.Fullscreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();

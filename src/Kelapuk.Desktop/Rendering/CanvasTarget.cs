@@ -31,6 +31,7 @@ internal sealed class CanvasTarget : IDisposable
         Raylib.BeginMode2D(new Camera2D { Zoom = Scale });
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Ends what Begin on this canvas began.")]
     public void End()
     {
         Raylib.EndMode2D();

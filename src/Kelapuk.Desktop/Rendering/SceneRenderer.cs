@@ -59,7 +59,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixel
                     DrawTiles(m, centre, size, scale, world);
                     break;
                 case UiPanel p:
-                    kit.Panel(p, centre, size);
+                    DrawKit.Panel(p, centre, size);
                     break;
                 case SpriteRenderer r when r.Sprite != null:
                     shapes.DrawSprite(r.Sprite, new Xform(centre, r.FlipX ? -scale.X : scale.X, scale.Y, world ? t.RenderRotation : t.WorldRotation, world), r.Color);

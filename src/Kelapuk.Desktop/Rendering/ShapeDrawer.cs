@@ -160,7 +160,7 @@ internal sealed class ShapeDrawer(TextDrawer text)
         Raylib.DrawTriangleFan(_fan, n, c);
     }
 
-    private void Arc(Shape s, in Xform x, Raylib_cs.Color c, float grow)
+    private static void Arc(Shape s, in Xform x, Raylib_cs.Color c, float grow)
     {
         var r = s.Radius + grow;
         var inner = MathF.Max(0, s.Radius - s.Thickness - grow);

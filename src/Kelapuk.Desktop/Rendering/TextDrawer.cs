@@ -17,10 +17,13 @@ internal sealed class TextDrawer : IDisposable
     /// Starts finding the font and building its atlas on another thread; call before the window opens,
     /// and hand the task to the constructor once it is open.
     /// </summary>
+    /// <summary>Dashes, quotes, the bullet, the ellipsis, arrows, the star, the heart and the note the texts use.</summary>
+    private static readonly int[] Symbols = { 0x2013, 0x2014, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2665, 0x266A };
+
     public static Task<(string Path, FontAtlas Atlas)?> Prepare() => Task.Run<(string, FontAtlas)?>(() =>
     {
         var path = FontFinder.Find();
-        var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x60)).Concat(new[] { 0x2013, 0x2014, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2665, 0x266A }).ToArray();
+        var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x60)).Concat(Symbols).ToArray();
         return path != null && FontAtlas.Build(path, LoadSize, codepoints) is { } atlas ? (path, atlas) : null;
     });
 

@@ -30,6 +30,8 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
         return settings;
     }
 
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
     public void Save(PlayerSettings settings)
     {
         settings.IsDirty = false;
@@ -47,7 +49,7 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
         };
         if (settings.Window is { } w)
             values["window"] = new Dictionary<string, int> { ["x"] = w.X, ["y"] = w.Y, ["width"] = w.Width, ["height"] = w.Height };
-        var json = JsonSerializer.SerializeToUtf8Bytes(values, new JsonSerializerOptions { WriteIndented = true });
+        var json = JsonSerializer.SerializeToUtf8Bytes(values, Indented);
         try
         {
             AtomicFile.Write(FilePath, json, backUp: !_keepBackup);

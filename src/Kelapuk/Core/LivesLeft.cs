@@ -9,7 +9,7 @@ namespace Kelapuk.Core;
 /// </summary>
 public sealed class LivesLeft : Component
 {
-    public TextLabel Label = null!;
+    public TextLabel Label;
 
     public void Refresh() => Label.SetNumber(Prefs.GetInt(PrefKeys.Lives, 0));
 

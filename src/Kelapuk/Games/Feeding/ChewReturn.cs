@@ -8,10 +8,10 @@ namespace Kelapuk.Games.Feeding;
 /// </summary>
 public sealed class ChewReturn : Component
 {
-    public Animator Animator = null!;
-    public BebekPlayer Hero = null!;
-    public ParticleEffect RightCrumbs = null!;
-    public ParticleEffect LeftCrumbs = null!;
+    public Animator Animator;
+    public BebekPlayer Hero;
+    public ParticleEffect RightCrumbs;
+    public ParticleEffect LeftCrumbs;
     private string _lastState = "";
 
     public override void Update()

@@ -57,9 +57,9 @@ public sealed class SortingTutorial : Tutorial
         p.Ink(3).Rect(-28, -28, 94, 44, phase == 1 ? Palette.Sun : Palette.Paper, 12);
         p.Text(-28, -29, "tangan", 23, Palette.Ink);
         PropArt.Bin(p, 46, 24, Bins[left ? 0 : 1], left ? 0 : 1, 0.75f);
-        if (phase == 1) ControlArt.Pointer(p, -28, -28, true, 0.6f);
-        else if (phase == 2) ControlArt.Pointer(p, 46, 12, true, 0.6f);
-        else ControlArt.Pointer(p, 0, 0, false, 0.6f);
+        if (phase == 1) ControlArt.Cursor(p, -28, -28, true, 0.6f);
+        else if (phase == 2) ControlArt.Cursor(p, 46, 12, true, 0.6f);
+        else ControlArt.Cursor(p, 0, 0, false, 0.6f);
     }
 
     public override void Keys(Pen p, int beat)
