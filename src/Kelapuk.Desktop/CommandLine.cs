@@ -14,6 +14,8 @@ public sealed record CommandLine
     public int Frames { get; init; } = DefaultFrames;
     public const int DefaultFrames = 60;
     public bool Verbose { get; init; }
+    public int? BenchFrames { get; init; }
+    public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
 
     public const string Usage = """
         Usage: dotnet run --project src/Kelapuk.Desktop -- [options]
@@ -31,6 +33,10 @@ public sealed record CommandLine
           --frames N           frames to run before the screenshot (default 60, at 60 per second);
                                only with --screenshot
           --verbose            copy the game's debug log to standard error
+          --bench-frames N     window benchmark: run every scene (or only --scene) N frames
+                               uncapped, beside a plain Raylib loop, and print the figures
+          --bench-plain R,C,T  benchmark only the plain loop drawing R rectangles, C circles
+                               and T texts a frame
         """;
 
     /// <summary>Parses the arguments; on a mistake returns null and a message for the user.</summary>
@@ -73,6 +79,16 @@ public sealed record CommandLine
                     if (!int.TryParse(Value(), out var frames) || frames < 1) return (null, "--frames needs a number of at least 1.");
                     o = o with { Frames = frames };
                     framesGiven = true;
+                    break;
+                case "--bench-frames":
+                    if (!int.TryParse(Value(), out var benchFrames) || benchFrames < 1) return (null, "--bench-frames needs a number of at least 1.");
+                    o = o with { BenchFrames = benchFrames };
+                    break;
+                case "--bench-plain":
+                    var counts = Value()?.Split(',');
+                    if (counts is not { Length: 3 } || !int.TryParse(counts[0], out var r) || !int.TryParse(counts[1], out var c) || !int.TryParse(counts[2], out var t) || r < 0 || c < 0 || t < 0)
+                        return (null, "--bench-plain needs three counts, like 40,20,10.");
+                    o = o with { BenchPlain = (r, c, t) };
                     break;
                 default:
                     return (null, $"Unknown option '{arg}'.");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kelapuk.Desktop.Audio;
+using Kelapuk.Desktop.Bench;
 using Kelapuk.Desktop.Platform;
 using Kelapuk.Desktop.Rendering;
 using Kelapuk.Engine;
@@ -11,8 +12,6 @@ namespace Kelapuk.Desktop;
 /// <summary>The window, its loop, and the services the game gets on the desktop.</summary>
 internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
 {
-    // The canvas is drawn at twice its size and scaled down: smooth edges without multisampling.
-    private const int Supersample = 2;
     private const double ToastSeconds = 4.0;
 
     private readonly Queue<string> _notices = new();
@@ -41,10 +40,15 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         store.Written = log.Write;
         var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
         var screenshot = options.Screenshot != null;
+        var bench = options.BenchFrames is { } benchFrames ? new FrameRecorder(benchFrames) : null;
+        var capped = !screenshot && bench == null;
+        // Work that needs no window runs while the window opens.
+        var font = TextDrawer.Prepare();
+        var sounds = screenshot ? null : AudioPlayer.Synthesize();
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Hidden until it has its size and place, so it never shows larger than its screen.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (screenshot ? 0 : ConfigFlags.VSyncHint));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (capped ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow((int)Canvas.Width, (int)Canvas.Height, "Kelapuk");
         if (!Raylib.IsWindowReady())
         {
@@ -52,24 +56,28 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to closing the window
+        Raylib.SetWindowMinSize(640, 360);
         var place = new WindowPlace();
-        place.Open(settings.Window);
+        WindowPlace.Open(settings.Window);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        if (!screenshot) Raylib.SetTargetFPS(60);
+        if (capped) Raylib.SetTargetFPS(60);
+        if (bench != null) DrawCallCounter.Install();
         Rlgl.DisableBackfaceCulling();
 
-        var canvas = Raylib.LoadRenderTexture((int)Canvas.Width * Supersample, (int)Canvas.Height * Supersample);
-        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
-        var text = new TextDrawer();
-        var shapes = new ShapeDrawer(text);
+        // Screenshots are made once, not against the clock: they get the smooth canvas unless 1x is forced.
+        var renderer = GlExports.RendererName();
+        var chooser = new CanvasScaleChooser(screenshot && settings.CanvasScale == CanvasScaleChooser.Auto ? 2 : settings.CanvasScale, renderer);
+        var canvas = new CanvasTarget(chooser.Scale);
+        var text = new TextDrawer(font);
+        var shapes = new ShapeDrawer(text) { PixelScale = canvas.Scale };
         var kit = new DrawKit(text, shapes);
-        var renderer = new SceneRenderer(kit, shapes, Supersample);
-        var audio = screenshot ? null : new AudioPlayer(Notice);
+        var sceneRenderer = new SceneRenderer(kit, shapes, canvas.Scale);
+        AudioPlayer? audio = null;
         var mute = new MuteSwitch(settings, options.Mute);
         var fade = new SceneFade();
         var overlay = new HostOverlay(kit);
         var focus = new FocusPause();
-        log.Write($"Font: {text.FontName}; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
+        log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {canvas.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
 
         var platform = new PlatformServices(new DesktopGamesService(log), new ClipboardShareSheet(_notices.Enqueue));
         var services = new GameServices(store, new SystemClock(), random, log, platform, settings);
@@ -81,6 +89,8 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
             var game = new Game(scenes, services, options.Scene);
             for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested; frame++)
             {
+                // The benchmark keeps to the scene it measures.
+                if (bench != null && game.Scene.Name != options.Scene) game = new Game(scenes, services, options.Scene);
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 var input = InputMapper.Read(box);
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
@@ -92,33 +102,43 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
                 }
                 var delta = screenshot ? 1f / 60f : Raylib.GetFrameTime();
                 game.RunFrame(delta, input);
+                // Sound starts once the first frame is up; what the scene asked for meanwhile plays then.
+                if (sounds != null && frame == 2) audio = new AudioPlayer(Notice, sounds.Result);
                 audio?.Sync(game.Scene, settings, mute.Muted, game.Paused);
                 ApplySettings(settings, settingsFile);
 
-                fade.Watch(game.Scene, canvas, delta);
-                Raylib.BeginTextureMode(canvas);
-                Raylib.BeginMode2D(new Camera2D { Zoom = Supersample });
-                renderer.Draw(game.Scene);
+                fade.Watch(game.Scene, canvas.Target, delta);
+                canvas.Begin();
+                sceneRenderer.Draw(game.Scene);
                 fade.Draw();
                 if (game.Paused) overlay.Pause();
                 DrawToast(kit);
                 overlay.Mute(mute.Muted, delta);
-                Raylib.EndMode2D();
-                Raylib.EndTextureMode();
+                canvas.End();
 
                 if (screenshot && frame >= options.Frames)
                 {
-                    SaveScreenshot(canvas, options.Screenshot!);
+                    canvas.SaveScreenshot(options.Screenshot!);
                     break;
                 }
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
-                var source = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
-                var dest = new Rectangle(box.Offset.X, box.Offset.Y, Canvas.Width * box.Scale, Canvas.Height * box.Scale);
-                BeginOpaque();
-                Raylib.DrawTexturePro(canvas.Texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);
-                EndOpaque();
+                canvas.Present(box);
                 Raylib.EndDrawing();
+                if (chooser.FrameShown(Raylib.GetFrameTime()))
+                {
+                    log.Write($"Frames are slow at {canvas.Scale}x; the canvas drops to {chooser.Scale}x.");
+                    canvas.Dispose();
+                    canvas = new CanvasTarget(chooser.Scale);
+                    shapes.PixelScale = canvas.Scale;
+                    sceneRenderer = new SceneRenderer(kit, shapes, canvas.Scale);
+                }
+                bench?.FrameShown();
+                if (bench is { Done: true })
+                {
+                    bench.Print(canvas.Scale);
+                    break;
+                }
             }
         }
         catch (Exception e) when (!System.Diagnostics.Debugger.IsAttached)
@@ -137,7 +157,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
             audio?.Dispose();
             fade.Dispose();
             text.Dispose();
-            Raylib.UnloadRenderTexture(canvas);
+            canvas.Dispose();
             Raylib.CloseWindow();
         }
         return exitCode;
@@ -149,7 +169,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         _notices.Enqueue(notice.Player);
     }
 
-    private void ApplySettings(PlayerSettings settings, SettingsFile file)
+    private static void ApplySettings(PlayerSettings settings, SettingsFile file)
     {
         if (!settings.IsDirty) return;
         if (settings.Fullscreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
@@ -167,42 +187,5 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
         if (_toast == null || now > _toastUntil) return;
         var fade = (float)Math.Clamp((_toastUntil - now) / 0.4, 0, 1);
         kit.Toast(_toast, fade);
-    }
-
-    /// <summary>
-    /// Blending leaves the canvas's alpha below 1 where translucent shapes were drawn; its colours are
-    /// already final, so it is copied without blending, between this and <see cref="EndOpaque"/>.
-    /// </summary>
-    private static void BeginOpaque()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-    }
-
-    private static void EndOpaque()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
-    }
-
-    private static void SaveScreenshot(RenderTexture2D canvas, string path)
-    {
-        // Scale the supersampled canvas down to the real size, then save it right way up.
-        var small = Raylib.LoadRenderTexture((int)Canvas.Width, (int)Canvas.Height);
-        Raylib.BeginTextureMode(small);
-        var source = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
-        BeginOpaque();
-        Raylib.DrawTexturePro(canvas.Texture, source, new Rectangle(0, 0, Canvas.Width, Canvas.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
-        EndOpaque();
-        Raylib.EndTextureMode();
-        var image = Raylib.LoadImageFromTexture(small.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
-        var full = Path.GetFullPath(path); // its folder and name were checked with the other options
-        var ok = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
-        Raylib.UnloadRenderTexture(small);
-        if (!ok) throw new IOException($"the screenshot could not be written to {full}");
-        Console.WriteLine($"Screenshot saved to {full}");
     }
 }

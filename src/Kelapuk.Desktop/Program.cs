@@ -2,6 +2,7 @@ using System.Reflection;
 using Kelapuk;
 using Kelapuk.Core;
 using Kelapuk.Desktop;
+using Kelapuk.Desktop.Bench;
 
 var (options, error) = CommandLine.Parse(args);
 if (options == null)
@@ -37,4 +38,6 @@ if (DisplayProbe.WhyNoWindow() is { } noWindow)
     return 1;
 }
 
+if (options.BenchPlain is { } plain) return PlainLoop.Run(options.BenchFrames ?? 600, plain.Rects, plain.Circles, plain.Texts);
+if (options.BenchFrames is { } benchFrames && options.Scene == null) return WindowBench.Run(benchFrames);
 return new DesktopHost(options, table).Run();

@@ -12,7 +12,7 @@ internal sealed class WindowPlace
     private WindowBounds? _windowed;
 
     /// <summary>Sizes and places the (still hidden) window; the screen is the one holding the saved place, else the current one.</summary>
-    public void Open(WindowBounds? saved)
+    public static void Open(WindowBounds? saved)
     {
         var screen = ScreenOf(Raylib.GetCurrentMonitor());
         for (var m = 0; saved is { } s && m < Raylib.GetMonitorCount(); m++)

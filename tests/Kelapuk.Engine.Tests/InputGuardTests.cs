@@ -66,11 +66,11 @@ public sealed class InputGuardTests
     public static TheoryData<string, Action<HeadlessGame>, string[]> AfterALoad => new()
     {
         // A tap inside the first half second is dropped whole; one after it is seen.
-        { "tap at 0.3 s", g => { g.RunSeconds(0.3); g.TapAt(Middle); }, new string[0] },
+        { "tap at 0.3 s", g => { g.RunSeconds(0.3); g.TapAt(Middle); }, Array.Empty<string>() },
         { "tap at 0.6 s", g => { g.RunSeconds(0.6); g.TapAt(Middle); }, new[] { "tap", "down", "up" } },
         // Pressed during the guard and let go after it: neither end of that press is seen.
-        { "press at 0.4 s, release at 0.7 s", g => { g.RunSeconds(0.4); g.PointerDown(Middle); g.RunSeconds(0.3); g.PointerUp(); g.Frame(); }, new string[0] },
-        { "key at 0.2 s", g => { g.RunSeconds(0.2); g.PressKey(Key.Up); g.RunSeconds(1); }, new string[0] },
+        { "press at 0.4 s, release at 0.7 s", g => { g.RunSeconds(0.4); g.PointerDown(Middle); g.RunSeconds(0.3); g.PointerUp(); g.Frame(); }, Array.Empty<string>() },
+        { "key at 0.2 s", g => { g.RunSeconds(0.2); g.PressKey(Key.Up); g.RunSeconds(1); }, Array.Empty<string>() },
         { "key at 0.5 s", g => { g.RunSeconds(0.55); g.PressKey(Key.Up); }, new[] { "Up" } },
     };
 

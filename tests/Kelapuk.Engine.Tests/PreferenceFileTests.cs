@@ -194,11 +194,11 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(AtomicFile.Step.TempWritten)]
-    [InlineData(AtomicFile.Step.BackupCopyBegun)]
-    [InlineData(AtomicFile.Step.BackupReplaced)]
-    [InlineData(AtomicFile.Step.Renamed)]
-    public void A_write_stopped_at_any_step_leaves_the_file_and_the_backup_each_whole(AtomicFile.Step stop)
+    [InlineData(AtomicFile.WriteStep.TempWritten)]
+    [InlineData(AtomicFile.WriteStep.BackupCopyBegun)]
+    [InlineData(AtomicFile.WriteStep.BackupReplaced)]
+    [InlineData(AtomicFile.WriteStep.Renamed)]
+    public void A_write_stopped_at_any_step_leaves_the_file_and_the_backup_each_whole(AtomicFile.WriteStep stop)
     {
         WriteTwoGenerations(); // file 9 over backup 8
         var store = Open();

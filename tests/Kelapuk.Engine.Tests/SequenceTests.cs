@@ -120,7 +120,7 @@ public class SequenceTests
         Assert.Equal(new long[] { 361, 421 }, calls);
     }
 
-    private IEnumerator<Wait> StartsAnotherWhenStopped(Host host)
+    private static IEnumerator<Wait> StartsAnotherWhenStopped(Host host)
     {
         try
         {

@@ -17,7 +17,15 @@ internal sealed class AudioPlayer : IDisposable
     private Scene? _scene;
     private bool _muted;
 
-    public AudioPlayer(Action<PlayerNotice> notice)
+    /// <summary>Makes every clip as WAV data, on another thread: it needs no audio device.</summary>
+    public static Task<Dictionary<string, byte[]>> Synthesize() => Task.Run(() =>
+    {
+        var clips = new Dictionary<string, byte[]>();
+        foreach (var clip in Sounds.Effects.Concat(Sounds.Music)) clips[clip] = WavEncoder.Encode(SoundSynth.Make(clip), SoundSynth.Rate);
+        return clips;
+    });
+
+    public AudioPlayer(Action<PlayerNotice> notice, Dictionary<string, byte[]> clips)
     {
         if (!SurelyWithoutSound()) Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
@@ -28,14 +36,13 @@ internal sealed class AudioPlayer : IDisposable
         }
         foreach (var clip in Sounds.Effects)
         {
-            var wav = WavEncoder.Encode(SoundSynth.Make(clip), SoundSynth.Rate);
-            var wave = Raylib.LoadWaveFromMemory(".wav", wav);
+            var wave = Raylib.LoadWaveFromMemory(".wav", clips[clip]);
             _effects[clip] = Raylib.LoadSoundFromWave(wave);
             Raylib.UnloadWave(wave);
         }
         foreach (var clip in Sounds.Music)
         {
-            var music = Raylib.LoadMusicStreamFromMemory(".wav", WavEncoder.Encode(SoundSynth.Make(clip), SoundSynth.Rate));
+            var music = Raylib.LoadMusicStreamFromMemory(".wav", clips[clip]);
             music.Looping = true;
             _music[clip] = music;
         }

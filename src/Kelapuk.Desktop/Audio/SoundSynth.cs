@@ -7,18 +7,31 @@ internal static class SoundSynth
 {
     public const int Rate = 22050;
 
+    // Notes as semitones (MIDI numbers for the cues, steps above the key for the tunes; -1 rests).
+    private static readonly int[] PickupNotes = { 76, 83, 88 };
+    private static readonly int[] WinNotes = { 72, 76, 79, 84, 84 };
+    private static readonly int[] LoseNotes = { 67, 66, 65, 64 };
+    private static readonly int[] MenuMusicMelody = { 0, 4, 7, 9, 7, 4, 2, -1, 0, 2, 4, 7, 9, 12, 9, -1, 7, 9, 7, 4, 2, 4, 0, -1, 2, 4, 2, 0, -3, 0, 0, -1 };
+    private static readonly int[] MenuMusicBass = { 0, 0, 5, 5, 7, 7, 0, 0 };
+    private static readonly int[] SideMusicMelody = { 0, -1, 3, -1, 7, -1, 5, 3, 0, -1, 3, 5, 7, -1, -1, -1, 8, -1, 7, -1, 5, -1, 3, 2, 0, -1, -1, -1, -1, -1, -1, -1 };
+    private static readonly int[] SideMusicBass = { 0, 0, 8, 8, 5, 5, 7, 7 };
+    private static readonly int[] GameMusicMelody = { 0, 0, 7, 0, 5, 0, 7, 9, 0, 0, 7, 0, 12, 10, 9, 7, 5, 5, 9, 5, 7, 5, 4, 2, 0, 2, 4, 5, 7, -1, 7, -1 };
+    private static readonly int[] GameMusicBass = { 0, 0, 5, 5, 3, 3, 7, 7 };
+    private static readonly int[] DanceMusicMelody = { 0, -1, 0, 3, -1, 5, 7, -1, 10, -1, 7, 5, 3, -1, 0, -1, 0, -1, 0, 3, -1, 5, 7, 10, 12, -1, 10, 7, 5, 3, 0, -1 };
+    private static readonly int[] DanceMusicBass = { 0, 0, 0, 0, 5, 5, 3, 3 };
+
     public static float[] Make(string clip) => clip switch
     {
         Sounds.Click => Blip(1100, 0.06f, 0.5f),
-        Sounds.Pickup => Notes(new[] { 76, 83, 88 }, 0.07f, Wave.Square, 0.28f),
+        Sounds.Pickup => Notes(PickupNotes, 0.07f, Wave.Square, 0.28f),
         Sounds.Whoosh => Whoosh(0.3f),
         Sounds.Step => Drop(240, 110, 0.12f),
-        Sounds.Win => Notes(new[] { 72, 76, 79, 84, 84 }, 0.16f, Wave.Triangle, 0.5f, holdLast: 0.5f),
-        Sounds.Lose => Notes(new[] { 67, 66, 65, 64 }, 0.22f, Wave.Square, 0.25f, holdLast: 0.45f, vibrato: true),
-        Sounds.MenuMusic => Tune(112, 60, new[] { 0, 4, 7, 9, 7, 4, 2, -1, 0, 2, 4, 7, 9, 12, 9, -1, 7, 9, 7, 4, 2, 4, 0, -1, 2, 4, 2, 0, -3, 0, 0, -1 }, new[] { 0, 0, 5, 5, 7, 7, 0, 0 }),
-        Sounds.SideMusic => Tune(84, 57, new[] { 0, -1, 3, -1, 7, -1, 5, 3, 0, -1, 3, 5, 7, -1, -1, -1, 8, -1, 7, -1, 5, -1, 3, 2, 0, -1, -1, -1, -1, -1, -1, -1 }, new[] { 0, 0, 8, 8, 5, 5, 7, 7 }, soft: true),
-        Sounds.GameMusic => Tune(140, 62, new[] { 0, 0, 7, 0, 5, 0, 7, 9, 0, 0, 7, 0, 12, 10, 9, 7, 5, 5, 9, 5, 7, 5, 4, 2, 0, 2, 4, 5, 7, -1, 7, -1 }, new[] { 0, 0, 5, 5, 3, 3, 7, 7 }),
-        Sounds.DanceMusic => Tune(124, 64, new[] { 0, -1, 0, 3, -1, 5, 7, -1, 10, -1, 7, 5, 3, -1, 0, -1, 0, -1, 0, 3, -1, 5, 7, 10, 12, -1, 10, 7, 5, 3, 0, -1 }, new[] { 0, 0, 0, 0, 5, 5, 3, 3 }, beat: true),
+        Sounds.Win => Notes(WinNotes, 0.16f, Wave.Triangle, 0.5f, holdLast: 0.5f),
+        Sounds.Lose => Notes(LoseNotes, 0.22f, Wave.Square, 0.25f, holdLast: 0.45f, vibrato: true),
+        Sounds.MenuMusic => Tune(112, 60, MenuMusicMelody, MenuMusicBass),
+        Sounds.SideMusic => Tune(84, 57, SideMusicMelody, SideMusicBass, soft: true),
+        Sounds.GameMusic => Tune(140, 62, GameMusicMelody, GameMusicBass),
+        Sounds.DanceMusic => Tune(124, 64, DanceMusicMelody, DanceMusicBass, beat: true),
         _ => Blip(660, 0.08f, 0.3f),
     };
 

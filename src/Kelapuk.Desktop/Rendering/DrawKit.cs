@@ -11,7 +11,7 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
 {
     public TextDrawer Text => text;
 
-    public void RoundedBox(Vector2 centre, Vector2 size, float radius, EColor fill, EColor outline, float outlineWidth, bool shadow, float alpha = 1f)
+    public static void RoundedBox(Vector2 centre, Vector2 size, float radius, EColor fill, EColor outline, float outlineWidth, bool shadow, float alpha = 1f)
     {
         if (shadow)
             Box(centre + new Vector2(0, 7), size, radius, Palette.Shadow.WithAlpha(Palette.Shadow.A * alpha));
@@ -26,7 +26,7 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
         Rl.Rounded(Rl.Rect(centre.X, centre.Y, size.X, size.Y), radius, Rl.C(colour));
     }
 
-    public void Panel(UiPanel panel, Vector2 centre, Vector2 size) =>
+    public static void Panel(UiPanel panel, Vector2 centre, Vector2 size) =>
         RoundedBox(centre, size, panel.CornerRadius, panel.Fill, panel.Outline, panel.OutlineWidth, panel.Shadow);
 
     public void Button(Button button, Vector2 centre, Vector2 size)
@@ -87,10 +87,11 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
         Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 12, 4f, Rl.C(Palette.Sun));
     }
 
-    public void FocusRing(Vector2 centre, Vector2 size, float radius)
+    public static void FocusRing(Vector2 centre, Vector2 size, float radius)
     {
         var rect = Rl.Rect(centre.X, centre.Y, size.X + 22, size.Y + 22);
         var roundness = Math.Clamp(2f * (radius + 11) / MathF.Min(rect.Width, rect.Height), 0, 1);
+        DrawTally.Flat++;
         Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 12, 5f, Rl.C(Palette.Blue));
     }
 

@@ -19,10 +19,10 @@ internal sealed class HostOverlay(DrawKit kit)
     {
         Raylib.DrawRectangle(0, 0, (int)Canvas.Width, (int)Canvas.Height, Rl.C(Palette.Dim));
         var centre = new Vector2(Canvas.Width / 2f, Canvas.Height / 2f);
-        kit.RoundedBox(centre, new Vector2(620, 230), 30, Palette.Paper, Palette.Ink, 5, shadow: true);
+        DrawKit.RoundedBox(centre, new Vector2(620, 230), 30, Palette.Paper, Palette.Ink, 5, shadow: true);
         // Two bars: the pause sign every player knows.
-        kit.RoundedBox(centre + new Vector2(-22, -52), new Vector2(22, 62), 6, Palette.Coral, Palette.Ink, 3, shadow: false);
-        kit.RoundedBox(centre + new Vector2(22, -52), new Vector2(22, 62), 6, Palette.Coral, Palette.Ink, 3, shadow: false);
+        DrawKit.RoundedBox(centre + new Vector2(-22, -52), new Vector2(22, 62), 6, Palette.Coral, Palette.Ink, 3, shadow: false);
+        DrawKit.RoundedBox(centre + new Vector2(22, -52), new Vector2(22, 62), 6, Palette.Coral, Palette.Ink, 3, shadow: false);
         kit.Text.Draw("Jeda", centre + new Vector2(0, 18), 52, Palette.Ink, TextAlign.Center, shadow: false);
         kit.Text.Draw("Klik atau tekan tombol untuk lanjut", centre + new Vector2(0, 76), 24, Palette.InkSoft, TextAlign.Center, shadow: false);
     }
@@ -38,11 +38,11 @@ internal sealed class HostOverlay(DrawKit kit)
             var caption = muted ? "Suara mati (M)" : "Suara nyala (M)";
             var width = kit.Text.Measure(caption, 24).X + 90;
             var alpha = MathF.Min(1, _captionLeft / 0.3f);
-            kit.RoundedBox(BadgeCentre + new Vector2(width / 2 - 22, 0), new Vector2(width, 48), 24, Palette.Ink.WithAlpha(0.9f), Palette.Paper, 3, shadow: false, alpha);
+            DrawKit.RoundedBox(BadgeCentre + new Vector2(width / 2 - 22, 0), new Vector2(width, 48), 24, Palette.Ink.WithAlpha(0.9f), Palette.Paper, 3, shadow: false, alpha);
             kit.Text.Draw(caption, BadgeCentre + new Vector2(width / 2 - 2, 0), 24, Palette.Paper.WithAlpha(alpha), TextAlign.Center, shadow: false);
         }
         if (!muted && _captionLeft <= 0) return;
-        kit.RoundedBox(BadgeCentre, new Vector2(42, 42), 21, Palette.Paper, Palette.Ink, 3, shadow: false);
+        DrawKit.RoundedBox(BadgeCentre, new Vector2(42, 42), 21, Palette.Paper, Palette.Ink, 3, shadow: false);
         Speaker(BadgeCentre, muted);
     }
 

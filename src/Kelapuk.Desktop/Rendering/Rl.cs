@@ -16,6 +16,7 @@ internal static class Rl
     /// <summary>A filled rectangle whose corners are rounded by a radius in pixels (Raylib takes a share of the short side).</summary>
     public static void Rounded(Rectangle rect, float radius, RColor colour)
     {
+        DrawTally.Flat++;
         if (radius <= 0.5f) Raylib.DrawRectangleRec(rect, colour);
         else Raylib.DrawRectangleRounded(rect, Math.Clamp(2f * radius / MathF.Min(rect.Width, rect.Height), 0f, 1f), 12, colour);
     }

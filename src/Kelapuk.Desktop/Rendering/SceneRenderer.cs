@@ -59,7 +59,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixel
                     DrawTiles(m, centre, size, scale, world);
                     break;
                 case UiPanel p:
-                    kit.Panel(p, centre, size);
+                    DrawKit.Panel(p, centre, size);
                     break;
                 case SpriteRenderer r when r.Sprite != null:
                     shapes.DrawSprite(r.Sprite, new Xform(centre, r.FlipX ? -scale.X : scale.X, scale.Y, world ? t.RenderRotation : t.WorldRotation, world), r.Color);
@@ -93,7 +93,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixel
         Raylib.EndScissorMode();
     }
 
-    private static void DrawParticles(ParticleEffect fx, double now, Vector2 centre, float ppu)
+    private void DrawParticles(ParticleEffect fx, double now, Vector2 centre, float ppu)
     {
         var age = (float)(now - fx.StartedAt);
         for (var i = 0; i < fx.Count; i++)
@@ -106,7 +106,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixel
             var dist = fx.Spread * (0.4f + 0.6f * Hash(i + 101)) * phase * ppu;
             var p = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * dist;
             var r = MathF.Max(1.5f, fx.ParticleSize * ppu * (1f - 0.5f * phase));
-            Raylib.DrawCircleV(p, r, Rl.C(fx.Color.WithAlpha(fx.Color.A * (1f - phase))));
+            shapes.Circle(p, r, Rl.C(fx.Color.WithAlpha(fx.Color.A * (1f - phase))));
         }
     }
 

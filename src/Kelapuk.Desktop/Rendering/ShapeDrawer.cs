@@ -11,12 +11,23 @@ namespace Kelapuk.Desktop.Rendering;
 /// </summary>
 internal sealed class ShapeDrawer(TextDrawer text)
 {
-    private const int CurveSegments = 40;
-    private readonly Vector2[] _fan = new Vector2[CurveSegments + 2];
+    // A curve is cut into as many straight pieces as keep it within a quarter pixel of the true curve.
+    private const float CurveTolerancePixels = 0.25f;
+    private const int MinCurveSegments = 8;
+    private const int MaxCurveSegments = 96;
+    private readonly Vector2[] _fan = new Vector2[MaxCurveSegments + 2];
     private readonly Vector2[] _poly = new Vector2[64];
+    // Apart from _fan, which holds a polygon's points while its joints are drawn.
+    private readonly Vector2[] _round = new Vector2[MaxCurveSegments + 2];
 
-    private static readonly Vector2[] UnitCircle = Enumerable.Range(0, CurveSegments + 1)
-        .Select(i => new Vector2(MathF.Cos(i * MathF.Tau / CurveSegments), MathF.Sin(i * MathF.Tau / CurveSegments))).ToArray();
+    // UnitCircles[n] holds n + 1 points round the unit circle, the last one repeating the first.
+    private static readonly Vector2[][] UnitCircles = Enumerable.Range(0, MaxCurveSegments + 1)
+        .Select(n => n < MinCurveSegments ? Array.Empty<Vector2>() : Enumerable.Range(0, n + 1)
+            .Select(i => new Vector2(MathF.Cos(i * MathF.Tau / n), MathF.Sin(i * MathF.Tau / n))).ToArray())
+        .ToArray();
+
+    /// <summary>Canvas pixels per drawing unit: the canvas's supersampling, which curve detail is fitted to.</summary>
+    public float PixelScale { get; set; } = 1f;
 
     public void DrawSprite(Sprite sprite, in Xform x, EColor tint)
     {
@@ -59,9 +70,10 @@ internal sealed class ShapeDrawer(TextDrawer text)
                 var a = x.Map(s.A);
                 var b = x.Map(s.B);
                 var t = (s.Thickness + 2 * grow) * k;
-                Raylib.DrawLineEx(a, b, t, c);
-                Raylib.DrawCircleV(a, t / 2f, c);
-                Raylib.DrawCircleV(b, t / 2f, c);
+                DrawTally.Flat++;
+                Quads.Segment(a, b, t, c);
+                Circle(a, t / 2f, c);
+                Circle(b, t / 2f, c);
                 break;
             case ShapeKind.Arc:
                 Arc(s, x, c, grow);
@@ -97,14 +109,40 @@ internal sealed class ShapeDrawer(TextDrawer text)
 
     private void Ellipse(in Xform x, Vector2 centre, float rx, float ry, Raylib_cs.Color c)
     {
+        DrawTally.Round++;
+        var n = Segments(MathF.Max(MathF.Abs(rx), MathF.Abs(ry)) * x.Scale);
+        var unit = UnitCircles[n];
         _fan[0] = x.Map(centre);
-        for (var i = 0; i <= CurveSegments; i++)
-            _fan[i + 1] = x.Map(centre + UnitCircle[i] * new Vector2(rx, ry));
-        Raylib.DrawTriangleFan(_fan, CurveSegments + 2, c);
+        for (var i = 0; i <= n; i++)
+            _fan[i + 1] = x.Map(centre + unit[i] * new Vector2(rx, ry));
+        Raylib.DrawTriangleFan(_fan, n + 2, c);
+    }
+
+    /// <summary>A filled circle given in canvas units (joints of thick lines, particles).</summary>
+    public void Circle(Vector2 centre, float radius, Raylib_cs.Color c)
+    {
+        DrawTally.Round++;
+        var n = Segments(radius);
+        var unit = UnitCircles[n];
+        _round[0] = centre;
+        for (var i = 0; i <= n; i++) _round[i + 1] = centre + unit[i] * radius;
+        Raylib.DrawTriangleFan(_round, n + 2, c);
+    }
+
+    /// <summary>Segments for a full circle of this radius in canvas units.</summary>
+    private int Segments(float radius)
+    {
+        var pixels = radius * PixelScale;
+        if (pixels <= CurveTolerancePixels * 2) return MinCurveSegments;
+        // A chord of angle θ strays r(1 − cos(θ/2)) from the arc.
+        var step = 2f * MathF.Acos(1f - CurveTolerancePixels / pixels);
+        var n = (int)MathF.Ceiling(MathF.Tau / step);
+        return Math.Clamp(n, MinCurveSegments, MaxCurveSegments);
     }
 
     private void Polygon(in Xform x, Vector2[] local, int n, Raylib_cs.Color c, float grow)
     {
+        DrawTally.Flat++;
         for (var i = 0; i < n; i++) _fan[i] = x.Map(local[i]);
         if (grow > 0)
         {
@@ -114,19 +152,21 @@ internal sealed class ShapeDrawer(TextDrawer text)
             {
                 var a = _fan[i];
                 var b = _fan[(i + 1) % n];
-                Raylib.DrawLineEx(a, b, t, c);
-                Raylib.DrawCircleV(a, t / 2f, c);
+                DrawTally.Flat++;
+                Quads.Segment(a, b, t, c);
+                Circle(a, t / 2f, c);
             }
         }
         Raylib.DrawTriangleFan(_fan, n, c);
     }
 
-    private void Arc(Shape s, in Xform x, Raylib_cs.Color c, float grow)
+    private static void Arc(Shape s, in Xform x, Raylib_cs.Color c, float grow)
     {
         var r = s.Radius + grow;
         var inner = MathF.Max(0, s.Radius - s.Thickness - grow);
         var from = s.B.X;
         var to = s.B.Y;
+        DrawTally.Flat++;
         var steps = Math.Max(4, (int)(MathF.Abs(to - from) / 6f));
         for (var i = 0; i < steps; i++)
         {
@@ -136,8 +176,7 @@ internal sealed class ShapeDrawer(TextDrawer text)
             var o1 = x.Map(s.A + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * r);
             var i0 = x.Map(s.A + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * inner);
             var i1 = x.Map(s.A + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * inner);
-            Raylib.DrawTriangle(o0, i0, o1, c);
-            Raylib.DrawTriangle(i0, i1, o1, c);
+            Quads.Quad(o0, i0, i1, o1, c);
         }
     }
 }

@@ -13,25 +13,35 @@ internal sealed class TextDrawer : IDisposable
     private readonly Font _font;
     private readonly bool _ownFont;
 
-    public TextDrawer()
+    /// <summary>
+    /// Starts finding the font and building its atlas on another thread; call before the window opens,
+    /// and hand the task to the constructor once it is open.
+    /// </summary>
+    /// <summary>Dashes, quotes, the bullet, the ellipsis, arrows, the star, the heart and the note the texts use.</summary>
+    private static readonly int[] Symbols = { 0x2013, 0x2014, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2665, 0x266A };
+
+    public static Task<(string Path, FontAtlas Atlas)?> Prepare() => Task.Run<(string, FontAtlas)?>(() =>
     {
         var path = FontFinder.Find();
-        if (path != null)
+        var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x60)).Concat(Symbols).ToArray();
+        return path != null && FontAtlas.Build(path, LoadSize, codepoints) is { } atlas ? (path, atlas) : null;
+    });
+
+    public TextDrawer(Task<(string Path, FontAtlas Atlas)?> prepared)
+    {
+        if (prepared.Result is { } found)
         {
-            var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x60)).Concat(new[] { 0x2013, 0x2014, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2665, 0x266A }).ToArray();
-            _font = Raylib.LoadFontEx(path, LoadSize, codepoints, codepoints.Length);
-            _ownFont = _font.Texture.Id != 0;
-        }
-        if (!_ownFont)
-        {
-            _font = Raylib.GetFontDefault();
-            FontName = "Raylib's built-in font";
+            _font = found.Atlas.Upload();
+            _ownFont = true;
+            FontName = Path.GetFileName(found.Path);
+            // Shapes sample the atlas's white corner, so shapes and text share one texture in the batch.
+            var (x, y) = found.Atlas.WhiteTexel;
+            Quads.UseWhiteTexel(_font.Texture, x, y);
         }
         else
         {
-            FontName = Path.GetFileName(path!);
-            Raylib.GenTextureMipmaps(ref _font.Texture);
-            Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
+            _font = Raylib.GetFontDefault();
+            FontName = "Raylib's built-in font";
         }
     }
 
@@ -96,8 +106,10 @@ internal sealed class TextDrawer : IDisposable
         if (shadow)
         {
             var offset = MathF.Max(1.5f, size * 0.06f);
+            DrawTally.Texts++;
             Raylib.DrawTextEx(_font, line, pos + new Vector2(offset * 0.6f, offset), size, Spacing(size), Rl.C(Palette.Shadow.WithAlpha(0.45f * colour.A)));
         }
+        DrawTally.Texts++;
         Raylib.DrawTextEx(_font, line, pos, size, Spacing(size), Rl.C(colour));
     }
 

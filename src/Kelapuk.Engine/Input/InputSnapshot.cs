@@ -8,16 +8,16 @@ namespace Kelapuk.Engine;
 /// </summary>
 public struct InputSnapshot
 {
-    public KeySet KeysDown;
+    public KeySet KeysDown { get; set; }
 
     /// <summary>The keys of <see cref="KeysDown"/> in the order they went down, as far as the host knows it.</summary>
-    public KeyPresses KeyOrder;
+    public KeyPresses KeyOrder { get; set; }
 
-    public KeySet KeysUp;
-    public KeySet KeysHeld;
-    public bool PointerWentDown;
-    public bool PointerWentUp;
-    public bool PointerHeld;
-    public Vector2 PointerPosition;
-    public Vector2 PointerDelta;
+    public KeySet KeysUp { get; set; }
+    public KeySet KeysHeld { get; set; }
+    public bool PointerWentDown { get; set; }
+    public bool PointerWentUp { get; set; }
+    public bool PointerHeld { get; set; }
+    public Vector2 PointerPosition { get; set; }
+    public Vector2 PointerDelta { get; set; }
 }

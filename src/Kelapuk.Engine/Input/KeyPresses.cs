@@ -9,7 +9,7 @@ public readonly record struct KeyPresses(ulong Packed, int Count)
     public const int Capacity = 12;
     private const int Bits = 5;
 
-    public static readonly KeyPresses None = default;
+    public static readonly KeyPresses None;
 
     public Key this[int index] => (Key)((Packed >> (index * Bits)) & 0x1F);
 

@@ -17,6 +17,11 @@ public sealed class PhysicsWorld
     private readonly ContactTracker _contacts = new();
     private float _accumulator;
 
+    // Aether's continuous pass allocates on every step that a dynamic body touches a fixed one (a runner
+    // standing on its floor), and our own contact tracker already sweeps each step's motion; the scenes'
+    // bodies move at most a quarter unit a step, well inside their boxes, so no solid passes through another.
+    static PhysicsWorld() => nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
+
     internal PhysicsWorld()
     {
         _world = new World(PhysicsBody.ToAether(Gravity));

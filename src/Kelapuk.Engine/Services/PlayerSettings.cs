@@ -33,6 +33,13 @@ public sealed class PlayerSettings
 
     public const string DefaultShareAddress = "https://kelapuk.example/download";
 
+    /// <summary>
+    /// How many canvas pixels a canvas unit gets: 2 draws smoother edges, 1 costs a quarter of the
+    /// pixels; <see cref="CanvasScaleChooser.Auto"/> lets the host choose by what the machine affords.
+    /// Only the settings file sets it.
+    /// </summary>
+    public int CanvasScale { get; set; } = CanvasScaleChooser.Auto;
+
     /// <summary>Something changed since the host last saved and applied the settings.</summary>
     public bool IsDirty { get; set; }
 

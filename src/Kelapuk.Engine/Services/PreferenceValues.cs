@@ -3,8 +3,8 @@ namespace Kelapuk.Engine;
 /// <summary>The values of a preference store, with change tracking; shared by the memory and file stores.</summary>
 public class PreferenceValues : IPreferenceStore
 {
-    protected readonly Dictionary<string, int> Ints = new(StringComparer.Ordinal);
-    protected readonly Dictionary<string, string> Texts = new(StringComparer.Ordinal);
+    protected Dictionary<string, int> Ints { get; } = new(StringComparer.Ordinal);
+    protected Dictionary<string, string> Texts { get; } = new(StringComparer.Ordinal);
 
     public bool IsDirty { get; protected set; }
 

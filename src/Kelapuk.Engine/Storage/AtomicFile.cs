@@ -9,12 +9,12 @@ namespace Kelapuk.Engine.Storage;
 public static class AtomicFile
 {
     /// <summary>The moments between the steps of a write, where a test stops it as a kill would.</summary>
-    public enum Step { TempWritten, BackupCopyBegun, BackupReplaced, Renamed }
+    public enum WriteStep { TempWritten, BackupCopyBegun, BackupReplaced, Renamed }
 
     // Per thread, so a test stopping its own writes never stops another test's.
-    [ThreadStatic] private static Action<Step>? _stepReached;
+    [ThreadStatic] private static Action<WriteStep>? _stepReached;
 
-    internal static Action<Step>? StepReached { get => _stepReached; set => _stepReached = value; }
+    internal static Action<WriteStep>? StepReached { get => _stepReached; set => _stepReached = value; }
 
     public static string BackupPath(string path) => path + ".bak";
     public static string TempPath(string path) => path + ".tmp";
@@ -30,10 +30,10 @@ public static class AtomicFile
             stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
-        StepReached?.Invoke(Step.TempWritten);
+        StepReached?.Invoke(WriteStep.TempWritten);
         if (backUp && File.Exists(path)) ReplaceBackup(path);
         File.Move(temp, path, overwrite: true);
-        StepReached?.Invoke(Step.Renamed);
+        StepReached?.Invoke(WriteStep.Renamed);
         FolderFlush.Flush(folder);
     }
 
@@ -60,11 +60,11 @@ public static class AtomicFile
         using (var source = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read))
         using (var target = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
         {
-            StepReached?.Invoke(Step.BackupCopyBegun);
+            StepReached?.Invoke(WriteStep.BackupCopyBegun);
             source.CopyTo(target);
             target.Flush(flushToDisk: true);
         }
         File.Move(temp, backup, overwrite: true);
-        StepReached?.Invoke(Step.BackupReplaced);
+        StepReached?.Invoke(WriteStep.BackupReplaced);
     }
 }

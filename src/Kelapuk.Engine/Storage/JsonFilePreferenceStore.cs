@@ -144,9 +144,11 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
         return values;
     }
 
-    private static IEnumerable<JsonProperty> Section(JsonElement root, string name)
+    private static readonly JsonElement EmptyObject = JsonDocument.Parse("{}").RootElement;
+
+    private static JsonElement.ObjectEnumerator Section(JsonElement root, string name)
     {
-        if (!root.TryGetProperty(name, out var section)) return [];
+        if (!root.TryGetProperty(name, out var section)) return EmptyObject.EnumerateObject();
         if (section.ValueKind != JsonValueKind.Object) throw new InvalidDataException($"\"{name}\" is not an object");
         return section.EnumerateObject();
     }

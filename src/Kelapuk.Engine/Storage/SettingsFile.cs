@@ -30,6 +30,8 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
         return settings;
     }
 
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
     public void Save(PlayerSettings settings)
     {
         settings.IsDirty = false;
@@ -43,10 +45,11 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
             ["muted"] = settings.Muted,
             ["fullscreen"] = settings.Fullscreen,
             ["shareAddress"] = settings.ShareAddress,
+            ["canvasScale"] = settings.CanvasScale == CanvasScaleChooser.Auto ? "auto" : settings.CanvasScale,
         };
         if (settings.Window is { } w)
             values["window"] = new Dictionary<string, int> { ["x"] = w.X, ["y"] = w.Y, ["width"] = w.Width, ["height"] = w.Height };
-        var json = JsonSerializer.SerializeToUtf8Bytes(values, new JsonSerializerOptions { WriteIndented = true });
+        var json = JsonSerializer.SerializeToUtf8Bytes(values, Indented);
         try
         {
             AtomicFile.Write(FilePath, json, backUp: !_keepBackup);
@@ -79,8 +82,15 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
             if (address.ValueKind == JsonValueKind.String) share = address.GetString()!;
             else dropped.Add("shareAddress");
         }
+        var canvasScale = CanvasScaleChooser.Auto;
+        if (root.TryGetProperty("canvasScale", out var scale))
+        {
+            if (scale.ValueKind == JsonValueKind.Number && scale.TryGetInt32(out var n) && n is 1 or 2) canvasScale = n;
+            else if (scale.ValueKind != JsonValueKind.String || scale.GetString() != "auto") dropped.Add("canvasScale");
+        }
         return new PlayerSettings
         {
+            CanvasScale = canvasScale,
             Music = Flag("music", true),
             Effects = Flag("effects", true),
             Muted = Flag("muted", false),

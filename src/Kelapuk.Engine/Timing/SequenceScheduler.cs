@@ -178,7 +178,7 @@ public sealed class SequenceScheduler
         run.WakeTime = wait.Seconds > 0 ? _time.Now + wait.Seconds : double.NegativeInfinity;
     }
 
-    private void Finish(Run run)
+    private static void Finish(Run run)
     {
         run.Done = true;
         run.Routine?.Dispose();

@@ -3,7 +3,7 @@ namespace Kelapuk.Engine;
 /// <summary>What a timed sequence waits for: seconds of game time, or (0 seconds) a later frame.</summary>
 public readonly struct Wait
 {
-    public readonly float Seconds;
+    public float Seconds { get; }
 
     private Wait(float seconds) => Seconds = seconds;
 

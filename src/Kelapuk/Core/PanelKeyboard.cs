@@ -15,7 +15,7 @@ public sealed class PanelKeyboard : Component
 
     public override void Update()
     {
-        if (Buttons.Count == 0) return;
+        if (Buttons.Count == 0 || !OnTop()) return;
         // Each time the panel comes up, the focus starts on its first button.
         // A disabled retry keeps it (Enter then does nothing, as its note says), so Enter never means another button.
         if (Time.Frame != _lastFrame + 1) Focus(0, 0);
@@ -25,6 +25,22 @@ public sealed class PanelKeyboard : Component
         if (Input.GetKeyDown(Key.Tab) || (arrowsFree && Input.GetKeyDown(Key.Right))) Focus(_focus + 1, 1);
         if (arrowsFree && Input.GetKeyDown(Key.Left)) Focus(_focus - 1, -1);
         if (Input.GetKeyDown(Key.Enter)) Buttons[_focus].PerformClick();
+    }
+
+    /// <summary>
+    /// A panel can come up over another (a win right after a game over): only the one drawn on top, the
+    /// later one at the same or a higher order, answers the keys.
+    /// </summary>
+    private bool OnTop()
+    {
+        var objects = Scene.Objects;
+        for (var i = objects.Count - 1; i >= 0; i--)
+        {
+            var go = objects[i];
+            if (go == GameObject) return true;
+            if (go.SortingOrder >= GameObject.SortingOrder && go.IsShown && go.Get<PanelKeyboard>() != null) return false;
+        }
+        return true;
     }
 
     private bool ArrowsFree()

@@ -18,9 +18,9 @@ public static class RewardKit
 {
     public const string ObjectName = "Rewards";
 
-    public sealed record Set(PopText Pop, FlyToCounter Fly);
+    public sealed record Answers(PopText Pop, FlyToCounter Fly);
 
-    public static Set Build(Scene scene, Sprite flyer, int count = 4)
+    public static Answers Build(Scene scene, Sprite flyer, int count = 4)
     {
         var go = scene.CreateUi(ObjectName, Vector2.Zero, Vector2.Zero);
         var pop = go.Add<PopText>();
@@ -35,7 +35,7 @@ public static class RewardKit
             picture.GameObject.SetActive(false);
             fly.Pictures.Add(picture);
         }
-        return new Set(pop, fly);
+        return new Answers(pop, fly);
     }
 
     /// <summary>The bump of the card that holds a counter's number label (the label's parent).</summary>

@@ -15,19 +15,19 @@ public sealed record GameInfo(
     bool OnStage, Action<Pen, int> Picture, Tutorial Tutorial)
 {
     public static readonly GameInfo Runner = new(SceneNames.RunnerTransition, SceneNames.Runner,
-        "Jimat Run", "Lompati dan rundukilah\nhantu-hantu!", Palette.Sky, false, GameArt.Runner, new RunnerTutorial());
+        "Jimat Run", "Lompati dan\nrundukilah\nhantu-hantu!", Palette.Sky, false, GameArt.Runner, new RunnerTutorial());
 
     public static readonly GameInfo Dance = new(SceneNames.DanceTransition, SceneNames.Dance,
-        "Gebyar Ambyar", "Tiru tarian lawanmu\ngerak demi gerak", Palette.Stage, true, GameArt.Dance, new DanceTutorial());
+        "Gebyar Ambyar", "Tiru tiap\ngerak tari\nlawanmu", Palette.Stage, true, GameArt.Dance, new DanceTutorial());
 
     public static readonly GameInfo Feeding = new(SceneNames.FeedingTransition, SceneNames.Feeding,
-        "Kemek Bebek", "Makan bebeknya,\njangan plastiknya!", Palette.Mint, false, GameArt.Feeding, new FeedingTutorial());
+        "Kemek Bebek", "Makan bebek,\njangan\nplastiknya!", Palette.Mint, false, GameArt.Feeding, new FeedingTutorial());
 
     public static readonly GameInfo Climb = new(SceneNames.ClimbTransition, SceneNames.ClimbOne,
-        "Fast to Face", "Panjat lebih cepat\ndari lawanmu", Palette.Dusk, false, GameArt.Climb, new ClimbTutorial());
+        "Fast to Face", "Panjat lebih\ncepat dari\nlawanmu", Palette.Dusk, false, GameArt.Climb, new ClimbTutorial());
 
     public static readonly GameInfo Sorting = new(SceneNames.SortingTransition, SceneNames.Sorting,
-        "Nyaah Tong\nNyampah", "Buang sampah ke\ntong yang benar", Palette.Blue, false, GameArt.Sorting, new SortingTutorial());
+        "Nyaah Tong\nNyampah", "Pilah sampah\nke tongnya", Palette.Blue, false, GameArt.Sorting, new SortingTutorial());
 
     /// <summary>In the menu's order, left to right.</summary>
     public static readonly GameInfo[] All = { Runner, Dance, Feeding, Climb, Sorting };

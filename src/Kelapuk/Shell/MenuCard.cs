@@ -9,7 +9,7 @@ namespace Kelapuk.Shell;
 /// <summary>One game card of the menu: a moving picture of the game, its name, what it is about and the price of a start.</summary>
 public static class MenuCard
 {
-    public static readonly Vector2 Size = new(216, 336);
+    public static readonly Vector2 Size = new(216, 356);
 
     /// <summary>Builds the card; its button is where the tap target that starts the game goes.</summary>
     public static Button Create(Scene scene, string name, Vector2 centre, GameObject parent, string title, string blurb,
@@ -21,24 +21,27 @@ public static class MenuCard
         button.Style = ButtonStyle.Invisible;
 
         var frames = new[] { GameArt.Sprite(name + ".pic.0", picture, 0), GameArt.Sprite(name + ".pic.1", picture, 1) };
-        var pic = Ui.Picture(scene, name + "Picture", centre + new Vector2(0, -74), frames[0], card);
+        var pic = Ui.Picture(scene, name + "Picture", centre + new Vector2(0, PictureY), frames[0], card);
         pic.GameObject.Add<Animator>().AddState(new AnimationClip("play", frames, 0.55f));
         return button;
     }
+
+    // Text no smaller than 23 canvas pixels, about 14 on the smallest window the game opens at.
+    private const float PictureY = -84;
 
     private static Sprite Face(string name, string title, string blurb, Color accent)
     {
         var b = new SpriteBuilder(name + ".card");
         var p = Pen.Interface(b, default);
         p.Ink(4).Rect(0, 0, Size.X, Size.Y, Palette.Paper, 22);
-        p.NoInk().Rect(0, -74, 206, 176, accent, 18);
-        var lines = title.Contains('\n') ? 2 : 1;
-        p.Text(0, lines == 2 ? 44 : 40, title, lines == 2 ? 23 : 25, Palette.Ink);
-        p.Text(0, 98, blurb, 17, Palette.InkSoft);
-        p.Ink(3).Rect(0, 142, 150, 40, Palette.Sun, 20);
-        p.Text(-14, 141, "MAIN", 20, Palette.Ink);
-        PropArt.Heart(p, 38, 142, 9);
-        p.Text(58, 141, "1", 18, Palette.Ink);
+        p.NoInk().Rect(0, PictureY, 206, 176, accent, 18);
+        var twoLineTitle = title.Contains('\n');
+        p.Text(0, twoLineTitle ? 30 : 20, title, twoLineTitle ? 24 : 26, Palette.Ink);
+        p.Text(0, twoLineTitle ? 98 : 82, blurb, 23, Palette.InkSoft);
+        p.Ink(3).Rect(0, 150, 160, 42, Palette.Sun, 21);
+        p.Text(-16, 149, "MAIN", 24, Palette.Ink);
+        PropArt.Heart(p, 40, 150, 10);
+        p.Text(62, 149, "1", 23, Palette.Ink);
         return b.Build();
     }
 }

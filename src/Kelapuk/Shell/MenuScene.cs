@@ -89,9 +89,9 @@ public static class MenuScene
         var group = scene.CreateUi("Counters", new Vector2(1040, 80), Vector2.Zero);
         CounterBadge.Stored(scene, new Vector2(968, 60), new Vector2(1140, 60), group);
 
-        var pill = Ui.Panel(scene, "RefillBadge", new Vector2(1054, 118), new Vector2(322, 40), Palette.Ink.WithAlpha(0.8f), group, 20, blocksPointer: false);
-        Ui.Label(scene, "RefillCaption", new Vector2(984, 119), "+5 nyawa dalam", 21, Palette.Paper, pill, shadow: false);
-        refillLabel = Ui.Label(scene, "RefillCountdown", new Vector2(1148, 119), "12:00:00", 24, Palette.Sun, pill, shadow: false);
+        var pill = Ui.Panel(scene, "RefillBadge", new Vector2(1050, 118), new Vector2(340, 42), Palette.Ink.WithAlpha(0.8f), group, 20, blocksPointer: false);
+        Ui.Label(scene, "RefillCaption", new Vector2(976, 119), "+5 nyawa dalam", 23, Palette.Paper, pill, shadow: false);
+        refillLabel = Ui.Label(scene, "RefillCountdown", new Vector2(1150, 119), "12:00:00", 25, Palette.Sun, pill, shadow: false);
         return group;
     }
 
@@ -99,7 +99,7 @@ public static class MenuScene
     {
         var panel = Ui.Panel(scene, "FreeLives", new Vector2(250, 642), new Vector2(420, 88), Palette.Paper, blocksPointer: false);
         button = Ui.Button(scene, "LTButton", new Vector2(128, 642), new Vector2(150, 60), "+5 ♥", null, ButtonStyle.Danger, panel, 28);
-        Ui.Label(scene, "FreeLivesCaption", new Vector2(330, 622), "Nyawa gratis", 20, Palette.InkSoft, panel, shadow: false);
+        Ui.Label(scene, "FreeLivesCaption", new Vector2(330, 622), "Nyawa gratis", 23, Palette.InkSoft, panel, shadow: false);
         label = Ui.Label(scene, "LifeTimerText", new Vector2(330, 654), LifeTimerDummy.ReadyText, 26, Palette.Ink, panel, shadow: false);
         var b = button;
         focus.Add(b, b.PerformClick);
@@ -139,7 +139,7 @@ public static class MenuScene
     }
 
     private static GameObject Footer(Scene scene) =>
-        Ui.Label(scene, "KeyHint", new Vector2(640, 704), "Klik sebuah permainan, atau pakai tombol panah dan Enter", 19, Palette.Paper).GameObject;
+        Ui.Label(scene, "KeyHint", new Vector2(640, 704), "Klik sebuah permainan, atau pakai tombol panah dan Enter", 23, Palette.Paper).GameObject;
 
     private static GameObject Notice(Scene scene)
     {

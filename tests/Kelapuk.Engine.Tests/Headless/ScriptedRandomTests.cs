@@ -61,7 +61,8 @@ public class ScriptedRandomTests
     [Fact]
     public void Naming_rolls_does_not_change_what_a_seeded_source_or_the_fallback_rolls()
     {
-        IRandomSource plain = new SeededRandom(5), named = new SeededRandom(5);
+        var plain = new SeededRandom(5);
+        IRandomSource named = new SeededRandom(5);
         IRandomSource scripted = new ScriptedRandom(5);
         for (var i = 0; i < 50; i++)
         {

@@ -97,6 +97,21 @@ public class OutcomeKitTests
         Assert.Equal((retries, restarts, exits), (kit.Controller.Retries, kit.Controller.Restarts, kit.Controller.Exits));
     }
 
+    [Fact]
+    public void With_a_win_panel_over_a_game_over_panel_only_the_one_on_top_takes_the_keys()
+    {
+        var kit = new KitScene();
+        kit.Game.Frame();
+        kit.Game.Require("GOPanel1").SetActive(true);
+        kit.Game.Require("WINPanel1").SetActive(true);
+        kit.Game.Frame();
+
+        kit.Game.PressKey(Key.Enter);
+
+        // The win panel's first button restarts; the covered game-over panel's retry must not run as well.
+        Assert.Equal((0, 1, 0), (kit.Controller.Retries, kit.Controller.Restarts, kit.Controller.Exits));
+    }
+
     /// <summary>The panels built before the controller that shows them, so their own frame step has passed when they come up.</summary>
     private sealed class KitScene
     {

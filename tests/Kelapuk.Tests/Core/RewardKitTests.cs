@@ -12,7 +12,7 @@ public class RewardKitTests
     private sealed class Fixture
     {
         public readonly HeadlessGame Game;
-        public RewardKit.Set Rewards = null!;
+        public RewardKit.Answers Rewards = null!;
         public CounterBump Counter = null!;
 
         public Fixture()

@@ -49,13 +49,13 @@ public class FeedingPlaythroughTests
         var play = new FeedingPlayView(game);
 
         play.LoseToPlastic();
-        game.Tap(play.ShownGameOver + ".Retry");
+        game.Click("Coba lagi");
         Assert.Equal(3, game.Prefs.GetInt(PrefKeys.Lives, 0));
         game.Frame();
         Assert.Null(play.ShownGameOver);
 
         play.LoseToPlastic();
-        game.Tap(play.ShownGameOver + ".Exit");
+        game.Click("Menu");
         Assert.Equal(SceneNames.Menu, game.SceneName);
         Assert.Equal(3, game.Prefs.GetInt(PrefKeys.Lives, 0));
     }

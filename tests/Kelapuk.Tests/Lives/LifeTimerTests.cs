@@ -9,7 +9,7 @@ public sealed class LifeTimerTests
 {
     private static readonly DateTime Today = new(2026, 3, 14, 14, 0, 0, DateTimeKind.Local);
 
-    private static void StoreGoal(IPreferenceStore prefs, int y, int mo, int d, int h, int mi, int s)
+    private static void StoreGoal(MemoryPreferenceStore prefs, int y, int mo, int d, int h, int mi, int s)
     {
         prefs.SetInt(PrefKeys.GoalYear, y);
         prefs.SetInt(PrefKeys.GoalMonth, mo);

@@ -19,27 +19,33 @@ public abstract class EnemyManjatBase<THandler> : Component where THandler : Man
 
     public override void Start() => StartSequence(nameof(musuhmanjat), musuhmanjat());
 
+    /// <summary>
+    /// One step per interval. Each step begins the climb afresh; the loop does that without making a new
+    /// run every step, which is the same to the race and leaves the frame free of allocations.
+    /// </summary>
     public IEnumerator<Wait> musuhmanjat()
     {
-        yield return Wait.ForSeconds(Level.RivalInterval);
-        if (MH.isgameover || MH.winisdone) yield break;
-        if (left && !right)
+        while (true)
         {
-            enemyanimtr.Play(Level.RivalClimbRight);
-            left = false;
-            right = true;
+            yield return Wait.ForSeconds(Level.RivalInterval);
+            if (MH.isgameover || MH.winisdone) yield break;
+            if (left && !right)
+            {
+                enemyanimtr.Play(Level.RivalClimbRight);
+                left = false;
+                right = true;
+            }
+            else if (!left && right)
+            {
+                enemyanimtr.Play(Level.RivalClimbLeft);
+                left = true;
+                right = false;
+            }
+            else
+            {
+                yield break;
+            }
+            enemyTR.Translate(new Vector2(0, ClimbLevel.Step));
         }
-        else if (!left && right)
-        {
-            enemyanimtr.Play(Level.RivalClimbLeft);
-            left = true;
-            right = false;
-        }
-        else
-        {
-            yield break;
-        }
-        enemyTR.Translate(new Vector2(0, ClimbLevel.Step));
-        StartSequence(nameof(musuhmanjat), musuhmanjat());
     }
 }

@@ -6,10 +6,10 @@ namespace Kelapuk.Games.Dance;
 /// <summary>A sparkle and a chime at the gehu spot whenever the stored gehu count rises, and a gehu flying into its counter.</summary>
 public sealed class GehuCheer : Component
 {
-    public ParticleEffect Burst = null!;
-    public AudioSource Chime = null!;
-    public FlyToCounter Fly = null!;
-    public CounterBump Counter = null!;
+    public ParticleEffect Burst;
+    public AudioSource Chime;
+    public FlyToCounter Fly;
+    public CounterBump Counter;
     private int _last = int.MinValue;
 
     public override void Update()

@@ -16,38 +16,38 @@ public sealed class PlayerBehaviour : Component
 
     public const string WantedText = "Yang benar:";
 
-    public EnemyBehaviour EB = null!;
-    public DanceGameHandler GH = null!;
+    public EnemyBehaviour EB;
+    public DanceGameHandler GH;
     public string?[] enemymovescast = new string?[DanceMoves.SeriesSlots];
-    public Animator playerAnimtr = null!;
+    public Animator playerAnimtr;
     public int count;
     public int gocount;
     public int wincount;
-    public GameObject GOPanel1 = null!;
-    public GameObject GOPanel2 = null!;
-    public GameObject WINPanel1 = null!;
-    public GameObject WINPanel2 = null!;
+    public GameObject GOPanel1;
+    public GameObject GOPanel2;
+    public GameObject WINPanel1;
+    public GameObject WINPanel2;
     public bool windone;
     public List<GameObject?> gehu = new(new GameObject?[EnemyBehaviour.GehuAllowance]);
     public List<GameObject> gehus = new(EnemyBehaviour.GehuAllowance);
     public int i;
     public int j;
     public bool searchgehu;
-    public TextLabel MoveText = null!;
-    public TextLabel GehuText = null!;
+    public TextLabel MoveText;
+    public TextLabel GehuText;
     public int movecd = MoveSeconds;
     public bool gameoverdone;
-    public AudioSource musik = null!;
-    public AudioSource kalah = null!;
-    public AudioSource klik = null!;
+    public AudioSource musik;
+    public AudioSource kalah;
+    public AudioSource klik;
 
     /// <summary>The hint's caption, which names the wanted move while a wrong one is held.</summary>
-    public TextLabel HintCaption = null!;
+    public TextLabel HintCaption;
 
     public const string RightText = "Pas!";
-    public PopText Pop = null!;
-    public CounterBump ProgressBump = null!;
-    public PoseReturn PlayerReturn = null!;
+    public PopText Pop;
+    public CounterBump ProgressBump;
+    public PoseReturn PlayerReturn;
     private static readonly System.Numerics.Vector2 PraiseAt = new(DanceScene.PlayerSpot.X - 2.6f, DanceScene.PlayerSpot.Y + DanceScene.DancerScale * 0.8f);
 
     // Set by either game over and cleared by the retry: a game-over panel is up, so moves are not judged.

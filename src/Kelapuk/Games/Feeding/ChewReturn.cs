@@ -2,15 +2,27 @@ using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Feeding;
 
-/// <summary>When a chew has played out, the hero's face goes back to the mouth that is open.</summary>
+/// <summary>
+/// The chewing around a bite: crumbs fly from the mouth that bites, and when the chew has played out the
+/// face goes back to the mouth that is open.
+/// </summary>
 public sealed class ChewReturn : Component
 {
-    public Animator Animator = null!;
-    public BebekPlayer Hero = null!;
+    public Animator Animator;
+    public BebekPlayer Hero;
+    public ParticleEffect RightCrumbs;
+    public ParticleEffect LeftCrumbs;
+    private string _lastState = "";
 
     public override void Update()
     {
         var state = Animator.CurrentStateName;
+        if (!ReferenceEquals(state, _lastState))
+        {
+            if (state == FeedingCatch.EatRight) RightCrumbs.Play();
+            else if (state == FeedingCatch.EatLeft) LeftCrumbs.Play();
+            _lastState = state;
+        }
         if (state is not (FeedingCatch.EatRight or FeedingCatch.EatLeft)) return;
         if (Animator.StateTime < FeedingArt.ChewFrames * FeedingArt.ChewFrameSeconds) return;
         Animator.Play(Hero.mulutkiri.IsShown ? BebekPlayer.OpenLeft : BebekPlayer.OpenRight);

@@ -47,33 +47,30 @@ public static class FeedingArt
 
     // ---- outcome pictures, in pixels ----
 
-    public static Sprite DuckAway() => Picture("bebek kabur", TolePoses.MouthsShut, p =>
+    /// <summary>Tole between the two mishaps: a duck flying off and plastic crossed out; mirrored for the second panel.</summary>
+    public static Sprite Mishap(bool mirrored) => Picture(mirrored ? "celaka 2" : "celaka 1", TolePoses.MouthsShut, 0, p =>
     {
-        Foods.DrawBebek(p.At(95, -40, 70), wingUp: true);
-        Foods.DrawBebek(p.At(150, -10, 50), wingUp: false);
+        var side = mirrored ? -1 : 1;
+        Foods.DrawBebek(p.At(-side * 105, 20, 75), wingUp: true);
+        var bottle = p.At(side * 105, 0, 100);
+        Foods.DrawBottle(bottle);
+        bottle.Ink(0.03f).Line(-0.35f, -0.45f, 0.35f, 0.3f, 0.09f, Palette.Bad).Line(-0.35f, 0.3f, 0.35f, -0.45f, 0.09f, Palette.Bad);
     });
 
-    public static Sprite PlasticTouched() => Picture("plastik", TolePoses.MouthOpenRight, p =>
-    {
-        var b = p.At(110, 0, 100);
-        Foods.DrawBottle(b);
-        b.Ink(0.03f).Line(-0.35f, -0.45f, 0.35f, 0.3f, 0.09f, Palette.Bad).Line(-0.35f, 0.3f, 0.35f, -0.45f, 0.09f, Palette.Bad);
-    });
+    public static Sprite Full() => Picture("kenyang", TolePoses.Cheer, -50, p => Gehu.Draw(p, 55, 10, 30));
 
-    public static Sprite Full() => Picture("kenyang", TolePoses.Cheer, p => Gehu.Draw(p, 110, 10, 30));
-
-    public static Sprite Champion() => Picture("juara", TolePoses.Cheer, p =>
+    public static Sprite Champion() => Picture("juara", TolePoses.Cheer, 0, p =>
     {
         Gehu.Draw(p, -110, 10, 26);
         Gehu.Draw(p, 110, 10, 26);
     });
 
-    // Tole 130 pixels tall in the middle, and what the game adds beside him, drawn with a y-up pen.
-    private static Sprite Picture(string name, TolePose pose, Action<Pen> beside)
+    // Tole 130 pixels tall, and what the game adds beside him, drawn with a y-up pen.
+    private static Sprite Picture(string name, TolePose pose, float toleX, Action<Pen> beside)
     {
         var b = new SpriteBuilder(name);
         var pen = Pen.Interface(b).Up();
-        Tole.Draw(pen.Figure(0, -65, 130), pose, ToleLook.Tole);
+        Tole.Draw(pen.Figure(toleX, -65, 130), pose, ToleLook.Tole);
         beside(pen);
         return b.Build();
     }

@@ -13,8 +13,9 @@ public static class FeedingHud
         bgh.porsileft = HudCard.Remaining(scene, new Vector2(1125, HudCard.TopY), "Sisa porsi", "porsileft", "25");
 
         var panels = OutcomeKit.Build(scene, new OutcomeActions(bgh.cobalagi, bgh.restartgame, bgh.keluar), icons.Heart,
-            new("Aduh, bebeknya kabur!", "Buka mulut di sisi tempat bebek terbang.", FeedingArt.DuckAway(), Palette.Bad),
-            new("Hiii, plastik!", "Plastik bukan makanan. Tutup mulut di sisinya!", FeedingArt.PlasticTouched(), Palette.Orange),
+            // Either panel may come up for either mishap, so neither names one.
+            new("Yah, gagal!", "Bebek: buka mulut. Plastik: tutup mulut.", FeedingArt.Mishap(false), Palette.Bad),
+            new("Aduh, hampir!", "Awasi ke mana makanannya terbang.", FeedingArt.Mishap(true), Palette.Orange),
             new("Kenyang sekali!", "150 porsi habis dimakan.", FeedingArt.Full(), Palette.Gold),
             new("Juara makan bebek!", "Tiga level selesai tanpa plastik.", FeedingArt.Champion(), Palette.Mint));
         bgh.GOpanel1 = panels.GameOver1;
@@ -22,6 +23,6 @@ public static class FeedingHud
         bgh.WINpanel1 = panels.Win1;
         bgh.WINpanel2 = panels.Win2;
 
-        (bgh.cdpanel, bgh.cdtext) = CountdownPanel.Build(scene, "Siap makan?", "Bebek dan gehu: ya. Plastik: jangan!", Palette.Coral);
+        (bgh.cdpanel, bgh.cdtext) = CountdownPanel.Build(scene, "Siap makan?", "Bebek: makan. Plastik: jangan!", Palette.Coral);
     }
 }

@@ -67,7 +67,24 @@ public static class FeedingScene
         var chew = go.Add<ChewReturn>();
         chew.Animator = animator;
         chew.Hero = bp;
+        chew.RightCrumbs = Crumbs(scene, "remahkanan", FeedingLayout.RightMouth);
+        chew.LeftCrumbs = Crumbs(scene, "remahkiri", FeedingLayout.LeftMouth);
         return bp;
+    }
+
+    private static ParticleEffect Crumbs(Scene scene, string name, Vector2 at)
+    {
+        var go = scene.Create(name);
+        go.Transform.Position = at;
+        go.SortingOrder = FeedingLayout.EffectOrder;
+        var fx = go.Add<ParticleEffect>();
+        fx.Looping = false;
+        fx.Color = Palette.Sun;
+        fx.Count = 16;
+        fx.Spread = 1.4f;
+        fx.ParticleSize = 0.12f;
+        fx.Lifetime = 0.45f;
+        return fx;
     }
 
     private static GameObject Mouth(Scene scene, string name, Vector2 at, BebekPlayer bp, BebekGameHandler bgh)

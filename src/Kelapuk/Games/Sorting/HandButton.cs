@@ -19,12 +19,12 @@ public abstract class HandButton : Component
     protected abstract bool Selected { get; }
 
     /// <summary>Makes this button's hand the selected one.</summary>
-    protected abstract void Select();
+    protected abstract void Choose();
 
     public override void OnTap()
     {
         klik.Play();
-        Select();
+        Choose();
     }
 
     public override void Update() => selfanimtr.Play(Selected ? SelectedState : IdleState);

@@ -8,8 +8,8 @@ namespace Kelapuk.Games.Sorting;
 /// </summary>
 public sealed class HeldPiece : Component
 {
-    private RigidBody2D _body = null!;
-    private BoxCollider2D _box = null!;
+    private RigidBody2D _body;
+    private BoxCollider2D _box;
 
     public override void OnCreate()
     {

@@ -15,9 +15,9 @@ public abstract class SampahBin : Component
     public abstract string AcceptedTag { get; }
 
     /// <summary>The controller's routing operation for this bin.</summary>
-    protected abstract void Throw();
+    protected abstract void ThrowHere();
 
-    public override void OnTap() => Throw();
+    public override void OnTap() => ThrowHere();
 
     public override void OnCollisionEnter(GameObject other)
     {

@@ -7,7 +7,7 @@ public sealed class TKN_B : HandButton
     public override string IdleState => "tangankananidle";
     protected override bool Selected => NH.tangankananisselected;
 
-    protected override void Select()
+    protected override void Choose()
     {
         NH.tangankananisselected = true;
         NH.tangankiriisselected = false;

@@ -7,7 +7,7 @@ public sealed class TKR_B : HandButton
     public override string IdleState => "tangankiriidle";
     protected override bool Selected => NH.tangankiriisselected;
 
-    protected override void Select()
+    protected override void Choose()
     {
         NH.tangankiriisselected = true;
         NH.tangankananisselected = false;

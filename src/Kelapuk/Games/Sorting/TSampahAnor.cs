@@ -5,5 +5,5 @@ public sealed class TSampahAnor : SampahBin
 {
     public override string AcceptedTag => SampahTags.Anor;
 
-    protected override void Throw() => NH.SampahKeAnor();
+    protected override void ThrowHere() => NH.SampahKeAnor();
 }

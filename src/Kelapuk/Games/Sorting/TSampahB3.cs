@@ -5,5 +5,5 @@ public sealed class TSampahB3 : SampahBin
 {
     public override string AcceptedTag => SampahTags.B3;
 
-    protected override void Throw() => NH.SampahKeB3();
+    protected override void ThrowHere() => NH.SampahKeB3();
 }

@@ -5,5 +5,5 @@ public sealed class TSampahMas : SampahBin
 {
     public override string AcceptedTag => SampahTags.Mas;
 
-    protected override void Throw() => NH.SampahKeMas();
+    protected override void ThrowHere() => NH.SampahKeMas();
 }

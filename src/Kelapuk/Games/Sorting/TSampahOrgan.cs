@@ -5,5 +5,5 @@ public sealed class TSampahOrgan : SampahBin
 {
     public override string AcceptedTag => SampahTags.Organ;
 
-    protected override void Throw() => NH.SampahKeOrgan();
+    protected override void ThrowHere() => NH.SampahKeOrgan();
 }

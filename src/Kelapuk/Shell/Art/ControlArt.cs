@@ -30,7 +30,7 @@ public static class ControlArt
     }
 
     /// <summary>A pointing hand whose finger tip is at (x, y); a pressing hand shows a ring at the tip.</summary>
-    public static void Pointer(Pen p, float x, float y, bool pressing, float s = 1f)
+    public static void Cursor(Pen p, float x, float y, bool pressing, float s = 1f)
     {
         if (pressing)
         {

@@ -35,7 +35,7 @@ public sealed class ClimbTutorial : Tutorial
     public override void Mouse(Pen p, int beat)
     {
         ControlArt.Mouse(p, -24, 8, Pressed(beat), 0.9f);
-        ControlArt.Pointer(p, 34, -24, Pressed(beat), 0.7f);
+        ControlArt.Cursor(p, 34, -24, Pressed(beat), 0.7f);
     }
 
     public override void Keys(Pen p, int beat)

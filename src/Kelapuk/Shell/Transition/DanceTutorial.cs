@@ -72,8 +72,8 @@ public sealed class DanceTutorial : Tutorial
         Pad(p, -22, 40, legs ? "KAKI" : "TANGAN", Holding(beat), 100, 16);
         p.Ink(3).Rect(40, -30, 44, 44, Picked(beat) ? Palette.Mint : Palette.Paper, 10);
         p.Text(40, -31, legs ? "→" : "↓", 28, Palette.Ink);
-        if (Picked(beat)) ControlArt.Pointer(p, 40, -30, true, 0.6f);
-        else ControlArt.Pointer(p, -30, 40, Holding(beat), 0.6f);
+        if (Picked(beat)) ControlArt.Cursor(p, 40, -30, true, 0.6f);
+        else ControlArt.Cursor(p, -30, 40, Holding(beat), 0.6f);
     }
 
     public override void Keys(Pen p, int beat)

@@ -43,10 +43,10 @@ public sealed class FeedingTutorial : Tutorial
 
     public override void Mouse(Pen p, int beat)
     {
-        p.Ink(3).Rect(-34, 0, 64, 100, LeftOpen(beat) && Clicked(beat) ? Palette.Sun : Palette.Paper, 10);
-        p.Rect(34, 0, 64, 100, !LeftOpen(beat) && Clicked(beat) ? Palette.Sun : Palette.Paper, 10);
-        p.Text(-34, 30, "kiri", 16, Palette.InkSoft).Text(34, 30, "kanan", 16, Palette.InkSoft);
-        ControlArt.Pointer(p, LeftOpen(beat) ? -34 : 34, -20, Clicked(beat), 0.6f);
+        p.Ink(3).Rect(-38, 0, 72, 100, LeftOpen(beat) && Clicked(beat) ? Palette.Sun : Palette.Paper, 10);
+        p.Rect(38, 0, 72, 100, !LeftOpen(beat) && Clicked(beat) ? Palette.Sun : Palette.Paper, 10);
+        p.Text(-38, 30, "kiri", 23, Palette.InkSoft).Text(38, 30, "kanan", 23, Palette.InkSoft);
+        ControlArt.Cursor(p, LeftOpen(beat) ? -38 : 38, -20, Clicked(beat), 0.6f);
     }
 
     public override void Keys(Pen p, int beat)

@@ -47,7 +47,7 @@ public sealed class RunnerTutorial : Tutorial
         var phase = beat % 4;
         var y = phase switch { 1 => up ? -10f : 10f, 2 => up ? -40f : 40f, _ => 0f };
         if (phase is 1 or 2) ControlArt.Arrow(p, 40, 0, 0, up ? -1 : 1, 90, Palette.Coral);
-        ControlArt.Pointer(p, -20, y - 20, phase is 1 or 2, 0.9f);
+        ControlArt.Cursor(p, -20, y - 20, phase is 1 or 2, 0.9f);
     }
 
     public override void Keys(Pen p, int beat)

@@ -29,7 +29,7 @@ public sealed class SortingTutorial : Tutorial
         for (var i = 0; i < 4; i++)
         {
             PropArt.Bin(p, -195 + i * 130, 112, Bins[i], i, 0.95f);
-            p.Text(-195 + i * 130, 168, Names[i], 18, Palette.Ink);
+            p.Text(-195 + i * 130, 168, Names[i], 23, Palette.Ink);
         }
         Tole.Draw(p.Figure(0, 36, GameArt.ToleHeight * 0.62f), TolePoses.HandsOut, ToleLook.Tole);
 
@@ -54,12 +54,12 @@ public sealed class SortingTutorial : Tutorial
     {
         var phase = beat % 4;
         var left = LeftHand(beat);
-        p.Ink(3).Rect(-40, -28, 60, 44, phase == 1 ? Palette.Sun : Palette.Paper, 12);
-        p.Text(-40, -29, "tangan", 14, Palette.Ink);
-        PropArt.Bin(p, 40, 22, Bins[left ? 0 : 1], left ? 0 : 1, 0.75f);
-        if (phase == 1) ControlArt.Pointer(p, -40, -28, true, 0.6f);
-        else if (phase == 2) ControlArt.Pointer(p, 40, 10, true, 0.6f);
-        else ControlArt.Pointer(p, 0, 0, false, 0.6f);
+        p.Ink(3).Rect(-28, -28, 94, 44, phase == 1 ? Palette.Sun : Palette.Paper, 12);
+        p.Text(-28, -29, "tangan", 23, Palette.Ink);
+        PropArt.Bin(p, 46, 24, Bins[left ? 0 : 1], left ? 0 : 1, 0.75f);
+        if (phase == 1) ControlArt.Cursor(p, -28, -28, true, 0.6f);
+        else if (phase == 2) ControlArt.Cursor(p, 46, 12, true, 0.6f);
+        else ControlArt.Cursor(p, 0, 0, false, 0.6f);
     }
 
     public override void Keys(Pen p, int beat)

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.Globalization;
+using Kelapuk.Core;
+using Kelapuk.Engine.Storage;
+
+namespace Kelapuk.Desktop.Bench;
+
+/// <summary>
+/// Runs every scene in a real window, uncapped, and a plain Raylib loop drawing the same count of
+/// shapes and texts, and prints both side by side; then the start-up to the first frame shown, against a
+/// bare window. Each run is its own child process of this program, so that start-up and peak memory
+/// belong to that run alone. Progress goes to a throwaway folder; the player's settings are copied, so a
+/// forced canvas scale applies.
+/// </summary>
+internal static class WindowBench
+{
+    private const int StartupRuns = 5;
+
+    public static int Run(int frames)
+    {
+        var work = Directory.CreateTempSubdirectory("kelapuk-bench-").FullName;
+        try
+        {
+            var config = Path.Combine(work, "config", "kelapuk");
+            Directory.CreateDirectory(config);
+            var settings = Path.Combine(DataFolders.Config(Environment.GetEnvironmentVariable), SettingsFile.FileName);
+            if (File.Exists(settings)) File.Copy(settings, Path.Combine(config, SettingsFile.FileName));
+            var env = new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = Path.Combine(work, "config") };
+            var data = Path.Combine(work, "data");
+
+            Console.WriteLine($"Window benchmark: {frames} uncapped frames a scene; \"fps@60\" is the rate of the following capped stretch.");
+            Console.WriteLine($"{"scene",-16} {"scale",5} {"ms p50",7} {"ms p95",7} {"cpu ms",6} {"draws",6} {"fps@60",6} | {"shapes f/r/t",13} | {"plain p50",9} {"p95",6} {"cpu",6} {"draws",6} | {"ratio",6} | {"MiB",6} {"plain",6} {"ratio",6}");
+            foreach (var scene in SceneNames.All)
+            {
+                var game = Child(env, "--bench-frames", Text(frames), "--scene", scene, "--data-dir", data, "--seed", "7");
+                if (game == null) return 1;
+                var shapes = $"{game["flat"]},{game["round"]},{game["texts"]}";
+                var plain = Child(env, "--bench-frames", Text(frames), "--bench-plain", shapes);
+                if (plain == null) return 1;
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"{scene,-16} {game["scale"] + "x",5} {game["ms50"],7:F2} {game["ms95"],7:F2} {game["cpu"],6:F2} {game["draws"],6:F1} {game["fps60"],6:F1} | {shapes.Replace(',', '/'),13} | {plain["ms50"],9:F2} {plain["ms95"],6:F2} {plain["cpu"],6:F2} {plain["draws"],6:F1} | {game["ms50"] / plain["ms50"],5:F1}x | {game["peak"],6:F1} {plain["peak"],6:F1} {game["peak"] / plain["peak"],5:F2}x"));
+            }
+
+            var gameStarts = new List<double>();
+            var bareStarts = new List<double>();
+            for (var i = 0; i < StartupRuns; i++)
+            {
+                // Taken in turns, so that a slow spell of the machine falls on both.
+                var game = Child(env, "--bench-frames", "1", "--scene", SceneNames.Intro, "--data-dir", data);
+                var bare = Child(env, "--bench-frames", "1", "--bench-plain", "0,0,0");
+                if (game == null || bare == null) return 1;
+                gameStarts.Add(game["startup"]);
+                bareStarts.Add(bare["startup"]);
+            }
+            var g = Median(gameStarts);
+            var b = Median(bareStarts);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"Start-up to the first frame shown (median of {StartupRuns}): game {g:F0} ms, bare Raylib window {b:F0} ms, ratio {g / b:F2}x"));
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(work, recursive: true);
+        }
+    }
+
+    private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private static double Median(List<double> values)
+    {
+        values.Sort();
+        return values[values.Count / 2];
+    }
+
+    /// <summary>Runs this program again with the arguments and reads the figures from its benchmark line; a run that fails is tried once more.</summary>
+    private static Dictionary<string, double>? Child(Dictionary<string, string> env, params string[] args) =>
+        ChildOnce(env, args) ?? ChildOnce(env, args);
+
+    private static Dictionary<string, double>? ChildOnce(Dictionary<string, string> env, string[] args)
+    {
+        var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        // Started through the dotnet host, the program's own assembly comes first.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") info.ArgumentList.Add(typeof(WindowBench).Assembly.Location);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        foreach (var (k, v) in env) info.Environment[k] = v;
+        using var process = Process.Start(info)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        var row = output.Split('\n').FirstOrDefault(l => l.StartsWith(FrameRecorder.RowPrefix, StringComparison.Ordinal));
+        if (process.ExitCode != 0 || row == null)
+        {
+            Console.Error.Write(errors.Result);
+            Console.Error.WriteLine($"kelapuk: the benchmark run \"{string.Join(' ', args)}\" failed (exit code {process.ExitCode}).");
+            return null;
+        }
+        return row[FrameRecorder.RowPrefix.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(pair => pair.Split('='))
+            .ToDictionary(kv => kv[0], kv => double.Parse(kv[1], CultureInfo.InvariantCulture));
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Kelapuk.Engine;
+using Raylib_cs;
+
+namespace Kelapuk.Desktop.Rendering;
+
+/// <summary>
+/// The off-screen canvas the scene is drawn on, at <see cref="Scale"/> times its size (2 gives smooth
+/// edges without multisampling) and then scaled into the window. Colour only: a 2D game has no use for
+/// a depth buffer, which at twice the size would be another 14 MiB to clear and keep.
+/// </summary>
+internal sealed class CanvasTarget : IDisposable
+{
+    private readonly RenderTexture2D _target;
+
+    public CanvasTarget(int scale)
+    {
+        Scale = scale;
+        _target = ColourOnly((int)Canvas.Width * scale, (int)Canvas.Height * scale);
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+    }
+
+    public int Scale { get; }
+
+    /// <summary>The texture drawn into, for effects that keep a copy of the last frame.</summary>
+    public RenderTexture2D Target => _target;
+
+    public void Begin()
+    {
+        Raylib.BeginTextureMode(_target);
+        Raylib.BeginMode2D(new Camera2D { Zoom = Scale });
+    }
+
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Ends what Begin on this canvas began.")]
+    public void End()
+    {
+        Raylib.EndMode2D();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Draws the canvas into the window's letterbox; call between BeginDrawing and EndDrawing.</summary>
+    public void Present(Letterbox box)
+    {
+        var dest = new Rectangle(box.Offset.X, box.Offset.Y, Canvas.Width * box.Scale, Canvas.Height * box.Scale);
+        CopyOpaque(_target.Texture, dest);
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        // Scale the canvas to the real size, then save it right way up.
+        var small = ColourOnly((int)Canvas.Width, (int)Canvas.Height);
+        Raylib.BeginTextureMode(small);
+        CopyOpaque(_target.Texture, new Rectangle(0, 0, Canvas.Width, Canvas.Height));
+        Raylib.EndTextureMode();
+        var image = Raylib.LoadImageFromTexture(small.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        var full = Path.GetFullPath(path); // its folder and name were checked with the other options
+        var ok = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        Raylib.UnloadRenderTexture(small);
+        if (!ok) throw new IOException($"the screenshot could not be written to {full}");
+        Console.WriteLine($"Screenshot saved to {full}");
+    }
+
+    public void Dispose() => Raylib.UnloadRenderTexture(_target);
+
+    /// <summary>
+    /// Blending leaves the canvas's alpha below 1 where translucent shapes were drawn; its colours are
+    /// already final, so it is copied without blending.
+    /// </summary>
+    private static void CopyOpaque(Texture2D texture, Rectangle dest)
+    {
+        var source = new Rectangle(0, 0, texture.Width, -texture.Height);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    private static unsafe RenderTexture2D ColourOnly(int width, int height)
+    {
+        var fbo = Rlgl.LoadFramebuffer();
+        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(fbo, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(fbo)) throw new InvalidOperationException("the drawing canvas could not be made on this graphics driver");
+        return new RenderTexture2D
+        {
+            Id = fbo,
+            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+    }
+}
