@@ -31,6 +31,7 @@ public sealed class GehuNTN : Component
     {
         LifeCost.AddGehu(Prefs);
         Log.Write("gehu +1");
+        NH.Collected(Transform.Position);
         Destroy(GameObject);
         var x = Transform.Position.X;
         if (x > 0)

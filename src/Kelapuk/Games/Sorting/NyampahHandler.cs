@@ -44,6 +44,14 @@ public sealed class NyampahHandler : Component
     public bool sampahalgoisplaying;
     public AudioSource klik, musik, kalah, menang;
 
+    /// <summary>The tag of the piece that went into a wrong bin; the game-over panels name its bin.</summary>
+    public string? missedtag;
+    public TextLabel[] MissLines = Array.Empty<TextLabel>();
+    public RewardKit.Answers Rewards;
+    public CounterBump QuotaBump;
+    public CounterBump GehuBump;
+    public const string SortedText = "+1";
+
     // A call that opens a hand owes it a piece until one is placed there. Dispenses that overlap wait
     // for each other instead of giving up, so no opened hand is ever left empty.
     private bool _rightOwed, _leftOwed;
@@ -64,6 +72,8 @@ public sealed class NyampahHandler : Component
         else if (!win && !godone)
         {
             godone = true;
+            var line = RightBinLine(missedtag);
+            for (var k = 0; k < MissLines.Length; k++) MissLines[k].Text = line;
             OutcomePanels.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah);
         }
 
@@ -90,6 +100,30 @@ public sealed class NyampahHandler : Component
             cd = 20;
             level = 2;
         }
+    }
+
+    /// <summary>Which bin the missed piece belonged in, for the game-over panel.</summary>
+    public static string RightBinLine(string? tag) => tag switch
+    {
+        SampahTags.Organ => "Itu sampah organik: tongnya yang hijau, ORGANIK.",
+        SampahTags.Anor => "Itu sampah anorganik: tongnya yang kuning, ANORGANIK.",
+        SampahTags.B3 => "Itu sampah berbahaya: tongnya yang merah, B3.",
+        SampahTags.Mas => "Itu sampah masker: tongnya yang biru, MASKER.",
+        _ => "Setiap sampah punya tongnya sendiri.",
+    };
+
+    /// <summary>A piece landed in its bin: "+1" over the bin, and the quota card bumps.</summary>
+    public void Sorted(Vector2 bin)
+    {
+        Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(bin + new Vector2(0, 1.6f)), SortedText, Palette.Good);
+        QuotaBump.Bump();
+    }
+
+    /// <summary>A gehu was tapped in a hand: it flies into the gehu counter; the quota card bumps too.</summary>
+    public void Collected(Vector2 at)
+    {
+        Rewards.Fly.Fly(Scene.MainCamera.WorldToCanvas(at), GehuBump);
+        QuotaBump.Bump();
     }
 
     /// <summary>Chooses the hand or hands for the next piece and starts a dispense.</summary>

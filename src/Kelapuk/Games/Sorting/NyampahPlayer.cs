@@ -10,7 +10,8 @@ public sealed class NyampahPlayer : Component
 
     public override void Update()
     {
-        var state = (NH.tangankiri, NH.tangankanan) switch
+        // Won: he cheers behind the win panel.
+        var state = NH.win ? SortingHero.CheerState : (NH.tangankiri, NH.tangankanan) switch
         {
             (false, false) => "krnknclose",
             (true, false) => "kropenonly",

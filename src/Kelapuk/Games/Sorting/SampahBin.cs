@@ -25,12 +25,14 @@ public abstract class SampahBin : Component
         {
             var turn = NH.i;
             NH.cd--;
+            NH.Sorted(Transform.Position);
             Destroy(other);
             if (NH.PairPending(turn)) return;
             NH.ManggilSampah();
         }
         else
         {
+            NH.missedtag = other.Tag;
             Destroy(other);
             NH.gameover = true;
         }

@@ -32,8 +32,8 @@ public static class SampahTemplates
             var sprite = WasteArt.Scaled(art(), WasteArt.ArtScale);
             templates[k] = new GameObjectTemplate(name, go =>
             {
-                Body(go, tag, sprite, SortingLayout.PieceOrder);
-                go.Add<HeldPiece>();
+                Body(go, tag, sprite, SortingLayout.HeldOrder);
+                go.Add<HeldPiece>().Glow = HandGlow(go);
             });
         }
         return templates;
@@ -44,9 +44,27 @@ public static class SampahTemplates
         var sprite = Kelapuk.Art.Gehu.Sprite(0.43f, name: "Gehu");
         return new GameObjectTemplate("Gehu", go =>
         {
-            Body(go, Tags.Gehu, sprite, SortingLayout.GehuOrder);
+            // A gehu only ever lies in a hand until it is tapped.
+            Body(go, Tags.Gehu, sprite, SortingLayout.HeldOrder);
+            HandGlow(go);
             go.Add<GehuNTN>();
         });
+    }
+
+    private static readonly Sprite Glow = new SpriteBuilder("held glow")
+        .Ellipse(0, -0.5f, 0.42f, 0.09f, Palette.Ink.WithAlpha(0.22f))
+        .Circle(0, 0, 0.6f, Palette.Paper.WithAlpha(0.5f))
+        .Circle(0, 0, 0.46f, Palette.Sun.WithAlpha(0.35f))
+        .Build();
+
+    /// <summary>A soft light behind a piece in the hand, and its shadow on the palm.</summary>
+    private static GameObject HandGlow(GameObject piece)
+    {
+        var glow = piece.Scene.Create(piece.Name + " Glow", piece);
+        glow.Transform.Position = piece.Transform.Position;
+        glow.SortingOrder = SortingLayout.HeldGlowOrder;
+        glow.Add<SpriteRenderer>().Sprite = Glow;
+        return glow;
     }
 
     // Pieces rest in the hand with no gravity while their boxes are triggers.

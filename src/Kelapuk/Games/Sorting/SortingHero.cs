@@ -13,8 +13,11 @@ public static class SortingHero
     public const float Height = 4f;
     private const float FeetBelow = 2.5f;
 
+    public const string CheerState = "cheer";
+
     public static AnimationClip[] States() => new[]
     {
+        Clip(CheerState, TolePoses.Cheer),
         Clip("krnknclose", TolePoses.HandsDown),
         Clip("kropenonly", TolePoses.HandOutLeft),
         Clip("knopenonly", TolePoses.HandOutRight),

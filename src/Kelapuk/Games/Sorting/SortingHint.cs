@@ -12,16 +12,28 @@ public sealed class SortingHint : Component
     public const string TwoHands = "Pilih tangan KIRI/KANAN, lalu ketuk tongnya!";
     public const float OneHandSize = 28f;
     public const float TwoHandsSize = 25f; // the longer line still leaves the pill a margin
+    public const string TapGehu = "Ada gehu di tanganmu: ketuk untuk mengambilnya!";
 
     public NyampahHandler NH;
     public TextLabel Label;
 
+    /// <summary>The hands' catch areas: a gehu lying in a hand hides its area until it is tapped.</summary>
+    public GameObject RightArea;
+    public GameObject LeftArea;
+
+    public override void Start()
+    {
+        RightArea = Find(GehuNTN.RightAreaName)!;
+        LeftArea = Find(GehuNTN.LeftAreaName)!;
+    }
+
     public override void Update()
     {
         var twoHands = NH.tknB.IsShown || NH.tkrB.IsShown;
-        var text = twoHands ? TwoHands : OneHand;
+        var gehu = !RightArea.ActiveSelf || !LeftArea.ActiveSelf;
+        var text = gehu ? TapGehu : twoHands ? TwoHands : OneHand;
         if (ReferenceEquals(Label.Text, text)) return;
         Label.Text = text;
-        Label.Size = twoHands ? TwoHandsSize : OneHandSize;
+        Label.Size = gehu || twoHands ? TwoHandsSize : OneHandSize;
     }
 }

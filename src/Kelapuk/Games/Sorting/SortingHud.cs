@@ -7,10 +7,15 @@ namespace Kelapuk.Games.Sorting;
 /// <summary>The level and quota labels at the top of the screen and a one-line hint.</summary>
 public static class SortingHud
 {
-    public static void Build(Scene scene, NyampahHandler nh)
+    public static void Build(Scene scene, NyampahHandler nh, HudIcons icons)
     {
         var level = HudCard.Level(scene, new Vector2(130, HudCard.TopY));
         var quota = HudCard.Remaining(scene, new Vector2(1120, HudCard.TopY), "Sisa sampah", "SampahSisaText", "10");
+        // Under the quota: the row above is full.
+        var gehu = HudCard.Gehu(scene, new Vector2(1190, HudCard.TopY + HudCard.Height + 14), icons);
+        gehu.GameObject.Add<GehuText>().GT = gehu;
+        nh.QuotaBump = RewardKit.Bumps(quota);
+        nh.GehuBump = RewardKit.Bumps(gehu);
 
         var hint = Ui.Panel(scene, "PetunjukCard", new Vector2(640, HudCard.TopY), new Vector2(640, 58), Palette.PanelFill,
             cornerRadius: 29f, blocksPointer: false);

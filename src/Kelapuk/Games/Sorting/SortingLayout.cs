@@ -36,6 +36,10 @@ public static class SortingLayout
     public const int PieceOrder = 30;
     public const int GehuOrder = 31;
     public const int BinFrontOrder = 40;
+
+    /// <summary>A piece lying in a hand is drawn over the bin rims, on its glow, so it reads as held, not as in a bin.</summary>
+    public const int HeldGlowOrder = 44;
+    public const int HeldOrder = 45;
     public const int ButtonOrder = 50;
     public const int EffectOrder = 60;
 }

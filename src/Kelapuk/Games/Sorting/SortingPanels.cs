@@ -17,13 +17,17 @@ public static class SortingPanels
         var panels = OutcomeKit.Build(scene, new OutcomeActions(handler.cobalagi, handler.restartgame, handler.keluar), icons.Heart,
             new("Aduh, salah tong!", "Setiap sampah punya tongnya sendiri.", SadFace("GOPanel1"), Palette.Bad),
             new("Yah, tertukar!", "Lihat gambar dan warna tongnya, ya.", SadFace("GOPanel2"), Palette.Bad),
-            new("Hebat, semua terpilah!", "60 sampah masuk ke tong yang benar.", Stars("WINPanel1"), Palette.Good),
+            new("Hebat, semua terpilah!", WinCountLine, Stars("WINPanel1"), Palette.Good),
             new("Juara Pilah Sampah!", "Taman jadi bersih berkat kamu.", Stars("WINPanel2"), Palette.Good));
         nh.GOPanel1 = panels.GameOver1;
         nh.GOPanel2 = panels.GameOver2;
         nh.WINPanel1 = panels.Win1;
         nh.WINPanel2 = panels.Win2;
+        nh.MissLines = new[] { scene.Find("GOPanel1 Line")!.GetRequired<TextLabel>(), scene.Find("GOPanel2 Line")!.GetRequired<TextLabel>() };
     }
+
+    /// <summary>The quota counts every piece dealt with: waste in its bin and gehu picked up.</summary>
+    public const string WinCountLine = "60 beres: sampah dipilah, gehu diambil.";
 
     private static Sprite SadFace(string name) => new SpriteBuilder(name + ".face")
         .WithOutline(Palette.Ink, 4f)

@@ -39,7 +39,8 @@ public static class SortingScene
         nh.tknB = HandButtonObject<TKN_B>(scene, "TKN_B", SortingLayout.RightButton, "KANAN", nh);
         nh.tkrB = HandButtonObject<TKR_B>(scene, "TKR_B", SortingLayout.LeftButton, "KIRI", nh);
 
-        SortingHud.Build(scene, nh);
+        SortingHud.Build(scene, nh, icons);
+        nh.Rewards = RewardKit.Build(scene, Kelapuk.Art.Gehu.Interface(26f, name: "gehu flyer"));
         SortingPanels.Build(scene, nh, icons);
     }
 

@@ -12,7 +12,7 @@ public sealed class SortingTutorial : Tutorial
     private static readonly string[] Names = { "organik", "anorganik", "B3", "masker" };
 
     public override string Goal => "Buang tiap sampah ke tong yang benar. Salah tong, kalah!";
-    public override string[] MouseLines => new[] { "1. Pilih tangan kiri/kanan", "2. Klik tong yang benar" };
+    public override string[] MouseLines => new[] { "1. Pilih tangan kiri/kanan", "2. Klik tong yang benar", "3. Gehu di tangan? Ketuk!" };
     public override string KeyTitle => "Tong";
     public override string[] KeyLines => new[] { "Hijau: organik", "Kuning: anorganik", "Merah: B3 (berbahaya)", "Biru: masker" };
 
