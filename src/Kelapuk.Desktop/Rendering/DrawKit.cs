@@ -75,7 +75,9 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
         if (button.Label.Length > 0)
         {
             var labelAt = button.Icon != null ? c + new Vector2(0, size.Y * 0.3f) : c;
-            text.Draw(button.Label, labelAt, button.FontSize, ink, TextAlign.Center, shadow: false);
+            // A label never spills out of its button: a long one is drawn smaller.
+            var fontSize = text.FitSize(button.Label, button.FontSize, size.X - 2 * ButtonTextMargin);
+            text.Draw(button.Label, labelAt, fontSize, ink, TextAlign.Center, shadow: false);
         }
         if (button.Focused) FocusRing(c, size, radius);
     }
@@ -94,6 +96,8 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
         DrawTally.Flat++;
         Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 12, 5f, Rl.C(Palette.Blue));
     }
+
+    private const float ButtonTextMargin = 14f;
 
     public const float ToastTextSize = 26f;
 

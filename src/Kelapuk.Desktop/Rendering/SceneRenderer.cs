@@ -71,7 +71,10 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixel
                     kit.Button(b, centre, size);
                     break;
                 case TextLabel label:
-                    kit.Text.Draw(label.Text, centre, label.Size * MathF.Abs(scale.Y), label.Color, label.Align, label.Shadow);
+                    // A label with a width limit is measured in the real font, so it never spills past it.
+                    var labelSize = label.Size * MathF.Abs(scale.Y);
+                    if (label.MaxWidth > 0) labelSize = kit.Text.FitSize(label.Text, labelSize, label.MaxWidth * MathF.Abs(scale.X));
+                    kit.Text.Draw(label.Text, centre, labelSize, label.Color, label.Align, label.Shadow);
                     break;
             }
         }

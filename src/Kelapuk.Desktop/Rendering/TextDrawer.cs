@@ -54,6 +54,17 @@ internal sealed class TextDrawer : IDisposable
     private const int MaxSplitTexts = 256;
     private readonly Dictionary<string, string[]> _split = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>
+    /// The largest size up to <paramref name="size"/> at which the widest line of the text fits in
+    /// <paramref name="maxWidth"/>: long titles and labels shrink rather than spill out of their card.
+    /// </summary>
+    public float FitSize(string text, float size, float maxWidth)
+    {
+        if (maxWidth <= 0 || text.Length == 0) return size;
+        var width = Measure(text, size).X;
+        return width <= maxWidth ? size : size * maxWidth / width;
+    }
+
     public Vector2 Measure(string text, float size)
     {
         if (!text.Contains('\n')) return new Vector2(LineWidth(text, size), size * LineHeight);

@@ -44,8 +44,8 @@ public sealed class Confetti : Component
             var h2 = Hash(k + 57);
             var speed = 120f + 140f * h1;
             var span = Canvas.Height + 60f;
-            // Bits start above the top at staggered heights, so the first ones arrive at once.
-            var y = -30f - h2 * 260f + age * speed;
+            // The first bits are already falling over the top half as the panel comes up; the rest follow.
+            var y = -60f + h2 * 420f + age * speed;
             y = (y + 30f) % span - 30f;
             var x = h1 * Canvas.Width + MathF.Sin(age * (1.5f + h2 * 2f) + k) * 28f;
             var t = Pieces[k].Transform;

@@ -29,9 +29,10 @@ public static class OutcomeCard
         if (confetti) Confetti.Build(scene, veil);
         Ui.Panel(scene, name + " Card", new Vector2(640, CardY), CardSize, Palette.PanelFill, veil);
         Ui.Panel(scene, name + " Band", new Vector2(640, BandY), BandSize, text.Accent, veil, 24, blocksPointer: false);
-        Ui.Label(scene, name + " Title", new Vector2(640, BandY), text.Title, 44, Palette.Paper, veil);
+        Ui.Label(scene, name + " Title", new Vector2(640, BandY), text.Title, 44, Palette.Paper, veil).MaxWidth = BandSize.X - 40;
         Ui.Picture(scene, name + " Art", new Vector2(640, ArtY), text.Art, veil);
-        Ui.Label(scene, name + " Line", new Vector2(640, LineY), text.Line, 28, Palette.Ink, veil, shadow: false);
+        // A game may write a longer line here (the sorting game names the right bin): it shrinks to the card.
+        Ui.Label(scene, name + " Line", new Vector2(640, LineY), text.Line, 28, Palette.Ink, veil, shadow: false).MaxWidth = CardSize.X - 60;
         var keys = veil.Add<PanelKeyboard>();
         veil.SetActive(false);
         return (veil, keys);

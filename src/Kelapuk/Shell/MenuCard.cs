@@ -20,24 +20,26 @@ public static class MenuCard
         var button = card.Add<Button>();
         button.Style = ButtonStyle.Invisible;
 
-        var frames = new[] { GameArt.Sprite(name + ".pic.0", picture, 0), GameArt.Sprite(name + ".pic.1", picture, 1) };
+        var frames = new[] { GameArt.Sprite(name + ".pic.0", picture, 0, PictureScale), GameArt.Sprite(name + ".pic.1", picture, 1, PictureScale) };
         var pic = Ui.Picture(scene, name + "Picture", centre + new Vector2(0, PictureY), frames[0], card);
         pic.GameObject.Add<Animator>().AddState(new AnimationClip("play", frames, 0.55f));
         return button;
     }
 
-    // Text no smaller than 23 canvas pixels, about 14 on the smallest window the game opens at.
-    private const float PictureY = -84;
+    // Text no smaller than 23 canvas pixels, about 14 on the smallest window the game opens at. The
+    // picture is a little smaller than the card is wide, so a three-line blurb keeps clear of MAIN.
+    private const float PictureY = -100;
+    private const float PictureScale = 0.86f;
 
     private static Sprite Face(string name, string title, string blurb, Color accent)
     {
         var b = new SpriteBuilder(name + ".card");
         var p = Pen.Interface(b, default);
         p.Ink(4).Rect(0, 0, Size.X, Size.Y, Palette.Paper, 22);
-        p.NoInk().Rect(0, PictureY, 206, 176, accent, 18);
+        p.NoInk().Rect(0, PictureY, GameArt.W * PictureScale + 6, GameArt.H * PictureScale + 6, accent, 18);
         var twoLineTitle = title.Contains('\n');
-        p.Text(0, twoLineTitle ? 30 : 20, title, twoLineTitle ? 24 : 26, Palette.Ink);
-        p.Text(0, twoLineTitle ? 98 : 82, blurb, 23, Palette.InkSoft);
+        p.Text(0, twoLineTitle ? 8 : -2, title, twoLineTitle ? 24 : 26, Palette.Ink);
+        p.Text(0, twoLineTitle ? 78 : 62, blurb, 23, Palette.InkSoft);
         p.Ink(3).Rect(0, 150, 160, 42, Palette.Sun, 21);
         p.Text(-16, 149, "MAIN", 24, Palette.Ink);
         PropArt.Heart(p, 40, 150, 10);

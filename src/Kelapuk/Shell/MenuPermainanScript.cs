@@ -17,6 +17,9 @@ public sealed class MenuPermainanScript : Component
     public AudioSource sampingan;
     public AudioSource klik;
     public GameObject insuflivetext;
+    public MenuToast toast;
+
+    public const string LeaderboardOffline = "Peringkat butuh internet: belum tersedia saat offline.";
 
     public override void Start()
     {
@@ -50,7 +53,12 @@ public sealed class MenuPermainanScript : Component
         Platform.Quit();
     }
 
-    public void ToLeaderboard() => klik.Play();
+    /// <summary>There is no leaderboard to open offline; the player is told so instead of getting nothing.</summary>
+    public void ToLeaderboard()
+    {
+        klik.Play();
+        toast.Show(LeaderboardOffline);
+    }
 
     public void startJimatRun() => StartGame(SceneNames.RunnerTransition);
     public void startGebyarAmbyar() => StartGame(SceneNames.DanceTransition);

@@ -51,6 +51,15 @@ public static class MenuScene
 
         MenuSettingsPanel.Build(scene, menu, focus, settingsButton);
         menu.insuflivetext = Notice(scene);
+        menu.toast = Toast(scene);
+
+        // Lives won on the menu fly into the heart badge: from the free-lives button, or the refill pill.
+        var rewards = RewardKit.Build(scene, CounterBadge.Icons().Heart);
+        var arrival = root.Add<LivesArrival>();
+        arrival.Rewards = rewards;
+        arrival.Badge = RewardKit.Bumps(scene.Find("LivesBadgeText")!.GetRequired<TextLabel>());
+        arrival.FreeLives = ltButton;
+        arrival.RefillAt = new Vector2(1050, 118);
         exit.Confirm = ExitConfirm.Build(scene, menu, focus, exit.GameObject.GetRequired<Button>());
     }
 
@@ -132,24 +141,62 @@ public static class MenuScene
 
     private static GameObject Mascot(Scene scene)
     {
-        var b = new SpriteBuilder("menu.tole");
-        Tole.Draw(Pen.Interface(b).Figure(0, 0, GameArt.ToleHeight * 0.62f), TolePoses.Wave, ToleLook.Tole);
+        // He breathes and, now and then, blinks while the menu waits.
+        var open = MascotSprite("menu.tole", TolePoses.Wave);
+        var blink = MascotSprite("menu.tole.blink", TolePoses.Wave.Named("wave blink", ToleFace.Blink));
+        var picture = Ui.Picture(scene, "MenuTole", new Vector2(542, 690), open);
+        var frames = new List<Sprite>();
+        for (var k = 0; k < 16; k++) frames.Add(open);
+        frames.Add(blink);
+        picture.GameObject.Add<Animator>().AddState(new AnimationClip("idle", frames, 0.2f));
+        var breath = picture.GameObject.Add<Pulse>();
+        breath.Amount = 0.025f;
+        breath.Seconds = 2.4f;
+        breath.HeightOnly = true;
+        return picture.GameObject;
+    }
+
+    private static Sprite MascotSprite(string name, TolePose pose)
+    {
+        var b = new SpriteBuilder(name);
+        Tole.Draw(Pen.Interface(b).Figure(0, 0, GameArt.ToleHeight * 0.62f), pose, ToleLook.Tole);
         Gehu.Draw(Pen.Interface(b, new Vector2(58, -96)), 0, 0, 15);
-        return Ui.Picture(scene, "MenuTole", new Vector2(542, 690), b.Build()).GameObject;
+        return b.Build();
     }
 
     private static GameObject Footer(Scene scene) =>
         Ui.Label(scene, "KeyHint", new Vector2(640, 704), "Klik sebuah permainan, atau pakai tombol panah dan Enter", 23, Palette.Paper).GameObject;
 
+    /// <summary>
+    /// The out-of-lives notice, over a dim veil on the cards so they, and their MAIN buttons, look out of
+    /// reach while it shows. The veil lets taps through: the free-lives button below stays at hand.
+    /// </summary>
     private static GameObject Notice(Scene scene)
     {
-        var notice = Ui.Panel(scene, "InsufLiveText", new Vector2(640, 372), new Vector2(600, 150), Palette.Coral, blocksPointer: false);
+        var dim = Ui.Panel(scene, "InsufLiveText", new Vector2(640, 368), new Vector2(1180, 388), Palette.Dim, cornerRadius: 30, blocksPointer: false);
+        var veil = dim.Get<UiPanel>()!;
+        veil.Shadow = false;
+        veil.OutlineWidth = 0;
+        var notice = Ui.Panel(scene, "InsufLiveCard", new Vector2(640, 372), new Vector2(600, 150), Palette.Coral, dim, blocksPointer: false);
         var b = new SpriteBuilder("notice.heart");
         PropArt.Heart(Pen.Interface(b, default), 0, 0, 36, Palette.Paper);
         Ui.Picture(scene, "NoticeHeart", new Vector2(400, 368), b.Build(), notice);
         Ui.Label(scene, "NoticeTitle", new Vector2(670, 340), "Nyawamu habis!", 40, Palette.Paper, notice);
         Ui.Label(scene, "NoticeText", new Vector2(670, 396), "Tunggu isi ulang, atau ambil\nnyawa gratis di kiri bawah.", 24, Palette.Paper, notice);
-        notice.SetActive(false);
-        return notice;
+        dim.SetActive(false);
+        return dim;
+    }
+
+    /// <summary>A short line over the bottom bar, for a button with nothing to open here (the leaderboard offline).</summary>
+    private static MenuToast Toast(Scene scene)
+    {
+        var pill = Ui.Panel(scene, "MenuToast", new Vector2(640, 574), new Vector2(760, 46), Palette.Ink.WithAlpha(0.92f), cornerRadius: 22, blocksPointer: false);
+        var label = Ui.Label(scene, "MenuToastText", new Vector2(640, 575), "", 23, Palette.Paper, pill, shadow: false);
+        label.MaxWidth = 730;
+        var toast = scene.Create("MenuToastTimer").Add<MenuToast>();
+        toast.Pill = pill;
+        toast.Label = label;
+        pill.SetActive(false);
+        return toast;
     }
 }

@@ -105,10 +105,10 @@ public sealed class NyampahHandler : Component
     /// <summary>Which bin the missed piece belonged in, for the game-over panel.</summary>
     public static string RightBinLine(string? tag) => tag switch
     {
-        SampahTags.Organ => "Itu sampah organik: tongnya yang hijau, ORGANIK.",
-        SampahTags.Anor => "Itu sampah anorganik: tongnya yang kuning, ANORGANIK.",
-        SampahTags.B3 => "Itu sampah berbahaya: tongnya yang merah, B3.",
-        SampahTags.Mas => "Itu sampah masker: tongnya yang biru, MASKER.",
+        SampahTags.Organ => "Sampah organik: tong hijau, ORGANIK.",
+        SampahTags.Anor => "Sampah anorganik: tong kuning, ANORGANIK.",
+        SampahTags.B3 => "Sampah berbahaya: tong merah, B3.",
+        SampahTags.Mas => "Sampah masker: tong biru, MASKER.",
         _ => "Setiap sampah punya tongnya sendiri.",
     };
 

@@ -12,7 +12,7 @@ public sealed class SortingHint : Component
     public const string TwoHands = "Pilih tangan KIRI/KANAN, lalu ketuk tongnya!";
     public const float OneHandSize = 28f;
     public const float TwoHandsSize = 25f; // the longer line still leaves the pill a margin
-    public const string TapGehu = "Ada gehu di tanganmu: ketuk untuk mengambilnya!";
+    public const string TapGehu = "Ada gehu! Ketuk untuk mengambilnya.";
 
     public NyampahHandler NH;
     public TextLabel Label;

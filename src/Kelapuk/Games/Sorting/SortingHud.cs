@@ -21,6 +21,7 @@ public static class SortingHud
             cornerRadius: 29f, blocksPointer: false);
         hint.Get<UiPanel>()!.Shadow = false;
         var hintText = Ui.Label(scene, "Petunjuk", new Vector2(640, HudCard.TopY), SortingHint.OneHand, SortingHint.OneHandSize, Palette.Ink, hint, shadow: false);
+        hintText.MaxWidth = 600;
         var hinter = hint.Add<SortingHint>();
         hinter.NH = nh;
         hinter.Label = hintText;

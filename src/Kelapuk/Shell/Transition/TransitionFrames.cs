@@ -9,6 +9,9 @@ namespace Kelapuk.Shell.Transition;
 public static class TransitionFrames
 {
     private static readonly float[] Hop = { 0, -8, -14, -8, 0, 3, 0, 0 };
+    private const float PictureScale = 2f;
+    private const float FrameBorder = 8f;
+    private const float BannerWidth = 560f;
 
     /// <summary>The game's title over a big picture of the game, hopping in.</summary>
     public static AnimationClip Opening(string state, string title, Action<Pen, int> picture, Color accent)
@@ -19,10 +22,11 @@ public static class TransitionFrames
             var b = new SpriteBuilder($"{state}.{i}");
             var p = Pen.Interface(b, default);
             p.Ink(5).Rect(0, 40, 520, 400, Palette.Paper, 30);
-            p.NoInk().Rect(0, 24, 492, 350, accent, 22);
-            picture(p.At(0, 24, 2.3f), i / 4);
-            p.Ink(4).Rect(0, -214 + Hop[i], 560, 96, Palette.Coral, 30);
-            LogoArt.Outlined(p, 0, -216 + Hop[i], title, 56, Palette.Paper);
+            // The picture is scaled to sit inside its coloured frame, which shows all round it.
+            p.NoInk().Rect(0, 24, PictureScale * GameArt.W + 2 * FrameBorder, PictureScale * GameArt.H + 2 * FrameBorder, accent, 22);
+            picture(p.At(0, 24, PictureScale), i / 4);
+            p.Ink(4).Rect(0, -214 + Hop[i], BannerWidth, 96, Palette.Coral, 30);
+            LogoArt.Outlined(p, 0, -216 + Hop[i], title, TextFit.Size(title, 56, BannerWidth - 48), Palette.Paper);
             p.Ink(3).Rect(0, 262, 240, 46, Palette.Sun, 23);
             p.Text(0, 261, "Bersiaplah!", 26, Palette.Ink);
             frames[i] = b.Build();
