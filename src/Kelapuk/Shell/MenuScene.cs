@@ -190,8 +190,8 @@ public static class MenuScene
     /// <summary>A short line over the bottom bar, for a button with nothing to open here (the leaderboard offline).</summary>
     private static MenuToast Toast(Scene scene)
     {
-        var pill = Ui.Panel(scene, "MenuToast", new Vector2(640, 574), new Vector2(760, 46), Palette.Ink.WithAlpha(0.92f), cornerRadius: 22, blocksPointer: false);
-        var label = Ui.Label(scene, "MenuToastText", new Vector2(640, 575), "", 23, Palette.Paper, pill, shadow: false);
+        var pill = Ui.Panel(scene, "MenuToast", new Vector2(640, 572), new Vector2(760, 46), Palette.Sun, cornerRadius: 22, blocksPointer: false);
+        var label = Ui.Label(scene, "MenuToastText", new Vector2(640, 573), "", 23, Palette.Ink, pill, shadow: false);
         label.MaxWidth = 730;
         var toast = scene.Create("MenuToastTimer").Add<MenuToast>();
         toast.Pill = pill;
