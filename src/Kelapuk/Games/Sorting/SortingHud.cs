@@ -21,7 +21,8 @@ public static class SortingHud
             cornerRadius: 29f, blocksPointer: false);
         hint.Get<UiPanel>()!.Shadow = false;
         var hintText = Ui.Label(scene, "Petunjuk", new Vector2(640, HudCard.TopY), SortingHint.OneHand, SortingHint.OneHandSize, Palette.Ink, hint, shadow: false);
-        hintText.MaxWidth = 600;
+        hintText.MaxWidth = 600; // met by the host in the real font; the narrow guess below leaves that to it
+        hintText.CharWidth = 0.45f;
         var hinter = hint.Add<SortingHint>();
         hinter.NH = nh;
         hinter.Label = hintText;
