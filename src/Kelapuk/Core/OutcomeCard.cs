@@ -22,9 +22,11 @@ public static class OutcomeCard
     private const float ArtY = 312f;
     private const float LineY = 414f;
 
-    public static (GameObject Veil, PanelKeyboard Keys) Build(Scene scene, string name, OutcomeCardText text)
+    /// <param name="confetti">Paper bits rain behind the card while it shows (the win panels).</param>
+    public static (GameObject Veil, PanelKeyboard Keys) Build(Scene scene, string name, OutcomeCardText text, bool confetti = false)
     {
         var veil = Ui.Veil(scene, name);
+        if (confetti) Confetti.Build(scene, veil);
         Ui.Panel(scene, name + " Card", new Vector2(640, CardY), CardSize, Palette.PanelFill, veil);
         Ui.Panel(scene, name + " Band", new Vector2(640, BandY), BandSize, text.Accent, veil, 24, blocksPointer: false);
         Ui.Label(scene, name + " Title", new Vector2(640, BandY), text.Title, 44, Palette.Paper, veil);

@@ -23,35 +23,42 @@ public static class OutcomeKit
     private static GameObject GameOver(Scene scene, string name, OutcomeCardText text, OutcomeActions actions, Sprite heart, Key[] arrowsTakenBy)
     {
         var (veil, keys) = Card(scene, name, text, arrowsTakenBy);
-        AddButton(scene, keys, name + OutcomePanelSet.Retry, 439, 230, OutcomePanelSet.RetryText, actions.Retry, ButtonStyle.Primary);
+        var retry = AddButton(scene, keys, name + OutcomePanelSet.Retry, 439, 230, OutcomePanelSet.RetryText, actions.Retry, ButtonStyle.Primary);
         AddButton(scene, keys, name + OutcomePanelSet.Restart, 670, 200, OutcomePanelSet.RestartText, actions.Restart, ButtonStyle.Secondary);
         AddButton(scene, keys, name + OutcomePanelSet.Exit, 871, 170, OutcomePanelSet.ExitText, actions.Exit, ButtonStyle.Danger);
 
         // The retry's price, and what is left to pay it with.
         const float note = OutcomeCard.NoteY;
-        Ui.Label(scene, name + ".Cost", new(439, note), OutcomePanelSet.RetryCostText, 22, Palette.InkSoft, veil, shadow: false);
+        var cost = Ui.Label(scene, name + ".Cost", new(439, note), OutcomePanelSet.RetryCostText, 22, Palette.InkSoft, veil, shadow: false);
         Ui.Picture(scene, name + ".Heart", new(742, note), heart, veil);
         Ui.Label(scene, name + ".Left", new(818, note), OutcomePanelSet.LivesLeftText, 22, Palette.InkSoft, veil, TextAlign.Right, shadow: false);
         var lives = Ui.Label(scene, name + ".Lives", new(828, note), "0", 26, Palette.Ink, veil, TextAlign.Left, shadow: false);
-        veil.Add<LivesLeft>().Label = lives;
+        var left = veil.Add<LivesLeft>();
+        left.Label = lives;
+        left.Retry = retry;
+        left.Cost = cost;
         return veil;
     }
 
     private static GameObject Win(Scene scene, string name, OutcomeCardText text, OutcomeActions actions, Key[] arrowsTakenBy)
     {
-        var (veil, keys) = Card(scene, name, text, arrowsTakenBy);
+        var (veil, keys) = Card(scene, name, text, arrowsTakenBy, confetti: true);
         AddButton(scene, keys, name + OutcomePanelSet.Restart, 545, 230, OutcomePanelSet.PlayAgainText, actions.Restart, ButtonStyle.Primary);
         AddButton(scene, keys, name + OutcomePanelSet.Exit, 765, 170, OutcomePanelSet.ExitText, actions.Exit, ButtonStyle.Danger);
         return veil;
     }
 
     /// <summary>A button of the panel's row, in the keyboard's order of adding.</summary>
-    private static void AddButton(Scene scene, PanelKeyboard keys, string name, float x, float width, string label, Action onClick, ButtonStyle style) =>
-        keys.Buttons.Add(Ui.Button(scene, name, new(x, OutcomeCard.ButtonY), new(width, 80), label, onClick, style, keys.GameObject));
-
-    private static (GameObject Veil, PanelKeyboard Keys) Card(Scene scene, string name, OutcomeCardText text, Key[] arrowsTakenBy)
+    private static Button AddButton(Scene scene, PanelKeyboard keys, string name, float x, float width, string label, Action onClick, ButtonStyle style)
     {
-        var card = OutcomeCard.Build(scene, name, text);
+        var button = Ui.Button(scene, name, new(x, OutcomeCard.ButtonY), new(width, 80), label, onClick, style, keys.GameObject);
+        keys.Buttons.Add(button);
+        return button;
+    }
+
+    private static (GameObject Veil, PanelKeyboard Keys) Card(Scene scene, string name, OutcomeCardText text, Key[] arrowsTakenBy, bool confetti = false)
+    {
+        var card = OutcomeCard.Build(scene, name, text, confetti);
         card.Keys.ArrowsTakenBy.AddRange(arrowsTakenBy);
         return card;
     }

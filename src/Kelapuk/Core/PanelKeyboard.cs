@@ -4,7 +4,7 @@ namespace Kelapuk.Core;
 
 /// <summary>
 /// Keyboard use of an outcome panel: Tab or the side arrows move the focus over its buttons, Enter presses
-/// the focused one. While one of <see cref="ArrowsTakenBy"/> is held the arrows are left to the game.
+/// the focused one. Tab and the arrows pass over disabled buttons (a retry with no life left). While one of <see cref="ArrowsTakenBy"/> is held the arrows are left to the game.
 /// </summary>
 public sealed class PanelKeyboard : Component
 {
@@ -17,12 +17,13 @@ public sealed class PanelKeyboard : Component
     {
         if (Buttons.Count == 0 || !OnTop()) return;
         // Each time the panel comes up, the focus starts on its first button.
-        if (Time.Frame != _lastFrame + 1) Focus(0);
+        // A disabled retry keeps it (Enter then does nothing, as its note says), so Enter never means another button.
+        if (Time.Frame != _lastFrame + 1) Focus(0, 0);
         _lastFrame = Time.Frame;
 
         var arrowsFree = ArrowsFree();
-        if (Input.GetKeyDown(Key.Tab) || (arrowsFree && Input.GetKeyDown(Key.Right))) Focus(_focus + 1);
-        if (arrowsFree && Input.GetKeyDown(Key.Left)) Focus(_focus - 1);
+        if (Input.GetKeyDown(Key.Tab) || (arrowsFree && Input.GetKeyDown(Key.Right))) Focus(_focus + 1, 1);
+        if (arrowsFree && Input.GetKeyDown(Key.Left)) Focus(_focus - 1, -1);
         if (Input.GetKeyDown(Key.Enter)) Buttons[_focus].PerformClick();
     }
 
@@ -49,9 +50,12 @@ public sealed class PanelKeyboard : Component
         return true;
     }
 
-    private void Focus(int index)
+    /// <summary>Focuses the button at <paramref name="index"/>, or the next enabled one in the direction of <paramref name="step"/>.</summary>
+    private void Focus(int index, int step)
     {
-        _focus = (index % Buttons.Count + Buttons.Count) % Buttons.Count;
+        var n = Buttons.Count;
+        _focus = (index % n + n) % n;
+        for (var tries = 1; step != 0 && tries < n && !Buttons[_focus].Enabled; tries++) _focus = ((_focus + step) % n + n) % n;
         for (var k = 0; k < Buttons.Count; k++) Buttons[k].Focused = k == _focus;
     }
 }

@@ -227,7 +227,9 @@ public class ClimbRaceTests
         Assert.True(race.Lost);
         var lost = race.Game.Scene;
 
-        race.Game.Click(OutcomePanelSet.RetryText);
+        var retry = (race.Game.IsShown("GOPanel1") ? "GOPanel1" : "GOPanel2") + OutcomePanelSet.Retry;
+        Assert.Equal(reloads, race.Game.Get<Button>(retry).Enabled); // without a life it looks disabled
+        race.Game.Tap(retry);
         Assert.Equal(reloads, race.Game.Scene != lost);
         Assert.Equal(SceneNames.ClimbTwo, race.Game.SceneName);
         Assert.Equal(reloads, !race.Lost);

@@ -50,6 +50,31 @@ public class OutcomeKitTests
     }
 
     [Theory]
+    [InlineData(null, false, "nyawa habis", "Ulang")]
+    [InlineData(0, false, "nyawa habis", "Ulang")]
+    [InlineData(1, true, "bayar 1 nyawa", "Coba lagi")]
+    public void With_no_life_left_the_retry_looks_disabled_says_why_and_tab_passes_it_over(int? stored, bool enabled, string note, string afterThreeTabs)
+    {
+        var kit = new KitScene();
+        if (stored is { } n) kit.Game.Prefs.SetInt(PrefKeys.Lives, n);
+        kit.Game.Frame();
+        kit.Game.Random.Enqueue(0);
+        kit.Controller.LoseNow = true;
+        kit.Game.Frame();
+
+        Assert.Equal(enabled, kit.Game.Get<Button>("GOPanel1.Retry").Enabled);
+        Assert.Equal(note, kit.Game.Get<TextLabel>("GOPanel1.Cost").Text);
+        for (var k = 0; k < 3; k++) kit.Game.PressKey(Key.Tab); // round the row once: Ulang, Menu, then back to the first enabled one
+        Assert.Equal(afterThreeTabs, kit.Game.Get<PanelKeyboard>("GOPanel1").Buttons.Single(b => b.Focused).Label);
+
+        // Lives coming in while the panel is up (the free-lives refill) enable it again.
+        kit.Game.Prefs.SetInt(PrefKeys.Lives, 2);
+        kit.Game.Frame();
+        Assert.True(kit.Game.Get<Button>("GOPanel1.Retry").Enabled);
+        Assert.Equal("bayar 1 nyawa", kit.Game.Get<TextLabel>("GOPanel1.Cost").Text);
+    }
+
+    [Theory]
     [InlineData("GOPanel1.Retry", 1, 0, 0)]
     [InlineData("GOPanel2.Restart", 0, 1, 0)]
     [InlineData("GOPanel1.Exit", 0, 0, 1)]
@@ -58,6 +83,7 @@ public class OutcomeKitTests
     public void The_buttons_call_the_controllers_operations_wherever_the_camera_has_gone(string button, int retries, int restarts, int exits)
     {
         var kit = new KitScene();
+        kit.Game.Prefs.SetInt(PrefKeys.Lives, 1); // the retry needs a life to be pressed
         kit.Game.Frame();
         var panel = button[..button.IndexOf('.')];
         kit.Game.Require(panel).SetActive(true);

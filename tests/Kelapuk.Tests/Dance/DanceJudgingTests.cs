@@ -78,8 +78,13 @@ public class DanceJudgingTests
         Assert.True(duel.PB.windone);
         Assert.Equal(1, duel.GH.menang.PlayCount);
         Assert.False(duel.GH.musik.IsPlaying);
-        Assert.False(duel.Shown("legs")); // series 22 is being danced
-        Assert.NotEqual(DanceMoves.EnemyIdle, duel.EB.enemyAnimtr.CurrentStateName);
+        Assert.False(duel.Shown("legs")); // series 22 is being drawn
+        Assert.True(duel.EB.IsSequenceRunning(nameof(EnemyBehaviour.SubmitMoves)));
+        // The stage stays still behind the panel: the player cheers, the rival stands.
+        Assert.Equal(DanceMoves.PlayerCheer, duel.PB.playerAnimtr.CurrentStateName);
+        duel.Game.RunSeconds(1);
+        Assert.Equal(DanceMoves.PlayerCheer, duel.PB.playerAnimtr.CurrentStateName);
+        Assert.Equal(DanceMoves.EnemyIdle, duel.EB.enemyAnimtr.CurrentStateName);
 
         duel.CopySeries();
         Assert.Equal(22, duel.GH.seriesdone);

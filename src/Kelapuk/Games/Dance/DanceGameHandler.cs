@@ -130,6 +130,8 @@ public sealed class DanceGameHandler : Component
     {
         PB.wincount = OutcomePanels.ShowWin(Random, PB.WINPanel1, PB.WINPanel2, musik, menang);
         PB.windone = true;
+        PB.Cheer();
+        EB.enemyAnimtr.Play(DanceMoves.EnemyIdle);
     }
 
     public void legspointerdown()

@@ -25,6 +25,9 @@ public static class DanceMoves
     public const string PlayerKickUp = "playerkickup";
     public const string PlayerIdle = "playeridle";
 
+    /// <summary>The player's pose once the duel is won; the stage stays in it behind the win panel.</summary>
+    public const string PlayerCheer = "playercheer";
+
     public const string EmptyTag = "Empty";
     public const string PlayerTag = "Player";
 

@@ -47,6 +47,7 @@ public static class DanceScene
 
         var hud = DanceHud.Build(scene, icons);
         var controls = DanceControls.Build(scene, gh, pb);
+        var rewards = RewardKit.Build(scene, Gehu.Interface(30f, name: "gehu flyer"));
         DanceOutcomePanels.Build(scene, gh, pb, icons);
         hud.BuildCountdown(scene);
 
@@ -75,6 +76,13 @@ public static class DanceScene
         pb.MoveText = hud.MoveText;
         pb.GehuText = hud.GehuText;
         pb.HintCaption = hud.HintCaption;
+        pb.Pop = rewards.Pop;
+        pb.ProgressBump = RewardKit.Bumps(hud.Progress);
+        pb.PlayerReturn = playerGo.GetRequired<PoseReturn>();
+
+        var cheer = scene.Find("Gehu Sparkle")!.GetRequired<GehuCheer>();
+        cheer.Fly = rewards.Fly;
+        cheer.Counter = RewardKit.Bumps(hud.GehuText);
 
         var caption = hud.Caption.GameObject.Add<DuelCaption>();
         caption.EB = eb;
@@ -99,6 +107,7 @@ public static class DanceScene
             var own = prefix + state["enemy".Length..];
             animator.AddState(AnimationClip.Still(own, Tole.Sprite(DanceFigure.PoseOf(state), look, DancerScale, name: own)));
         }
+        if (prefix == "player") animator.AddState(AnimationClip.Still(DanceMoves.PlayerCheer, Tole.Sprite(TolePoses.Cheer, look, DancerScale, name: DanceMoves.PlayerCheer)));
         var back = go.Add<PoseReturn>();
         back.Animator = animator;
         back.IdleState = idle;

@@ -83,7 +83,8 @@ public sealed class EnemyBehaviour : Component
         while (movecount > 0)
         {
             SubmitAMove();
-            enemyAnimtr.Play(enemymoves[count]);
+            // Behind a win panel the rival goes on drawing series, but the stage stays still.
+            if (!PB.windone) enemyAnimtr.Play(enemymoves[count]);
             yield return Wait.ForSeconds(MoveSeconds);
             count++;
             movecount--;

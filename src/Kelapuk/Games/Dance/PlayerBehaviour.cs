@@ -44,6 +44,12 @@ public sealed class PlayerBehaviour : Component
     /// <summary>The hint's caption, which names the wanted move while a wrong one is held.</summary>
     public TextLabel HintCaption;
 
+    public const string RightText = "Pas!";
+    public PopText Pop;
+    public CounterBump ProgressBump;
+    public PoseReturn PlayerReturn;
+    private static readonly System.Numerics.Vector2 PraiseAt = new(DanceScene.PlayerSpot.X - 2.6f, DanceScene.PlayerSpot.Y + DanceScene.DancerScale * 0.8f);
+
     // Set by either game over and cleared by the retry: a game-over panel is up, so moves are not judged.
     private bool _overShown;
 
@@ -111,10 +117,15 @@ public sealed class PlayerBehaviour : Component
             GH.count++;
         }
         enemymovescast[count] = answer;
-        playerAnimtr.Play(playerState);
+        if (!windone) playerAnimtr.Play(playerState); // after the win the cheer stays
         if (DanceMoves.Matches(EB.enemymoves[count], enemymovescast[count]))
         {
             klik.Play();
+            if (!windone)
+            {
+                Pop.Pop(Scene.MainCamera.WorldToCanvas(PraiseAt), RightText, Palette.Sun);
+                ProgressBump.Bump();
+            }
             GH.nexthint = true;
             movecd = MoveSeconds;
         }
@@ -139,6 +150,13 @@ public sealed class PlayerBehaviour : Component
     {
         yield return Wait.ForSeconds(WrongMoveHoldSeconds);
         gocount = OutcomePanels.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah);
+    }
+
+    /// <summary>The duel is won: the player cheers, and the stage stays so behind the win panel.</summary>
+    public void Cheer()
+    {
+        playerAnimtr.Play(DanceMoves.PlayerCheer);
+        PlayerReturn.Frozen = true;
     }
 
     private void GameOver()

@@ -9,8 +9,11 @@ public sealed class PoseReturn : Component
     public string IdleState = "";
     public float HoldSeconds = 0.5f;
 
+    /// <summary>Set once the duel is won: the cheer stays.</summary>
+    public bool Frozen;
+
     public override void Update()
     {
-        if (Animator.CurrentStateName != IdleState && Animator.StateTime >= HoldSeconds) Animator.Play(IdleState);
+        if (!Frozen && Animator.CurrentStateName != IdleState && Animator.StateTime >= HoldSeconds) Animator.Play(IdleState);
     }
 }
