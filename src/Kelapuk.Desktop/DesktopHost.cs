@@ -10,7 +10,7 @@ using Raylib_cs;
 namespace Kelapuk.Desktop;
 
 /// <summary>The window, its loop, and the services the game gets on the desktop.</summary>
-internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
+internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, string dataFolder)
 {
     private const double ToastSeconds = 4.0;
 
@@ -21,15 +21,6 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes)
     public int Run()
     {
         Func<string, string?> env = Environment.GetEnvironmentVariable;
-        var dataFolder = DataFolders.Data(options.DataDir, env);
-        using var folderLock = DataFolderLock.Take(dataFolder);
-        if (folderLock.HeldElsewhere)
-        {
-            // A second copy would overwrite the first one's progress, so it does not start at all.
-            Console.Error.WriteLine($"kelapuk: Kelapuk is already running with the data folder {dataFolder}.");
-            Console.Error.WriteLine("Close that copy first, or start this one with another --data-dir.");
-            return 1;
-        }
         var store = JsonFilePreferenceStore.Open(dataFolder, Notice);
         store.CheckWritable();
         var settingsFile = new SettingsFile(DataFolders.Config(env), Notice);

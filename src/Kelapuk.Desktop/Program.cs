@@ -3,6 +3,7 @@ using Kelapuk;
 using Kelapuk.Core;
 using Kelapuk.Desktop;
 using Kelapuk.Desktop.Bench;
+using Kelapuk.Engine.Storage;
 
 var (options, error) = CommandLine.Parse(args);
 if (options == null)
@@ -31,13 +32,26 @@ if (options.Scene != null && !table.Contains(options.Scene))
     return 2;
 }
 
-if (DisplayProbe.WhyNoWindow() is { } noWindow)
+if (options.BenchPlain is { } plain)
+    return NoWindow() ?? PlainLoop.Run(options.BenchFrames ?? 600, plain.Rects, plain.Circles, plain.Texts);
+if (options.BenchFrames is { } benchFrames && options.Scene == null) return NoWindow() ?? WindowBench.Run(benchFrames);
+
+// A second copy on the same folder would overwrite the first one's progress, so it is turned away first,
+// display or not, before any file is touched.
+var dataFolder = DataFolders.Data(options.DataDir, Environment.GetEnvironmentVariable);
+using var folderLock = DataFolderLock.Take(dataFolder);
+if (folderLock.HeldElsewhere)
 {
+    Console.Error.WriteLine($"kelapuk: Kelapuk is already running with the data folder {dataFolder}.");
+    Console.Error.WriteLine("Close that copy first, or start this one with another --data-dir.");
+    return 1;
+}
+return NoWindow() ?? new DesktopHost(options, table, dataFolder).Run();
+
+static int? NoWindow()
+{
+    if (DisplayProbe.WhyNoWindow() is not { } noWindow) return null;
     Console.Error.WriteLine($"kelapuk: {noWindow}");
     Console.Error.WriteLine(DisplayProbe.Hint);
     return 1;
 }
-
-if (options.BenchPlain is { } plain) return PlainLoop.Run(options.BenchFrames ?? 600, plain.Rects, plain.Circles, plain.Texts);
-if (options.BenchFrames is { } benchFrames && options.Scene == null) return WindowBench.Run(benchFrames);
-return new DesktopHost(options, table).Run();

@@ -36,6 +36,7 @@ internal sealed class ShapeDrawer(TextDrawer text)
         for (var i = 0; i < shapes.Count; i++)
         {
             var s = shapes[i];
+            if (ShapeReach.OffCanvas(s, x)) continue;
             if (s.OutlineWidth > 0 && s.Outline.A > 0) Draw(s, x, s.Outline.Times(tint), s.OutlineWidth);
             Draw(s, x, s.Fill.Times(tint), 0);
         }

@@ -33,6 +33,14 @@ internal static class DesktopProgram
 
     public static Result Run(IEnumerable<string> args, bool window = false, IDictionary<string, string?>? env = null)
     {
+        var result = RunOnce(args, window, env);
+        // xvfb-run itself sometimes fails to start its server or to clean up after it on a busy machine, and
+        // then reports its own exit code: that says nothing of the program, so it gets one more go.
+        return result.Errors.Contains("xvfb-run: error", StringComparison.Ordinal) ? RunOnce(args, window, env) : result;
+    }
+
+    private static Result RunOnce(IEnumerable<string> args, bool window, IDictionary<string, string?>? env)
+    {
         var program = AssemblyPath;
         var info = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (window && !HasDisplay)

@@ -69,11 +69,9 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.Contains(message, run.Errors);
     }
 
-    [SkippableFact]
+    [Fact]
     public void A_second_copy_on_a_data_folder_in_use_says_so_and_exits_1_leaving_the_progress_alone()
     {
-        var why = DesktopProgram.WhyNoWindow;
-        Skip.If(why != null, why);
         var data = Path.Combine(_folder, "data");
         Directory.CreateDirectory(data);
         var prefs = Path.Combine(data, "prefs.json");
@@ -81,8 +79,9 @@ public sealed class DesktopProgramTests : IDisposable
         using (var running = Kelapuk.Engine.Storage.DataFolderLock.Take(data))
         {
             Assert.False(running.HeldElsewhere);
+            // Turned away before any window, so no display is wanted (and none is given).
             var run = DesktopProgram.Run(new[] { "--data-dir", data, "--scene", SceneNames.Menu, "--screenshot", Path.Combine(_folder, "x.png"), "--frames", "5" },
-                window: true, env: IsolatedEnv());
+                env: IsolatedEnv(withDisplay: false));
             Assert.True(run.ExitCode == 1, $"exit {run.ExitCode}: {run.Errors}");
             Assert.Contains("already running with the data folder", run.Errors);
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 
@@ -22,8 +23,8 @@ internal static class ClimbHud
         gauge.finishY = level.FinishHeight;
         gauge.trackTop = TrackTop;
         gauge.trackBottom = TrackBottom;
-        gauge.enemyMarker = Ui.Picture(scene, "Gauge Rival", new Vector2(GaugeX - 10, TrackBottom), Marker("rival marker", Palette.RivalShirt, true)).Transform;
-        gauge.playerMarker = Ui.Picture(scene, "Gauge Player", new Vector2(GaugeX + 10, TrackBottom), Marker("player marker", Palette.Shirt, false)).Transform;
+        gauge.enemyMarker = Ui.Picture(scene, "Gauge Rival", new Vector2(GaugeX - 10, TrackBottom), Marker("rival marker", ToleLook.Rival)).Transform;
+        gauge.playerMarker = Ui.Picture(scene, "Gauge Player", new Vector2(GaugeX + 10, TrackBottom), Marker("player marker", ToleLook.Tole)).Transform;
 
         RivalTag(scene, mh);
         HudCard.Plain(scene, "LevelCard", new Vector2(130, HudCard.TopY), 210, "LevelText", $"Babak {level.Number}/3");
@@ -60,12 +61,6 @@ internal static class ClimbHud
         return b.Build();
     }
 
-    private static Sprite Marker(string name, Color colour, bool headband) => new SpriteBuilder(name)
-        .WithOutline(Palette.Ink, 3)
-        .Circle(0, 0, 15, Palette.Skin)
-        .NoOutline()
-        .Rect(0, -9, 26, headband ? 7 : 10, headband ? Palette.RivalShirt : Palette.Hair, 4)
-        .Circle(-5, 1, 2.5f, Palette.Ink).Circle(5, 1, 2.5f, Palette.Ink)
-        .WithOutline(Palette.Ink, 2).Rect(0, 21, 22, 8, colour, 3)
-        .Build();
+    /// <summary>A small climber on the gauge, in the same look as on the ladder.</summary>
+    private static Sprite Marker(string name, ToleLook look) => Tole.Interface(TolePoses.ClimbLeft, look, 60, 0.5f, name);
 }
