@@ -38,6 +38,19 @@ public static class RewardKit
         return new Answers(pop, fly);
     }
 
+    /// <summary>
+    /// The reward answers with a collected gehu flying into <paramref name="gehuNumber"/>'s card: pickups
+    /// then call <c>GehuReward.At(scene, worldPoint)</c>. Build after the HUD, before the outcome panels.
+    /// </summary>
+    public static Answers ForGehu(Scene scene, TextLabel gehuNumber, Sprite coin)
+    {
+        var answers = Build(scene, coin);
+        var reward = answers.Fly.GameObject.Add<GehuReward>();
+        reward.Fly = answers.Fly;
+        reward.Counter = Bumps(gehuNumber);
+        return answers;
+    }
+
     /// <summary>The bump of the card that holds a counter's number label (the label's parent).</summary>
     public static CounterBump Bumps(TextLabel counterNumber)
     {

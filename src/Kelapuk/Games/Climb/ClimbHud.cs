@@ -30,6 +30,7 @@ internal static class ClimbHud
         HudCard.Plain(scene, "LevelCard", new Vector2(130, HudCard.TopY), 210, "LevelText", $"Babak {level.Number}/3");
         var gehu = HudCard.Gehu(scene, new Vector2(1040, HudCard.TopY), icons);
         gehu.GameObject.Add<GehuText>().GT = gehu;
+        RewardKit.ForGehu(scene, gehu, Kelapuk.Art.Gehu.Interface(24f, name: "gehu flyer"));
     }
 
     private static void RivalTag(Scene scene, ManjatHandlerBase mh)

@@ -12,6 +12,7 @@ public sealed class GehuManjat : Component
     {
         if (other.Name != PlayerName) return;
         LifeCost.AddGehu(Prefs);
+        GehuReward.At(Scene, Transform.Position);
         Destroy(GameObject);
     }
 }

@@ -27,6 +27,17 @@ public sealed class BebekGameHandler : Component
     public BebekPlayer BP;
     public TextLabel leveltext;
     public TextLabel porsileft;
+
+    /// <summary>Every portion eaten: "+1" at the mouth, and the portions card bumps.</summary>
+    public RewardKit.Answers Rewards;
+    public CounterBump PortionBump;
+    public const string PortionText = "+1";
+
+    public void Portion(Vector2 mouth)
+    {
+        Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(mouth) + new Vector2(0, -40), PortionText, Palette.Good);
+        PortionBump.Bump();
+    }
     public bool levelinitial;
     public int level = 1;
     public int porsileftint;

@@ -28,6 +28,7 @@ public static class FeedingCatch
         if (food.Tag == FeedingTags.Gehu)
         {
             LifeCost.AddGehu(scene.Services.Prefs);
+            GehuReward.At(scene, food.Transform.Position);
             Eat(food, mulutkanan, mulutkiri, playeranim, BGH);
         }
     }
@@ -38,12 +39,14 @@ public static class FeedingCatch
         {
             playeranim.Play(EatRight);
             BGH.porsileftint--;
+            BGH.Portion(food.Transform.Position);
             food.Scene.Destroy(food);
         }
         if (mulutkiri.IsShown)
         {
             playeranim.Play(EatLeft);
             BGH.porsileftint--;
+            BGH.Portion(food.Transform.Position);
             food.Scene.Destroy(food);
         }
     }

@@ -32,6 +32,7 @@ public static class RunnerScene
         gh.leveltext = HudCard.Level(scene, new(130, HudCard.TopY), "leveltext");
         gh.distancetext = HudCard.Remaining(scene, new(640, HudCard.TopY), "Sisa jarak", "distancetext", "75");
         gh.gehutext = HudCard.Gehu(scene, new(1150, HudCard.TopY), icons, "gehutext");
+        RewardKit.ForGehu(scene, gh.gehutext, Kelapuk.Art.Gehu.Interface(24f, name: "gehu flyer"));
         RunnerPanels.Build(scene, gh, ph, icons);
     }
 

@@ -118,6 +118,7 @@ public sealed class playerhandler : Component
     {
         if (other.Tag != Tags.Gehu) return;
         LifeCost.AddGehu(Prefs);
+        GehuReward.At(Scene, other.Transform.Position);
         Destroy(other);
     }
 }
