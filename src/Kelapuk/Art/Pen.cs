@@ -31,7 +31,8 @@ public sealed class Pen
     public static Pen Interface(SpriteBuilder builder, Vector2 origin = default, float scale = 1f) => new(builder, origin, scale, true, true);
 
     /// <summary>A pen for a world sprite: units, y up, at <paramref name="origin"/>.</summary>
-    public static Pen World(SpriteBuilder builder, Vector2 origin = default, float scale = 1f) => new(builder, origin, scale, false, false);
+    public static Pen World(SpriteBuilder builder, Vector2 origin = default, float scale = 1f, float inkScale = 1f) =>
+        new(builder, origin, scale, false, false) { InkScale = inkScale };
 
     public SpriteBuilder Builder { get; }
 
@@ -60,7 +61,13 @@ public sealed class Pen
     public Pen Figure(float x, float y, float height) => Derive(P(x, y), Scale * height, false);
 
     private Pen Derive(Vector2 origin, float scale, bool penDown) =>
-        new(Builder, origin, scale, _spriteDown, penDown) { _ink = _ink, _inked = _inked };
+        new(Builder, origin, scale, _spriteDown, penDown) { _ink = _ink, _inked = _inked, InkScale = InkScale };
+
+    /// <summary>
+    /// Multiplies every outline width given to <see cref="Ink"/>, so a figure drawn in close-up can keep
+    /// the outline weight of the rest of the screen instead of growing it with the figure.
+    /// </summary>
+    public float InkScale { get; init; } = 1f;
 
     public bool Inked
     {
@@ -73,7 +80,7 @@ public sealed class Pen
     /// <summary>Outline width in this pen's units.</summary>
     public Pen Ink(float width)
     {
-        _ink = width;
+        _ink = width * InkScale;
         _inked = true;
         return this;
     }

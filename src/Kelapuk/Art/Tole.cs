@@ -21,11 +21,14 @@ public static class Tole
     private const float ArmWidth = 0.066f;
     public const float InkWidth = 0.018f;
 
-    /// <summary>A world sprite, <paramref name="height"/> units tall; the figure height <paramref name="originY"/> (0 feet, 0.5 middle) lands on 0, 0.</summary>
-    public static Sprite Sprite(TolePose pose, ToleLook look, float height, float originY = 0f, string? name = null)
+    /// <summary>
+    /// A world sprite, <paramref name="height"/> units tall; the figure height <paramref name="originY"/>
+    /// (0 feet, 0.5 middle) lands on 0, 0. <paramref name="inkScale"/> below 1 thins the outlines of a close-up.
+    /// </summary>
+    public static Sprite Sprite(TolePose pose, ToleLook look, float height, float originY = 0f, string? name = null, float inkScale = 1f)
     {
         var b = new SpriteBuilder(name ?? "tole " + pose.Name);
-        Draw(Pen.World(b).Figure(0, -originY * height, height), pose, look);
+        Draw(Pen.World(b, inkScale: inkScale).Figure(0, -originY * height, height), pose, look);
         return b.Build();
     }
 
@@ -38,16 +41,16 @@ public static class Tole
     }
 
     /// <summary>One world sprite per pose, for an animator state.</summary>
-    public static Sprite[] Frames(IReadOnlyList<TolePose> poses, ToleLook look, float height, float originY = 0f)
+    public static Sprite[] Frames(IReadOnlyList<TolePose> poses, ToleLook look, float height, float originY = 0f, float inkScale = 1f)
     {
         var frames = new Sprite[poses.Count];
-        for (var i = 0; i < frames.Length; i++) frames[i] = Sprite(poses[i], look, height, originY);
+        for (var i = 0; i < frames.Length; i++) frames[i] = Sprite(poses[i], look, height, originY, inkScale: inkScale);
         return frames;
     }
 
     /// <summary>An animator state of world sprites, one frame per pose.</summary>
     public static AnimationClip Clip(string state, IReadOnlyList<TolePose> poses, ToleLook look, float height, float originY = 0f,
-        float frameSeconds = 0.12f, bool loop = true) => new(state, Frames(poses, look, height, originY), frameSeconds, loop);
+        float frameSeconds = 0.12f, bool loop = true, float inkScale = 1f) => new(state, Frames(poses, look, height, originY, inkScale), frameSeconds, loop);
 
     /// <summary>Where a hand ends, from the feet, in figure units.</summary>
     public static Vector2 HandAt(TolePose pose, bool left) => Shoulder(pose, left ? -1 : 1) + (left ? pose.ArmLeft : pose.ArmRight).End;

@@ -11,14 +11,17 @@ public static class FeedingArt
     public const float ChewFrameSeconds = 0.09f;
     public const int ChewFrames = 4;
 
+    /// <summary>Tole is seen chest-up here, nine times his usual size: his outlines keep about the usual weight.</summary>
+    private const float CloseUpInk = 0.3f;
+
     public static AnimationClip[] ToleStates()
     {
         var h = FeedingLayout.ToleHeight;
         var look = ToleLook.Tole;
         return new[]
         {
-            AnimationClip.Still(BebekPlayer.OpenRight, Tole.Sprite(TolePoses.MouthOpenRight, look, h)),
-            AnimationClip.Still(BebekPlayer.OpenLeft, Tole.Sprite(TolePoses.MouthOpenLeft, look, h)),
+            AnimationClip.Still(BebekPlayer.OpenRight, Tole.Sprite(TolePoses.MouthOpenRight, look, h, inkScale: CloseUpInk)),
+            AnimationClip.Still(BebekPlayer.OpenLeft, Tole.Sprite(TolePoses.MouthOpenLeft, look, h, inkScale: CloseUpInk)),
             Chew(FeedingCatch.EatRight, TolePoses.EatRight),
             Chew(FeedingCatch.EatLeft, TolePoses.EatLeft),
         };
@@ -27,7 +30,7 @@ public static class FeedingArt
     // Two bites, then the mouth opens again for the next food.
     private static AnimationClip Chew(string state, TolePose[] eat) =>
         Tole.Clip(state, new[] { eat[0], eat[1], eat[0], eat[1] }, ToleLook.Tole, FeedingLayout.ToleHeight,
-            frameSeconds: ChewFrameSeconds, loop: false);
+            frameSeconds: ChewFrameSeconds, loop: false, inkScale: CloseUpInk);
 
     /// <summary>The duck flaps as it flies.</summary>
     public static AnimationClip Duck() => new("bebekterbang", new[] { Food("bebek 0", p => Foods.DrawBebek(p, true)),
