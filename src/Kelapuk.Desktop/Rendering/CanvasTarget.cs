@@ -79,7 +79,8 @@ internal sealed class CanvasTarget : IDisposable
         Rlgl.EnableColorBlend();
     }
 
-    private static unsafe RenderTexture2D ColourOnly(int width, int height)
+    /// <summary>A render target with a colour texture and no depth buffer: a 2D picture needs none.</summary>
+    internal static unsafe RenderTexture2D ColourOnly(int width, int height)
     {
         var fbo = Rlgl.LoadFramebuffer();
         var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);

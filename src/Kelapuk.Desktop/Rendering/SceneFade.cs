@@ -46,7 +46,7 @@ internal sealed class SceneFade : IDisposable
         if (_before.Id == 0 || _before.Texture.Width != canvas.Texture.Width || _before.Texture.Height != canvas.Texture.Height)
         {
             if (_before.Id != 0) Raylib.UnloadRenderTexture(_before);
-            _before = Raylib.LoadRenderTexture(canvas.Texture.Width, canvas.Texture.Height);
+            _before = CanvasTarget.ColourOnly(canvas.Texture.Width, canvas.Texture.Height);
             Raylib.SetTextureFilter(_before.Texture, TextureFilter.Bilinear);
         }
         Raylib.BeginTextureMode(_before);

@@ -72,7 +72,7 @@ public sealed class Pen
     public bool Inked
     {
         get => _inked;
-        set { _inked = value; Apply(); }
+        set => _inked = value;
     }
 
     public float InkWidth => _ink;
@@ -94,7 +94,7 @@ public sealed class Pen
     public Pen Circle(float x, float y, float r, Color c)
     {
         var p = P(x, y);
-        Apply().Circle(p.X, p.Y, r * Scale, c);
+        Apply().Circle(p.X, p.Y, r * Scale, c).NoOutline();
         return this;
     }
 
@@ -109,21 +109,21 @@ public sealed class Pen
     public Pen Ellipse(float x, float y, float rx, float ry, Color c)
     {
         var p = P(x, y);
-        Apply().Ellipse(p.X, p.Y, rx * Scale, ry * Scale, c);
+        Apply().Ellipse(p.X, p.Y, rx * Scale, ry * Scale, c).NoOutline();
         return this;
     }
 
     public Pen Rect(float x, float y, float w, float h, Color c, float radius = 0)
     {
         var p = P(x, y);
-        Apply().Rect(p.X, p.Y, w * Scale, h * Scale, c, radius * Scale);
+        Apply().Rect(p.X, p.Y, w * Scale, h * Scale, c, radius * Scale).NoOutline();
         return this;
     }
 
     public Pen Line(float x1, float y1, float x2, float y2, float thickness, Color c)
     {
         var (a, b) = (P(x1, y1), P(x2, y2));
-        Apply().Line(a.X, a.Y, b.X, b.Y, thickness * Scale, c);
+        Apply().Line(a.X, a.Y, b.X, b.Y, thickness * Scale, c).NoOutline();
         return this;
     }
 
@@ -146,13 +146,13 @@ public sealed class Pen
     {
         var p = P(x, y);
         var (a, b) = _flip > 0 ? (from, to) : (-to, -from);
-        Apply().Arc(p.X, p.Y, r * Scale, thickness * Scale, a, b, c);
+        Apply().Arc(p.X, p.Y, r * Scale, thickness * Scale, a, b, c).NoOutline();
         return this;
     }
 
     public Pen Triangle(float ax, float ay, float bx, float by, float cx, float cy, Color c)
     {
-        Apply().Triangle(P(ax, ay), P(bx, by), P(cx, cy), c);
+        Apply().Triangle(P(ax, ay), P(bx, by), P(cx, cy), c).NoOutline();
         return this;
     }
 
@@ -161,7 +161,7 @@ public sealed class Pen
     /// <summary>A convex polygon.</summary>
     public Pen Polygon(Color c, params Vector2[] points)
     {
-        Apply().Polygon(c, Map(points));
+        Apply().Polygon(c, Map(points)).NoOutline();
         return this;
     }
 
@@ -183,5 +183,7 @@ public sealed class Pen
         return mapped;
     }
 
+    // The outline is set for each shape and cleared after it, so shapes a caller adds to the same builder
+    // itself are never inked by what this pen did last.
     private SpriteBuilder Apply() => _inked ? Builder.WithOutline(Palette.Ink, _ink * Scale) : Builder.NoOutline();
 }
