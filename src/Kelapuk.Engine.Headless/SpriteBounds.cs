@@ -32,7 +32,10 @@ public static class SpriteBounds
         return RectangleF.FromLTRB(lo.X, lo.Y, hi.X, hi.Y);
     }
 
-    /// <summary>The box around every shape of the sprite, in the sprite's own units; outlines included.</summary>
+    /// <summary>
+    /// The box around every shape of the sprite, in the sprite's own units; outlines included, as wide as the
+    /// renderer draws them (a copy of the shape grown by the outline width, under its fill).
+    /// </summary>
     public static (Vector2 Min, Vector2 Max) OwnBounds(Sprite sprite)
     {
         var lo = new Vector2(float.MaxValue);
@@ -44,21 +47,21 @@ public static class SpriteBounds
         }
         foreach (var s in sprite.Shapes)
         {
-            var pad = new Vector2(s.OutlineWidth / 2f);
+            var pad = new Vector2(s.OutlineWidth);
             switch (s.Kind)
             {
                 case ShapeKind.Rect: Add(s.A, Vector2.Abs(s.B) / 2f + pad); break;
                 case ShapeKind.Circle: Add(s.A, new Vector2(s.Radius) + pad); break;
                 case ShapeKind.Ellipse: Add(s.A, Vector2.Abs(s.B) + pad); break;
-                case ShapeKind.Arc: Add(s.A, new Vector2(s.Radius + s.Thickness / 2f) + pad); break;
+                case ShapeKind.Arc: Add(s.A, new Vector2(s.Radius) + pad); break;
                 case ShapeKind.Triangle:
                     Add(s.A, pad);
                     Add(s.B, pad);
                     Add(s.C, pad);
                     break;
                 case ShapeKind.Line:
-                    Add(s.A, new Vector2(s.Thickness / 2f));
-                    Add(s.B, new Vector2(s.Thickness / 2f));
+                    Add(s.A, new Vector2(s.Thickness / 2f) + pad);
+                    Add(s.B, new Vector2(s.Thickness / 2f) + pad);
                     break;
                 case ShapeKind.Polygon:
                     foreach (var p in s.Points ?? []) Add(p, pad);

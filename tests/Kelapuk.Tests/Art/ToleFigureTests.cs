@@ -20,32 +20,8 @@ public sealed class ToleFigureTests
 
     private static TolePose Pose(string name) => TolePoses.All.Single(p => p.Name == name);
 
-    /// <summary>The outer box of a sprite's shapes, outlines included (text is left out: its size is the font's).</summary>
-    private static (Vector2 Min, Vector2 Max) Bounds(Sprite sprite)
-    {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        void Add(Vector2 centre, Vector2 half)
-        {
-            min = Vector2.Min(min, centre - half);
-            max = Vector2.Max(max, centre + half);
-        }
-        foreach (var s in sprite.Shapes)
-        {
-            var grow = new Vector2(s.OutlineWidth);
-            switch (s.Kind)
-            {
-                case ShapeKind.Rect: Add(s.A, s.B / 2 + grow); break;
-                case ShapeKind.Circle: Add(s.A, new Vector2(s.Radius) + grow); break;
-                case ShapeKind.Ellipse: Add(s.A, s.B + grow); break;
-                case ShapeKind.Arc: Add(s.A, new Vector2(s.Radius) + grow); break;
-                case ShapeKind.Line: Add(s.A, new Vector2(s.Thickness / 2) + grow); Add(s.B, new Vector2(s.Thickness / 2) + grow); break;
-                case ShapeKind.Triangle: Add(s.A, grow); Add(s.B, grow); Add(s.C, grow); break;
-                case ShapeKind.Polygon: foreach (var p in s.Points!) Add(p, grow); break;
-            }
-        }
-        return (min, max);
-    }
+    /// <summary>The outer box of a sprite's shapes, outlines included (a figure has no text).</summary>
+    private static (Vector2 Min, Vector2 Max) Bounds(Sprite sprite) => SpriteBounds.OwnBounds(sprite);
 
     [Theory]
     [MemberData(nameof(PoseNames))]
