@@ -154,26 +154,17 @@ public static class SafeJsonFile
         return target;
     }
 
-    private static string? MoveAside(string path, DateTime utc)
-    {
-        try
-        {
-            var target = Stamped(path, utc);
-            File.Move(path, target);
-            return target;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
+    private static string? MoveAside(string path, DateTime utc) => Aside(path, utc, File.Move);
 
-    private static string? CopyAside(string path, DateTime utc)
+    private static string? CopyAside(string path, DateTime utc) => Aside(path, utc, (from, to) => File.Copy(from, to));
+
+    /// <summary>Keeps a damaged file under a stamped name; null when the folder does not allow it.</summary>
+    private static string? Aside(string path, DateTime utc, Action<string, string> keep)
     {
         try
         {
             var target = Stamped(path, utc);
-            File.Copy(path, target);
+            keep(path, target);
             return target;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
