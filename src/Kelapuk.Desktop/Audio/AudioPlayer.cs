@@ -14,37 +14,48 @@ internal sealed class AudioPlayer : IDisposable
     private readonly Dictionary<string, Music> _music = new();
     private readonly Dictionary<AudioSource, (int Plays, int Stops)> _seen = new();
     private readonly HashSet<string> _musicWanted = new();
+    private readonly List<WavClip> _tunes = new();
     private Scene? _scene;
     private bool _muted;
 
     /// <summary>Makes every clip as WAV data, on another thread: it needs no audio device.</summary>
-    public static Task<Dictionary<string, byte[]>> Synthesize() => Task.Run(() =>
+    public static Task<Dictionary<string, WavClip>> Synthesize() => Task.Run(() =>
     {
-        var clips = new Dictionary<string, byte[]>();
-        foreach (var clip in Sounds.Effects.Concat(Sounds.Music)) clips[clip] = WavEncoder.Encode(SoundSynth.Make(clip), SoundSynth.Rate);
+        using var synth = new SoundSynth();
+        var clips = new Dictionary<string, WavClip>();
+        foreach (var clip in Sounds.Effects) clips[clip] = WavEncoder.Encode(synth.Make(clip), SoundSynth.Rate);
+        foreach (var clip in Sounds.Music) clips[clip] = WavEncoder.Encode(synth.Make(clip), SoundSynth.Rate);
         return clips;
     });
 
-    public AudioPlayer(Action<PlayerNotice> notice, Dictionary<string, byte[]> clips)
+    /// <summary>Takes the clips over: an effect's file goes once its sound is loaded, a tune's with the player.</summary>
+    public unsafe AudioPlayer(Action<PlayerNotice> notice, Dictionary<string, WavClip> clips)
     {
         if (!SurelyWithoutSound()) Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready)
         {
+            foreach (var clip in clips.Values) clip.Dispose();
             notice(new("No audio device was found; Kelapuk plays without sound.", "Tidak ada perangkat suara; Kelapuk dimainkan tanpa suara."));
             return;
         }
-        foreach (var clip in Sounds.Effects)
+        fixed (byte* wav = ".wav\0"u8)
         {
-            var wave = Raylib.LoadWaveFromMemory(".wav", clips[clip]);
-            _effects[clip] = Raylib.LoadSoundFromWave(wave);
-            Raylib.UnloadWave(wave);
-        }
-        foreach (var clip in Sounds.Music)
-        {
-            var music = Raylib.LoadMusicStreamFromMemory(".wav", clips[clip]);
-            music.Looping = true;
-            _music[clip] = music;
+            foreach (var name in Sounds.Effects)
+            {
+                using var clip = clips[name];
+                var wave = Raylib.LoadWaveFromMemory((sbyte*)wav, clip.Data, clip.Length);
+                _effects[name] = Raylib.LoadSoundFromWave(wave);
+                Raylib.UnloadWave(wave);
+            }
+            foreach (var name in Sounds.Music)
+            {
+                var clip = clips[name];
+                var music = Raylib.LoadMusicStreamFromMemory((sbyte*)wav, clip.Data, clip.Length);
+                music.Looping = true;
+                _music[name] = music;
+                _tunes.Add(clip);
+            }
         }
     }
 
@@ -147,6 +158,7 @@ internal sealed class AudioPlayer : IDisposable
         if (!Ready) return;
         foreach (var s in _effects.Values) Raylib.UnloadSound(s);
         foreach (var m in _music.Values) Raylib.UnloadMusicStream(m);
+        foreach (var tune in _tunes) tune.Dispose();
         Raylib.CloseAudioDevice();
     }
 }

@@ -1,10 +1,18 @@
+using System.Runtime.InteropServices;
 using Kelapuk.Core;
 
 namespace Kelapuk.Desktop.Audio;
 
-/// <summary>Makes every sound of the game from oscillators and noise; no sound file is used.</summary>
-internal static class SoundSynth
+/// <summary>
+/// Makes every sound of the game from oscillators and noise; no sound file is used. Each clip is mixed
+/// into one buffer that the next clip reuses, outside the managed heap, so that once the clips are made
+/// and the synth disposed no sample memory stays behind.
+/// </summary>
+internal sealed unsafe class SoundSynth : IDisposable
 {
+    private float* _buffer;
+    private int _capacity;
+
     public const int Rate = 22050;
 
     // Notes as semitones (MIDI numbers for the cues, steps above the key for the tunes; -1 rests).
@@ -20,7 +28,8 @@ internal static class SoundSynth
     private static readonly int[] DanceMusicMelody = { 0, -1, 0, 3, -1, 5, 7, -1, 10, -1, 7, 5, 3, -1, 0, -1, 0, -1, 0, 3, -1, 5, 7, 10, 12, -1, 10, 7, 5, 3, 0, -1 };
     private static readonly int[] DanceMusicBass = { 0, 0, 0, 0, 5, 5, 3, 3 };
 
-    public static float[] Make(string clip) => clip switch
+    /// <summary>The clip's samples (-1..1); valid until the next call.</summary>
+    public ReadOnlySpan<float> Make(string clip) => clip switch
     {
         Sounds.Click => Blip(1100, 0.06f, 0.5f),
         Sounds.Pickup => Notes(PickupNotes, 0.07f, Wave.Square, 0.28f),
@@ -44,11 +53,32 @@ internal static class SoundSynth
         _ => (float)Math.Sin(phase * Math.Tau),
     };
 
+    /// <summary>The buffer's first <paramref name="length"/> samples, silent.</summary>
+    private Span<float> Take(int length)
+    {
+        if (_capacity < length)
+        {
+            NativeMemory.Free(_buffer);
+            _buffer = (float*)NativeMemory.Alloc((nuint)length, sizeof(float));
+            _capacity = length;
+        }
+        var span = new Span<float>(_buffer, length);
+        span.Clear();
+        return span;
+    }
+
+    public void Dispose()
+    {
+        NativeMemory.Free(_buffer);
+        _buffer = null;
+        _capacity = 0;
+    }
+
     private static double Hz(int midi) => 440.0 * Math.Pow(2, (midi - 69) / 12.0);
 
-    private static float[] Blip(double hz, float seconds, float volume)
+    private Span<float> Blip(double hz, float seconds, float volume)
     {
-        var s = new float[(int)(Rate * seconds)];
+        var s = Take((int)(Rate * seconds));
         for (var i = 0; i < s.Length; i++)
         {
             var t = i / (double)Rate;
@@ -57,9 +87,9 @@ internal static class SoundSynth
         return s;
     }
 
-    private static float[] Drop(double from, double to, float seconds)
+    private Span<float> Drop(double from, double to, float seconds)
     {
-        var s = new float[(int)(Rate * seconds)];
+        var s = Take((int)(Rate * seconds));
         var phase = 0.0;
         for (var i = 0; i < s.Length; i++)
         {
@@ -70,9 +100,9 @@ internal static class SoundSynth
         return s;
     }
 
-    private static float[] Whoosh(float seconds)
+    private Span<float> Whoosh(float seconds)
     {
-        var s = new float[(int)(Rate * seconds)];
+        var s = Take((int)(Rate * seconds));
         var random = new Random(7);
         var low = 0f;
         for (var i = 0; i < s.Length; i++)
@@ -85,10 +115,10 @@ internal static class SoundSynth
         return s;
     }
 
-    private static float[] Notes(int[] midi, float noteSeconds, Wave wave, float volume, float holdLast = 0, bool vibrato = false)
+    private Span<float> Notes(int[] midi, float noteSeconds, Wave wave, float volume, float holdLast = 0, bool vibrato = false)
     {
         var total = midi.Length * noteSeconds + holdLast;
-        var s = new float[(int)(Rate * total)];
+        var s = Take((int)(Rate * total));
         for (var n = 0; n < midi.Length; n++)
         {
             var start = (int)(n * noteSeconds * Rate);
@@ -107,10 +137,10 @@ internal static class SoundSynth
     }
 
     /// <summary>A looping tune: a melody of eighth notes (semitones over the root, -1 rests) over a bass of half bars.</summary>
-    private static float[] Tune(int bpm, int root, int[] melody, int[] bass, bool soft = false, bool beat = false)
+    private Span<float> Tune(int bpm, int root, int[] melody, int[] bass, bool soft = false, bool beat = false)
     {
         var eighth = 60.0 / bpm / 2;
-        var s = new float[(int)(melody.Length * eighth * Rate)];
+        var s = Take((int)(melody.Length * eighth * Rate));
         var lead = soft ? Wave.Triangle : Wave.Square;
         for (var n = 0; n < melody.Length; n++)
         {
@@ -127,7 +157,7 @@ internal static class SoundSynth
         return s;
     }
 
-    private static void AddNote(float[] s, double at, double length, double hz, Wave wave, float volume, double decay)
+    private static void AddNote(Span<float> s, double at, double length, double hz, Wave wave, float volume, double decay)
     {
         var start = (int)(at * Rate);
         var count = (int)(length * Rate);
@@ -141,7 +171,7 @@ internal static class SoundSynth
         }
     }
 
-    private static void AddKick(float[] s, double at)
+    private static void AddKick(Span<float> s, double at)
     {
         var start = (int)(at * Rate);
         var phase = 0.0;

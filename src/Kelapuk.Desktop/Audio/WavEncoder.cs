@@ -1,26 +1,31 @@
+using System.Buffers.Binary;
+
 namespace Kelapuk.Desktop.Audio;
 
-/// <summary>Packs mono samples (-1..1) into a 16-bit PCM WAV file in memory.</summary>
+/// <summary>Packs mono samples (-1..1) into a 16-bit PCM WAV file in native memory.</summary>
 internal static class WavEncoder
 {
-    public static byte[] Encode(float[] samples, int sampleRate)
+    private const int HeaderBytes = 44;
+
+    public static WavClip Encode(ReadOnlySpan<float> samples, int sampleRate)
     {
-        using var ms = new MemoryStream(44 + samples.Length * 2);
-        using var w = new BinaryWriter(ms);
-        w.Write("RIFF"u8);
-        w.Write(36 + samples.Length * 2);
-        w.Write("WAVEfmt "u8);
-        w.Write(16);
-        w.Write((short)1);          // PCM
-        w.Write((short)1);          // mono
-        w.Write(sampleRate);
-        w.Write(sampleRate * 2);    // bytes per second
-        w.Write((short)2);          // block align
-        w.Write((short)16);         // bits per sample
-        w.Write("data"u8);
-        w.Write(samples.Length * 2);
-        foreach (var s in samples) w.Write((short)(Math.Clamp(s, -1f, 1f) * 32000f));
-        w.Flush();
-        return ms.ToArray();
+        var clip = new WavClip(HeaderBytes + samples.Length * 2);
+        var w = clip.Bytes;
+        "RIFF"u8.CopyTo(w);
+        BinaryPrimitives.WriteInt32LittleEndian(w[4..], 36 + samples.Length * 2);
+        "WAVEfmt "u8.CopyTo(w[8..]);
+        BinaryPrimitives.WriteInt32LittleEndian(w[16..], 16);
+        BinaryPrimitives.WriteInt16LittleEndian(w[20..], 1);              // PCM
+        BinaryPrimitives.WriteInt16LittleEndian(w[22..], 1);              // mono
+        BinaryPrimitives.WriteInt32LittleEndian(w[24..], sampleRate);
+        BinaryPrimitives.WriteInt32LittleEndian(w[28..], sampleRate * 2); // bytes per second
+        BinaryPrimitives.WriteInt16LittleEndian(w[32..], 2);              // block align
+        BinaryPrimitives.WriteInt16LittleEndian(w[34..], 16);             // bits per sample
+        "data"u8.CopyTo(w[36..]);
+        BinaryPrimitives.WriteInt32LittleEndian(w[40..], samples.Length * 2);
+        var data = w[HeaderBytes..];
+        for (var i = 0; i < samples.Length; i++)
+            BinaryPrimitives.WriteInt16LittleEndian(data[(2 * i)..], (short)(Math.Clamp(samples[i], -1f, 1f) * 32000f));
+        return clip;
     }
 }

@@ -4,30 +4,43 @@ namespace Kelapuk.Desktop.Rendering;
 
 /// <summary>
 /// The game font's glyphs and atlas, made on the CPU off the main thread while the window opens: the
-/// glyphs rasterised, packed, a white block put in a corner for shapes, and every mipmap level built.
+/// glyphs rasterised and packed, a white block put among them for shapes, and every mipmap level built.
 /// Only the upload to the GPU waits for the window.
 /// </summary>
+/// <remarks>
+/// The atlas keeps coverage alone, one byte a texel, and the texture reads it as white with that alpha:
+/// half of what a grey-and-alpha atlas takes, in memory and in the software renderer's copy of it.
+/// </remarks>
 internal sealed unsafe class FontAtlas
 {
     public const int Padding = 4;
+    private const int WhiteBlock = 3;
 
-    private FontAtlas(GlyphInfo* glyphs, Rectangle* recs, int count, int size, Image image)
+    private FontAtlas(GlyphInfo* glyphs, Rectangle* recs, int count, int size, AtlasLayout layout, byte* pixels, int levels)
     {
         Glyphs = glyphs;
         Recs = recs;
         Count = count;
         Size = size;
-        Image = image;
+        Width = layout.Width;
+        Height = layout.Height;
+        WhiteTexel = (layout.White.X + 1, layout.White.Y + 1);
+        _pixels = pixels;
+        _levels = levels;
     }
+
+    private byte* _pixels;
+    private readonly int _levels;
 
     public GlyphInfo* Glyphs { get; }
     public Rectangle* Recs { get; }
     public int Count { get; }
     public int Size { get; }
-    public Image Image { get; }
+    public int Width { get; }
+    public int Height { get; }
 
-    /// <summary>The centre of the 3×3 white block in the atlas's bottom right corner.</summary>
-    public (int X, int Y) WhiteTexel => (Image.Width - 2, Image.Height - 2);
+    /// <summary>The centre of the 3×3 white block.</summary>
+    public (int X, int Y) WhiteTexel { get; }
 
     /// <summary>Builds the atlas for the font file, or null when the file cannot be read as a font.</summary>
     public static FontAtlas? Build(string path, int size, int[] codepoints)
@@ -46,56 +59,81 @@ internal sealed unsafe class FontAtlas
         fixed (int* points = codepoints)
             glyphs = Raylib.LoadFontData(data, file.Length, size, points, codepoints.Length, FontType.Default);
         if (glyphs == null) return null;
-        Rectangle* recs = null;
-        var image = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
-        if (image.Data == null || image.Format != PixelFormat.UncompressedGrayAlpha)
+
+        var count = codepoints.Length;
+        var sizes = new (int W, int H)[count];
+        for (var i = 0; i < count; i++)
         {
-            Raylib.UnloadImage(image);
-            Raylib.UnloadFontData(glyphs, codepoints.Length);
-            Raylib.MemFree(recs);
-            return null;
+            if (glyphs[i].Image.Format != PixelFormat.UncompressedGrayscale && glyphs[i].Image.Data != null)
+                Raylib.ImageFormat(ref glyphs[i].Image, PixelFormat.UncompressedGrayscale);
+            sizes[i] = (glyphs[i].Image.Width, glyphs[i].Image.Height);
         }
-        PaintWhiteCorner(image);
-        return new FontAtlas(glyphs, recs, codepoints.Length, size, WithMipmaps(image));
+        var layout = AtlasLayout.Pack(sizes, (WhiteBlock, WhiteBlock), Padding);
+
+        var levels = MipLevels(layout.Width, layout.Height, out var total);
+        var pixels = (byte*)Raylib.MemAlloc((uint)total); // zeroed: the space between glyphs is clear
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle))); // the font frees it
+        for (var i = 0; i < count; i++)
+        {
+            var (x, y) = layout.Places[i];
+            var image = glyphs[i].Image;
+            recs[i] = new Rectangle(x, y, image.Width, image.Height);
+            var source = (byte*)image.Data;
+            if (source != null)
+                for (var row = 0; row < image.Height; row++)
+                    Buffer.MemoryCopy(source + row * image.Width, pixels + (y + row) * layout.Width + x, image.Width, image.Width);
+            // Text is drawn from the atlas alone; the glyph's own bitmap is not needed again.
+            Raylib.UnloadImage(image);
+            glyphs[i].Image = default;
+        }
+        for (var y = 0; y < WhiteBlock; y++)
+            for (var x = 0; x < WhiteBlock; x++)
+                pixels[(layout.White.Y + y) * layout.Width + layout.White.X + x] = 255;
+        BuildMipmaps(pixels, layout.Width, layout.Height);
+        return new FontAtlas(glyphs, recs, count, size, layout, pixels, levels);
     }
 
-    /// <summary>Uploads the atlas and hands the font to Raylib, which owns it from then on.</summary>
-    public Font Upload()
+    /// <summary>
+    /// Uploads the atlas and hands the font to Raylib, which owns it from then on; null (and the glyphs
+    /// let go) when the driver cannot read the atlas as alpha.
+    /// </summary>
+    public Font? Upload()
     {
-        var texture = Raylib.LoadTextureFromImage(Image);
-        Raylib.UnloadImage(Image);
+        var id = Rlgl.LoadTexture(_pixels, Width, Height, PixelFormat.UncompressedGrayscale, _levels);
+        Raylib.MemFree(_pixels);
+        _pixels = null;
+        if (id == 0 || !GlExports.SwizzleWhiteWithAlpha(id))
+        {
+            if (id != 0) Rlgl.UnloadTexture(id);
+            Raylib.UnloadFontData(Glyphs, Count);
+            Raylib.MemFree(Recs);
+            return null;
+        }
+        var texture = new Texture2D { Id = id, Width = Width, Height = Height, Mipmaps = _levels, Format = PixelFormat.UncompressedGrayscale };
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         return new Font { BaseSize = Size, GlyphCount = Count, GlyphPadding = Padding, Texture = texture, Recs = Recs, Glyphs = Glyphs };
     }
 
-    private static void PaintWhiteCorner(Image image)
+    /// <summary>The count of mipmap levels down to 1×1, as the GPU sizes them, and the bytes of all of them.</summary>
+    private static int MipLevels(int width, int height, out int total)
     {
-        var pixels = (byte*)image.Data;
-        for (var y = image.Height - 3; y < image.Height; y++)
-            for (var x = image.Width - 3; x < image.Width; x++)
-            {
-                pixels[(y * image.Width + x) * 2] = 255;
-                pixels[(y * image.Width + x) * 2 + 1] = 255;
-            }
-    }
-
-    /// <summary>Appends every smaller level, each pixel the rounded mean of the four below it, as the GPU would.</summary>
-    private static Image WithMipmaps(Image image)
-    {
-        const int bytes = 2;
-        int levels = 1, total = image.Width * image.Height * bytes;
-        for (int w = image.Width, h = image.Height; w > 1 || h > 1; levels++)
+        var levels = 1;
+        total = width * height;
+        for (int w = width, h = height; w > 1 || h > 1; levels++)
         {
             w = Math.Max(1, w / 2);
             h = Math.Max(1, h / 2);
-            total += w * h * bytes;
+            total += w * h;
         }
-        var data = (byte*)Raylib.MemAlloc((uint)total); // Raylib frees it with the image
-        var level0 = image.Width * image.Height * bytes;
-        Buffer.MemoryCopy(image.Data, data, total, level0);
+        return levels;
+    }
+
+    /// <summary>Fills every level after the first, each texel the rounded mean of the four below it, as the GPU would.</summary>
+    private static void BuildMipmaps(byte* data, int width, int height)
+    {
         var src = data;
-        var dst = data + level0;
-        for (int w = image.Width, h = image.Height; w > 1 || h > 1;)
+        var dst = data + width * height;
+        for (int w = width, h = height; w > 1 || h > 1;)
         {
             var nw = Math.Max(1, w / 2);
             var nh = Math.Max(1, h / 2);
@@ -107,19 +145,14 @@ internal sealed unsafe class FontAtlas
                 {
                     var x0 = Math.Min(2 * x, w - 1);
                     var x1 = Math.Min(2 * x + 1, w - 1);
-                    for (var c = 0; c < bytes; c++)
-                    {
-                        var sum = src[(y0 + x0) * bytes + c] + src[(y0 + x1) * bytes + c] + src[(y1 + x0) * bytes + c] + src[(y1 + x1) * bytes + c];
-                        dst[(y * nw + x) * bytes + c] = (byte)((sum + 2) / 4);
-                    }
+                    var sum = src[y0 + x0] + src[y0 + x1] + src[y1 + x0] + src[y1 + x1];
+                    dst[y * nw + x] = (byte)((sum + 2) / 4);
                 }
             }
             src = dst;
-            dst += nw * nh * bytes;
+            dst += nw * nh;
             w = nw;
             h = nh;
         }
-        Raylib.UnloadImage(image);
-        return new Image { Data = data, Width = image.Width, Height = image.Height, Mipmaps = levels, Format = image.Format };
     }
 }

@@ -10,6 +10,10 @@ namespace Kelapuk.Desktop.Rendering;
 internal static unsafe class GlExports
 {
     private const uint GlRenderer = 0x1F01;
+    private const uint GlTexture2D = 0x0DE1;
+    private const uint GlTextureSwizzleRgba = 0x8E46;
+    private const int GlOne = 1;
+    private const int GlRed = 0x1903;
     private static nint _library;
 
     /// <summary>The address of the slot holding the named GL function, or 0 when the library has none.</summary>
@@ -26,5 +30,21 @@ internal static unsafe class GlExports
         if (slot == null || *slot == 0) return "";
         var text = ((delegate* unmanaged<uint, byte*>)*slot)(GlRenderer);
         return text == null ? "" : Marshal.PtrToStringUTF8((nint)text) ?? "";
+    }
+
+    /// <summary>
+    /// Makes a one-channel texture read as white with its channel as alpha (Raylib reads it as grey and
+    /// opaque). False when the driver's entry points are missing.
+    /// </summary>
+    public static bool SwizzleWhiteWithAlpha(uint texture)
+    {
+        var bind = Slot("glad_glBindTexture");
+        var parameters = Slot("glad_glTexParameteriv");
+        if (bind == null || *bind == 0 || parameters == null || *parameters == 0) return false;
+        var swizzle = stackalloc int[] { GlOne, GlOne, GlOne, GlRed };
+        ((delegate* unmanaged<uint, uint, void>)*bind)(GlTexture2D, texture);
+        ((delegate* unmanaged<uint, uint, int*, void>)*parameters)(GlTexture2D, GlTextureSwizzleRgba, swizzle);
+        ((delegate* unmanaged<uint, uint, void>)*bind)(GlTexture2D, 0);
+        return true;
     }
 }

@@ -33,7 +33,14 @@ internal sealed class SceneFade : IDisposable
     /// <summary>Lays the kept picture over the canvas, in canvas pixels (inside the canvas's 2D mode).</summary>
     public void Draw()
     {
-        if (_age >= Seconds || _before.Id == 0) return;
+        if (_before.Id == 0) return;
+        if (_age >= Seconds)
+        {
+            // The picture is only needed while it fades: a full canvas of memory is let go until the next change.
+            Raylib.UnloadRenderTexture(_before);
+            _before = default;
+            return;
+        }
         var t = _age / Seconds;
         var alpha = 1f - t * t * (3f - 2f * t);
         var source = new Rectangle(0, 0, _before.Texture.Width, -_before.Texture.Height);

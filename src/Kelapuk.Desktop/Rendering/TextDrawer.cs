@@ -13,13 +13,13 @@ internal sealed class TextDrawer : IDisposable
     private readonly Font _font;
     private readonly bool _ownFont;
 
+    /// <summary>Dashes, quotes, the bullet, the ellipsis, arrows, the star, the heart and the note the texts use.</summary>
+    private static readonly int[] Symbols = { 0x2013, 0x2014, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2665, 0x266A };
+
     /// <summary>
     /// Starts finding the font and building its atlas on another thread; call before the window opens,
     /// and hand the task to the constructor once it is open.
     /// </summary>
-    /// <summary>Dashes, quotes, the bullet, the ellipsis, arrows, the star, the heart and the note the texts use.</summary>
-    private static readonly int[] Symbols = { 0x2013, 0x2014, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2665, 0x266A };
-
     public static Task<(string Path, FontAtlas Atlas)?> Prepare() => Task.Run<(string, FontAtlas)?>(() =>
     {
         var path = FontFinder.Find();
@@ -29,12 +29,12 @@ internal sealed class TextDrawer : IDisposable
 
     public TextDrawer(Task<(string Path, FontAtlas Atlas)?> prepared)
     {
-        if (prepared.Result is { } found)
+        if (prepared.Result is { } found && found.Atlas.Upload() is { } font)
         {
-            _font = found.Atlas.Upload();
+            _font = font;
             _ownFont = true;
             FontName = Path.GetFileName(found.Path);
-            // Shapes sample the atlas's white corner, so shapes and text share one texture in the batch.
+            // Shapes sample the atlas's white block, so shapes and text share one texture in the batch.
             var (x, y) = found.Atlas.WhiteTexel;
             Quads.UseWhiteTexel(_font.Texture, x, y);
         }
