@@ -20,20 +20,12 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
 
     public int Run()
     {
-        Func<string, string?> env = Environment.GetEnvironmentVariable;
-        var store = JsonFilePreferenceStore.Open(dataFolder, Notice);
-        store.CheckWritable();
-        var settingsFile = new SettingsFile(DataFolders.Config(env), Notice);
-        var settings = settingsFile.Load();
-
-        var log = new DebugLog();
-        if (options.Verbose) log.Echo = Console.Error;
-        store.Written = log.Write;
-        var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
         var screenshot = options.Screenshot != null;
         var bench = options.BenchFrames is { } benchFrames ? new FrameRecorder(benchFrames) : null;
         var capped = !screenshot && bench == null;
-        // Work that needs no window runs while the window opens.
+        // Work that needs no window runs while the window opens: reading the progress and the settings
+        // (their notices wait in the queue until the first frame), the font's atlas and the sounds.
+        var files = Task.Run(OpenFiles);
         var font = TextDrawer.Prepare();
         var sounds = screenshot ? null : AudioPlayer.Synthesize();
 
@@ -41,6 +33,11 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         // Hidden until it has its size and place, so it never shows larger than its screen.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (capped ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow((int)Canvas.Width, (int)Canvas.Height, "Kelapuk");
+        var (store, settingsFile, settings) = files.GetAwaiter().GetResult();
+        var log = new DebugLog();
+        if (options.Verbose) log.Echo = Console.Error;
+        store.Written = log.Write;
+        var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("kelapuk: the window could not be opened (is the display working?).");
@@ -152,6 +149,14 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
             Raylib.CloseWindow();
         }
         return exitCode;
+    }
+
+    private (JsonFilePreferenceStore Store, SettingsFile SettingsFile, PlayerSettings Settings) OpenFiles()
+    {
+        var store = JsonFilePreferenceStore.Open(dataFolder, Notice);
+        store.CheckWritable();
+        var settingsFile = new SettingsFile(DataFolders.Config(Environment.GetEnvironmentVariable), Notice);
+        return (store, settingsFile, settingsFile.Load());
     }
 
     private void Notice(PlayerNotice notice)
