@@ -23,9 +23,16 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         var screenshot = options.Screenshot != null;
         var bench = options.BenchFrames is { } benchFrames ? new FrameRecorder(benchFrames) : null;
         var capped = !screenshot && bench == null;
+        var log = new DebugLog();
+        if (options.Verbose) log.Echo = Console.Error;
+        var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
+        var platform = new PlatformServices(new DesktopGamesService(log), new ClipboardShareSheet(_notices.Enqueue));
         // Work that needs no window runs while the window opens: reading the progress and the settings
-        // (their notices wait in the queue until the first frame), the font's atlas and the sounds.
-        var files = Task.Run(OpenFiles);
+        // (their notices wait in the queue until the first frame) and then building the first scene,
+        // the font's atlas, the sounds. The log is the worker's until the first scene is joined.
+        var files = Task.Run(() => OpenFiles(log, random, platform));
+        var firstGame = files.ContinueWith(opened => new Game(scenes, opened.Result.Services, options.Scene),
+            CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         var font = TextDrawer.Prepare();
         var sounds = screenshot ? null : AudioPlayer.Synthesize();
 
@@ -33,14 +40,11 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         // Hidden until it has its size and place, so it never shows larger than its screen.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (capped ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow((int)Canvas.Width, (int)Canvas.Height, "Kelapuk");
-        var (store, settingsFile, settings) = files.GetAwaiter().GetResult();
-        var log = new DebugLog();
-        if (options.Verbose) log.Echo = Console.Error;
-        store.Written = log.Write;
-        var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
+        var (store, settingsFile, settings, services) = files.GetAwaiter().GetResult();
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("kelapuk: the window could not be opened (is the display working?).");
+            ((IAsyncResult)firstGame).AsyncWaitHandle.WaitOne(); // the scene may be writing progress
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to closing the window
@@ -65,16 +69,13 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         var fade = new SceneFade();
         var overlay = new HostOverlay(kit);
         var focus = new FocusPause();
-        log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {canvas.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
-
-        var platform = new PlatformServices(new DesktopGamesService(log), new ClipboardShareSheet(_notices.Enqueue));
-        var services = new GameServices(store, new SystemClock(), random, log, platform, settings);
         if (options.Fullscreen || settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
 
         var exitCode = 0;
         try
         {
-            var game = new Game(scenes, services, options.Scene);
+            var game = firstGame.GetAwaiter().GetResult();
+            log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {canvas.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
             for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested; frame++)
             {
                 // The benchmark keeps to the scene it measures.
@@ -151,12 +152,15 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         return exitCode;
     }
 
-    private (JsonFilePreferenceStore Store, SettingsFile SettingsFile, PlayerSettings Settings) OpenFiles()
+    private (JsonFilePreferenceStore Store, SettingsFile SettingsFile, PlayerSettings Settings, GameServices Services) OpenFiles(
+        DebugLog log, SeededRandom random, PlatformServices platform)
     {
         var store = JsonFilePreferenceStore.Open(dataFolder, Notice);
         store.CheckWritable();
+        store.Written = log.Write;
         var settingsFile = new SettingsFile(DataFolders.Config(Environment.GetEnvironmentVariable), Notice);
-        return (store, settingsFile, settingsFile.Load());
+        var settings = settingsFile.Load();
+        return (store, settingsFile, settings, new GameServices(store, new SystemClock(), random, log, platform, settings));
     }
 
     private void Notice(PlayerNotice notice)

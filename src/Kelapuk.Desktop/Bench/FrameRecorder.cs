@@ -13,6 +13,9 @@ namespace Kelapuk.Desktop.Bench;
 internal sealed class FrameRecorder(int frames)
 {
     public const string RowPrefix = "bench ";
+
+    /// <summary>Written the moment the first frame is shown, so that the parent can time the start-up to the millisecond.</summary>
+    public const string FirstFrameLine = "bench first frame shown";
     private const int CappedStretch = 120;
 
     // A run of a few frames only measures start-up.
@@ -39,6 +42,9 @@ internal sealed class FrameRecorder(int frames)
         var (flat, round, texts) = DrawTally.Take();
         if (_shown == 0)
         {
+            Console.WriteLine(FirstFrameLine);
+            Console.Out.Flush();
+            // The system keeps a process's start time in 10 ms ticks; the parent's own timing is finer.
             _startupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
             _cpuStart = Process.GetCurrentProcess().TotalProcessorTime;
         }

@@ -14,7 +14,7 @@ namespace Kelapuk.Desktop.Bench;
 /// </summary>
 internal static class WindowBench
 {
-    private const int StartupRuns = 5;
+    private const int StartupRuns = 9;
 
     public static int Run(int frames)
     {
@@ -49,13 +49,13 @@ internal static class WindowBench
                 var game = Child(env, "--bench-frames", "1", "--scene", SceneNames.Intro, "--data-dir", data);
                 var bare = Child(env, "--bench-frames", "1", "--bench-plain", "0,0,0");
                 if (game == null || bare == null) return 1;
-                gameStarts.Add(game["startup"]);
-                bareStarts.Add(bare["startup"]);
+                gameStarts.Add(game[FirstFrameKey]);
+                bareStarts.Add(bare[FirstFrameKey]);
             }
             var g = Median(gameStarts);
             var b = Median(bareStarts);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"Start-up to the first frame shown (median of {StartupRuns}): game {g:F0} ms, bare Raylib window {b:F0} ms, ratio {g / b:F2}x"));
+                $"Start-up to the first frame shown (median of {StartupRuns}, from starting the process): game {g:F0} ms, bare Raylib window {b:F0} ms, ratio {g / b:F2}x"));
             return 0;
         }
         finally
@@ -63,6 +63,9 @@ internal static class WindowBench
             Directory.Delete(work, recursive: true);
         }
     }
+
+    /// <summary>From just before the child is started to its first frame shown, timed here.</summary>
+    private const string FirstFrameKey = "firstFrame";
 
     private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
 
@@ -78,6 +81,7 @@ internal static class WindowBench
 
     private static Dictionary<string, double>? ChildOnce(Dictionary<string, string> env, string[] args)
     {
+        var clock = Stopwatch.StartNew();
         var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         // Started through the dotnet host, the program's own assembly comes first.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") info.ArgumentList.Add(typeof(WindowBench).Assembly.Location);
@@ -85,17 +89,24 @@ internal static class WindowBench
         foreach (var (k, v) in env) info.Environment[k] = v;
         using var process = Process.Start(info)!;
         var errors = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd();
+        string? row = null;
+        var firstFrame = double.NaN;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line == FrameRecorder.FirstFrameLine && double.IsNaN(firstFrame)) firstFrame = clock.Elapsed.TotalMilliseconds;
+            else if (line.StartsWith(FrameRecorder.RowPrefix, StringComparison.Ordinal)) row = line;
+        }
         process.WaitForExit();
-        var row = output.Split('\n').FirstOrDefault(l => l.StartsWith(FrameRecorder.RowPrefix, StringComparison.Ordinal));
         if (process.ExitCode != 0 || row == null)
         {
             Console.Error.Write(errors.Result);
             Console.Error.WriteLine($"kelapuk: the benchmark run \"{string.Join(' ', args)}\" failed (exit code {process.ExitCode}).");
             return null;
         }
-        return row[FrameRecorder.RowPrefix.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        var figures = row[FrameRecorder.RowPrefix.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(pair => pair.Split('='))
             .ToDictionary(kv => kv[0], kv => double.Parse(kv[1], CultureInfo.InvariantCulture));
+        figures[FirstFrameKey] = firstFrame;
+        return figures;
     }
 }
