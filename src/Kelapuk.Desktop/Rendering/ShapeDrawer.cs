@@ -21,10 +21,19 @@ internal sealed class ShapeDrawer(TextDrawer text)
     private readonly Vector2[] _round = new Vector2[MaxCurveSegments + 2];
 
     // UnitCircles[n] holds n + 1 points round the unit circle, the last one repeating the first.
-    private static readonly Vector2[][] UnitCircles = Enumerable.Range(0, MaxCurveSegments + 1)
-        .Select(n => n < MinCurveSegments ? Array.Empty<Vector2>() : Enumerable.Range(0, n + 1)
-            .Select(i => new Vector2(MathF.Cos(i * MathF.Tau / n), MathF.Sin(i * MathF.Tau / n))).ToArray())
-        .ToArray();
+    private static readonly Vector2[][] UnitCircles = MakeUnitCircles();
+
+    // Plain loops: this runs in the first frame, where LINQ over vectors would wait for the JIT.
+    private static Vector2[][] MakeUnitCircles()
+    {
+        var circles = new Vector2[MaxCurveSegments + 1][];
+        for (var n = 0; n <= MaxCurveSegments; n++)
+        {
+            circles[n] = n < MinCurveSegments ? [] : new Vector2[n + 1];
+            for (var i = 0; i < circles[n].Length; i++) circles[n][i] = new Vector2(MathF.Cos(i * MathF.Tau / n), MathF.Sin(i * MathF.Tau / n));
+        }
+        return circles;
+    }
 
     /// <summary>Canvas pixels per drawing unit: the canvas's supersampling, which curve detail is fitted to.</summary>
     public float PixelScale { get; set; } = 1f;
