@@ -4,7 +4,7 @@ using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Sorting;
 
-/// <summary>The level and quota labels at the top of the screen and a one-line hint.</summary>
+/// <summary>The level, quota and gehu cards at the top of the screen, a one-line hint and the reward answers.</summary>
 public static class SortingHud
 {
     public static void Build(Scene scene, NyampahHandler nh, HudIcons icons)
@@ -14,7 +14,6 @@ public static class SortingHud
         // Under the quota: the row above is full.
         var gehu = HudCard.StoredGehu(scene, new Vector2(1190, HudCard.TopY + HudCard.Height + 14), icons);
         nh.QuotaBump = RewardKit.Bumps(quota);
-        nh.GehuBump = RewardKit.Bumps(gehu);
 
         var hint = Ui.Panel(scene, "PetunjukCard", new Vector2(640, HudCard.TopY), new Vector2(640, 58), Palette.PanelFill,
             cornerRadius: 29f, blocksPointer: false);
@@ -29,5 +28,8 @@ public static class SortingHud
         text.NH = nh;
         text.SampahSisaText = quota;
         text.LevelText = level;
+
+        // After the interface it flies over, before the panels that cover it.
+        nh.Rewards = RewardKit.ForGehu(scene, gehu, Kelapuk.Art.Gehu.Interface(26f, name: "gehu flyer"));
     }
 }
