@@ -48,7 +48,6 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to closing the window
-        Raylib.SetWindowMinSize(640, 360);
         var place = new WindowPlace();
         WindowPlace.Open(settings.Window);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -63,7 +62,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         var text = new TextDrawer(font);
         var shapes = new ShapeDrawer(text) { PixelScale = canvas.Scale };
         var kit = new DrawKit(text, shapes);
-        var sceneRenderer = new SceneRenderer(kit, shapes, canvas.Scale);
+        var sceneRenderer = new SceneRenderer(kit, shapes);
         AudioPlayer? audio = null;
         var mute = new MuteSwitch(settings, options.Mute);
         var fade = new SceneFade();
@@ -120,7 +119,6 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
                     canvas.Dispose();
                     canvas = new CanvasTarget(chooser.Scale);
                     shapes.PixelScale = canvas.Scale;
-                    sceneRenderer = new SceneRenderer(kit, shapes, canvas.Scale);
                 }
                 bench?.FrameShown();
                 if (bench is { Done: true })

@@ -24,7 +24,7 @@ internal sealed unsafe class FontAtlas
         Size = size;
         Width = layout.Width;
         Height = layout.Height;
-        WhiteTexel = (layout.White.X + 1, layout.White.Y + 1);
+        WhiteTexel = (layout.White.X + WhiteBlock / 2, layout.White.Y + WhiteBlock / 2);
         _pixels = pixels;
         _levels = levels;
     }
@@ -39,7 +39,7 @@ internal sealed unsafe class FontAtlas
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>The centre of the 3×3 white block.</summary>
+    /// <summary>The centre of the white block.</summary>
     public (int X, int Y) WhiteTexel { get; }
 
     /// <summary>Builds the atlas for the font file, or null when the file cannot be read as a font.</summary>

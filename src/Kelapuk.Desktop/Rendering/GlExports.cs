@@ -23,12 +23,15 @@ internal static unsafe class GlExports
         return NativeLibrary.TryGetExport(_library, gladName, out var slot) ? (nint*)slot : null;
     }
 
+    /// <summary>The GL function the named slot holds, or 0 when there is none.</summary>
+    private static nint Function(string gladName) => Slot(gladName) is var slot && slot != null ? *slot : 0;
+
     /// <summary>The renderer's name as the driver reports it (for example "llvmpipe (LLVM 19.1.7, 256 bits)"), or "".</summary>
     public static string RendererName()
     {
-        var slot = Slot("glad_glGetString");
-        if (slot == null || *slot == 0) return "";
-        var text = ((delegate* unmanaged<uint, byte*>)*slot)(GlRenderer);
+        var getString = Function("glad_glGetString");
+        if (getString == 0) return "";
+        var text = ((delegate* unmanaged<uint, byte*>)getString)(GlRenderer);
         return text == null ? "" : Marshal.PtrToStringUTF8((nint)text) ?? "";
     }
 
@@ -38,13 +41,13 @@ internal static unsafe class GlExports
     /// </summary>
     public static bool SwizzleWhiteWithAlpha(uint texture)
     {
-        var bind = Slot("glad_glBindTexture");
-        var parameters = Slot("glad_glTexParameteriv");
-        if (bind == null || *bind == 0 || parameters == null || *parameters == 0) return false;
+        var bind = (delegate* unmanaged<uint, uint, void>)Function("glad_glBindTexture");
+        var parameters = (delegate* unmanaged<uint, uint, int*, void>)Function("glad_glTexParameteriv");
+        if (bind == null || parameters == null) return false;
         var swizzle = stackalloc int[] { GlOne, GlOne, GlOne, GlRed };
-        ((delegate* unmanaged<uint, uint, void>)*bind)(GlTexture2D, texture);
-        ((delegate* unmanaged<uint, uint, int*, void>)*parameters)(GlTexture2D, GlTextureSwizzleRgba, swizzle);
-        ((delegate* unmanaged<uint, uint, void>)*bind)(GlTexture2D, 0);
+        bind(GlTexture2D, texture);
+        parameters(GlTexture2D, GlTextureSwizzleRgba, swizzle);
+        bind(GlTexture2D, 0);
         return true;
     }
 }

@@ -9,7 +9,7 @@ namespace Kelapuk.Desktop.Rendering;
 /// Draws a scene onto the canvas: world objects through the camera, then the interface layer, each in
 /// (sorting order, creation order). It only reads the scene.
 /// </summary>
-internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixelScale)
+internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes)
 {
     private static readonly Comparison<GameObject> DrawOrder = static (a, b) =>
         a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Id.CompareTo(b.Id);
@@ -86,6 +86,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes, float pixel
         if (tile.X < 1 || tile.Y < 1) return;
         var left = centre.X - size.X / 2f;
         var top = centre.Y - size.Y / 2f;
+        var pixelScale = shapes.PixelScale;
         Raylib.BeginScissorMode((int)(left * pixelScale), (int)(top * pixelScale), (int)(size.X * pixelScale), (int)(size.Y * pixelScale));
         // Offset in tiles; a positive x offset moves the pattern left, as a texture offset does.
         var ox = -(m.Offset.X - MathF.Floor(m.Offset.X)) * tile.X;

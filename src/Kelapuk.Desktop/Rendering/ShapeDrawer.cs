@@ -72,9 +72,7 @@ internal sealed class ShapeDrawer(TextDrawer text)
                 Polygon(x, _poly, 3, c, grow);
                 break;
             case ShapeKind.Polygon when s.Points is { Length: >= 3 } pts:
-                var n = Math.Min(pts.Length, _poly.Length);
-                Array.Copy(pts, _poly, n);
-                Polygon(x, _poly, n, c, grow);
+                Polygon(x, pts, Math.Min(pts.Length, _poly.Length), c, grow);
                 break;
             case ShapeKind.Line:
                 var a = x.Map(s.A);
@@ -178,15 +176,25 @@ internal sealed class ShapeDrawer(TextDrawer text)
         var to = s.B.Y;
         DrawTally.Flat++;
         var steps = Math.Max(4, (int)(MathF.Abs(to - from) / 6f));
+        // Each step's far edge is the next step's near edge: every edge is worked out once.
+        var start = Direction(from, to, 0, steps);
+        var o0 = x.Map(s.A + start * r);
+        var i0 = x.Map(s.A + start * inner);
         for (var i = 0; i < steps; i++)
         {
-            var a0 = (from + (to - from) * i / steps) * MathF.PI / 180f;
-            var a1 = (from + (to - from) * (i + 1) / steps) * MathF.PI / 180f;
-            var o0 = x.Map(s.A + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * r);
-            var o1 = x.Map(s.A + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * r);
-            var i0 = x.Map(s.A + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * inner);
-            var i1 = x.Map(s.A + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * inner);
+            var direction = Direction(from, to, i + 1, steps);
+            var o1 = x.Map(s.A + direction * r);
+            var i1 = x.Map(s.A + direction * inner);
             Quads.Quad(o0, i0, i1, o1, c);
+            o0 = o1;
+            i0 = i1;
         }
+    }
+
+    /// <summary>The unit vector at the given step of an arc cut into <paramref name="steps"/> from <paramref name="from"/> to <paramref name="to"/> degrees.</summary>
+    private static Vector2 Direction(float from, float to, int step, int steps)
+    {
+        var angle = (from + (to - from) * step / steps) * MathF.PI / 180f;
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle));
     }
 }

@@ -106,12 +106,12 @@ internal sealed class TextDrawer : IDisposable
     /// <summary>Draws one line whose box starts at <paramref name="top"/>.</summary>
     private void DrawLine(string line, float anchorX, float top, float size, EColor colour, TextAlign align, bool shadow)
     {
-        var w = LineWidth(line, size);
+        // A left-aligned line starts at its anchor and needs no measuring.
         var x = align switch
         {
             TextAlign.Left => anchorX,
-            TextAlign.Right => anchorX - w,
-            _ => anchorX - w / 2f,
+            TextAlign.Right => anchorX - LineWidth(line, size),
+            _ => anchorX - LineWidth(line, size) / 2f,
         };
         var pos = new Vector2(x, top + size * (LineHeight - 1f) / 2f);
         if (shadow)

@@ -32,6 +32,9 @@ public class FeedingCatchTests
         }
         Assert.True(play.Game.Now < 12);
         play.Game.Frame();
+        // A portion eaten answers at once: "+1" pops up and the portions card swells.
+        Assert.Equal(ends == Ends.Eaten, play.BGH.Rewards.Pop.IsShowing(BebekGameHandler.PortionText));
+        Assert.Equal(ends == Ends.Eaten, play.BGH.PortionBump.IsBumping);
 
         var gone = ends is Ends.Eaten or Ends.EndsTheAttempt;
         Assert.Equal(gone, lastY < FoodHandler.TopEdge - 1f); // taken at the mouth, or out at the top

@@ -19,6 +19,9 @@ internal sealed class FeedingPlay
         if (lives is { } n) Game.Prefs.SetInt(PrefKeys.Lives, n);
     }
 
+    /// <summary>A "BebekMain" the game has already reached, from the menu say.</summary>
+    public FeedingPlay(HeadlessGame game) => Game = game;
+
     public HeadlessGame Game { get; }
     public BebekGameHandler BGH => Game.Component<BebekGameHandler>();
     public BebekPlayer BP => Game.Component<BebekPlayer>();
@@ -64,6 +67,22 @@ internal sealed class FeedingPlay
 
     public string? ShownWin =>
         Game.IsShown("WINPanel1") ? "WINPanel1" : Game.IsShown("WINPanel2") ? "WINPanel2" : null;
+
+    /// <summary>Plays to a game over: plastic thrown into the mouth open on <paramref name="side"/> (the right one at the start).</summary>
+    public void LoseToPlastic(int side = Right)
+    {
+        Throw(Plastic, side);
+        Assert.True(Game.RunUntil(() => ShownGameOver != null, 3), "no game-over panel came up");
+    }
+
+    /// <summary>Plays to a game over as a mouse player: plastic flies left, and a tap on the left half opens that mouth.</summary>
+    public void LoseToPlasticByTap()
+    {
+        Game.Random.Enqueue(Plastic, Left);
+        Assert.True(Game.RunUntil(() => Game.Scene.FindWithTag(FeedingTags.Plastik) != null, 6), "nothing was thrown");
+        Game.Tap(FeedingControls.LeftName);
+        Assert.True(Game.RunUntil(() => ShownGameOver != null, 3), "no game-over panel came up");
+    }
 
     /// <summary>Runs until a food is gone, eaten or out at the top.</summary>
     public void RunUntilGone(GameObject food) => Assert.True(Game.RunUntil(() => food.IsDestroyed, 4), "the food is still flying");

@@ -46,34 +46,18 @@ public class FeedingPlaythroughTests
         game.Tap("KemekBebekStarter");
         Assert.True(game.RunUntil(() => game.SceneName == SceneNames.Feeding, 15), game.SceneName);
         Assert.Equal(4, game.Prefs.GetInt(PrefKeys.Lives, 0));
-        var play = new FeedingPlayView(game);
+        var play = new FeedingPlay(game);
 
-        play.LoseToPlastic();
+        play.LoseToPlasticByTap();
         game.Click("Coba lagi");
         Assert.Equal(3, game.Prefs.GetInt(PrefKeys.Lives, 0));
         game.Frame();
         Assert.Null(play.ShownGameOver);
 
-        play.LoseToPlastic();
+        play.LoseToPlasticByTap();
         game.Click("Menu");
         Assert.Equal(SceneNames.Menu, game.SceneName);
         Assert.Equal(3, game.Prefs.GetInt(PrefKeys.Lives, 0));
-    }
-
-    /// <summary>The scene reached from the menu, played through the mouth buttons.</summary>
-    private sealed class FeedingPlayView(HeadlessGame game)
-    {
-        public string? ShownGameOver =>
-            game.IsShown("GOPanel1") ? "GOPanel1" : game.IsShown("GOPanel2") ? "GOPanel2" : null;
-
-        /// <summary>Throws plastic and opens the mouth on its side with a click on that half.</summary>
-        public void LoseToPlastic()
-        {
-            game.Random.Enqueue(FeedingPlay.Plastic, FeedingPlay.Left);
-            Assert.True(game.RunUntil(() => game.Scene.FindWithTag(FeedingTags.Plastik) != null, 6));
-            game.Tap(FeedingControls.LeftName);
-            Assert.True(game.RunUntil(() => ShownGameOver != null, 3));
-        }
     }
 
     /// <summary>

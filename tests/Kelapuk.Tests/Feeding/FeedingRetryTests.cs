@@ -50,8 +50,7 @@ public class FeedingRetryTests
     {
         var play = new FeedingPlay(lives: 2);
         play.SkipCountdown();
-        play.Throw(FeedingPlay.Plastic, FeedingPlay.Right);
-        Assert.True(play.Game.RunUntil(() => play.ShownGameOver != null, 3));
+        play.LoseToPlastic();
         play.BGH.call = true; // due as the attempt ended: the throw is held back while the game is over
         play.Game.Frames(3);
         Assert.Empty(play.Foods());
@@ -75,8 +74,7 @@ public class FeedingRetryTests
     {
         var play = new FeedingPlay(lives);
         play.SkipCountdown();
-        play.Throw(FeedingPlay.Plastic, FeedingPlay.Right);
-        Assert.True(play.Game.RunUntil(() => play.ShownGameOver != null, 3));
+        play.LoseToPlastic();
         var panel = play.ShownGameOver!;
 
         play.Game.Tap(panel + ".Retry");
@@ -127,16 +125,14 @@ public class FeedingRetryTests
     {
         var play = new FeedingPlay(lives: 2);
         play.SkipCountdown();
-        play.Throw(FeedingPlay.Plastic, FeedingPlay.Right);
-        Assert.True(play.Game.RunUntil(() => play.ShownGameOver != null, 3));
+        play.LoseToPlastic();
         play.Game.PressKey(Key.Enter); // the retry has the focus first
         play.Game.Frame();
         Assert.Null(play.ShownGameOver);
         Assert.Equal(1, play.Game.Prefs.GetInt(PrefKeys.Lives, 0));
 
         play.Open(FeedingPlay.Left);
-        play.Throw(FeedingPlay.Plastic, FeedingPlay.Left);
-        Assert.True(play.Game.RunUntil(() => play.ShownGameOver != null, 3));
+        play.LoseToPlastic(FeedingPlay.Left);
         play.Game.PressKey(Key.Tab);
         play.Game.PressKey(Key.Tab);
         Assert.True(play.Game.Get<Button>(play.ShownGameOver + ".Exit").Focused);

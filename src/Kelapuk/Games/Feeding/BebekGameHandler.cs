@@ -27,17 +27,6 @@ public sealed class BebekGameHandler : Component
     public BebekPlayer BP;
     public TextLabel leveltext;
     public TextLabel porsileft;
-
-    /// <summary>Every portion eaten: "+1" at the mouth, and the portions card bumps.</summary>
-    public RewardKit.Answers Rewards;
-    public CounterBump PortionBump;
-    public const string PortionText = "+1";
-
-    public void Portion(Vector2 mouth)
-    {
-        Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(mouth) + new Vector2(0, -40), PortionText, Palette.Good);
-        PortionBump.Bump();
-    }
     public bool levelinitial;
     public int level = 1;
     public int porsileftint;
@@ -49,6 +38,11 @@ public sealed class BebekGameHandler : Component
     public AudioSource Kalah;
     public AudioSource Klik;
     public AudioSource Menang;
+
+    /// <summary>Every portion eaten: "+1" where it was eaten, and the portions card bumps.</summary>
+    public RewardKit.Answers Rewards;
+    public CounterBump PortionBump;
+    public const string PortionText = "+1";
 
     /// <summary>Portions to eat in levels 1 to 3.</summary>
     public static int PortionsOf(int level) => level switch { 1 => 25, 2 => 50, 3 => 75, _ => 0 };
@@ -142,6 +136,12 @@ public sealed class BebekGameHandler : Component
             level++;
             levelinitial = true;
         }
+    }
+
+    public void Portion(Vector2 eatenAt)
+    {
+        Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(eatenAt) + new Vector2(0, -40), PortionText, Palette.Good);
+        PortionBump.Bump();
     }
 
     /// <summary>Retry in place for one life: level, portions, gehu left and the foods in the air stay.</summary>

@@ -8,7 +8,6 @@ namespace Kelapuk.Games.Feeding;
 /// </summary>
 public sealed class ChewReturn : Component
 {
-    public Animator Animator;
     public BebekPlayer Hero;
     public ParticleEffect RightCrumbs;
     public ParticleEffect LeftCrumbs;
@@ -16,7 +15,8 @@ public sealed class ChewReturn : Component
 
     public override void Update()
     {
-        var state = Animator.CurrentStateName;
+        var animator = Hero.playeranim;
+        var state = animator.CurrentStateName;
         if (!ReferenceEquals(state, _lastState))
         {
             if (state == FeedingCatch.EatRight) RightCrumbs.Play();
@@ -24,7 +24,7 @@ public sealed class ChewReturn : Component
             _lastState = state;
         }
         if (state is not (FeedingCatch.EatRight or FeedingCatch.EatLeft)) return;
-        if (Animator.StateTime < FeedingArt.ChewFrames * FeedingArt.ChewFrameSeconds) return;
-        Animator.Play(Hero.mulutkiri.IsShown ? BebekPlayer.OpenLeft : BebekPlayer.OpenRight);
+        if (animator.StateTime < FeedingArt.ChewFrames * FeedingArt.ChewFrameSeconds) return;
+        animator.Play(Hero.mulutkiri.IsShown ? BebekPlayer.OpenLeft : BebekPlayer.OpenRight);
     }
 }

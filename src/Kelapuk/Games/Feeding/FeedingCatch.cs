@@ -35,19 +35,15 @@ public static class FeedingCatch
 
     private static void Eat(GameObject food, GameObject mulutkanan, GameObject mulutkiri, Animator playeranim, BebekGameHandler BGH)
     {
-        if (mulutkanan.IsShown)
-        {
-            playeranim.Play(EatRight);
-            BGH.porsileftint--;
-            BGH.Portion(food.Transform.Position);
-            food.Scene.Destroy(food);
-        }
-        if (mulutkiri.IsShown)
-        {
-            playeranim.Play(EatLeft);
-            BGH.porsileftint--;
-            BGH.Portion(food.Transform.Position);
-            food.Scene.Destroy(food);
-        }
+        if (mulutkanan.IsShown) Bite(food, EatRight, playeranim, BGH);
+        if (mulutkiri.IsShown) Bite(food, EatLeft, playeranim, BGH);
+    }
+
+    private static void Bite(GameObject food, string state, Animator playeranim, BebekGameHandler BGH)
+    {
+        playeranim.Play(state);
+        BGH.porsileftint--;
+        BGH.Portion(food.Transform.Position);
+        food.Scene.Destroy(food);
     }
 }

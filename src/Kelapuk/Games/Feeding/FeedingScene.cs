@@ -65,7 +65,6 @@ public static class FeedingScene
         bp.Kalah = bgh.Kalah;
 
         var chew = go.Add<ChewReturn>();
-        chew.Animator = animator;
         chew.Hero = bp;
         chew.RightCrumbs = Crumbs(scene, "remahkanan", FeedingLayout.RightMouth);
         chew.LeftCrumbs = Crumbs(scene, "remahkiri", FeedingLayout.LeftMouth);

@@ -8,6 +8,10 @@ public sealed class GroundScroll : Component
 {
     public ScrollingMaterial Floor;
 
-    public override void Update() =>
-        Floor.Offset += new Vector2(RunnerRules.Speed / Floor.TileSize.X * Time.Delta, 0);
+    // In tiles per second; the tile is set before the scene starts.
+    private Vector2 _rate;
+
+    public override void Start() => _rate = new Vector2(RunnerRules.Speed / Floor.TileSize.X, 0);
+
+    public override void Update() => Floor.Offset += _rate * Time.Delta;
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
@@ -33,7 +34,7 @@ public static class RunnerTemplates
         });
     }
 
-    private static GameObjectTemplate Ghost(string name, playerhandler ph, AnimationClip clip, float scale, System.Numerics.Vector2 box) =>
+    private static GameObjectTemplate Ghost(string name, playerhandler ph, AnimationClip clip, float scale, Vector2 box) =>
         new(name, go =>
         {
             go.Tag = RunnerTags.Enemy;

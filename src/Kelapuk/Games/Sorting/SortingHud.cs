@@ -4,7 +4,7 @@ using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Sorting;
 
-/// <summary>The level and quota labels at the top of the screen and a one-line hint.</summary>
+/// <summary>The level, quota and gehu cards at the top of the screen, a one-line hint and the reward answers.</summary>
 public static class SortingHud
 {
     public static void Build(Scene scene, NyampahHandler nh, HudIcons icons)
@@ -15,7 +15,6 @@ public static class SortingHud
         var gehu = HudCard.Gehu(scene, new Vector2(1190, HudCard.TopY + HudCard.Height + 14), icons);
         gehu.GameObject.Add<GehuText>().GT = gehu;
         nh.QuotaBump = RewardKit.Bumps(quota);
-        nh.GehuBump = RewardKit.Bumps(gehu);
 
         var hint = Ui.Panel(scene, "PetunjukCard", new Vector2(640, HudCard.TopY), new Vector2(640, 58), Palette.PanelFill,
             cornerRadius: 29f, blocksPointer: false);
@@ -32,5 +31,8 @@ public static class SortingHud
         text.NH = nh;
         text.SampahSisaText = quota;
         text.LevelText = level;
+
+        // After the interface it flies over, before the panels that cover it.
+        nh.Rewards = RewardKit.ForGehu(scene, gehu, Kelapuk.Art.Gehu.Interface(26f, name: "gehu flyer"));
     }
 }
