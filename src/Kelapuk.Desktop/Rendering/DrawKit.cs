@@ -86,6 +86,7 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
     {
         var rect = Rl.Rect(centre.X, centre.Y, size.X + 10, size.Y + 10);
         var roundness = Math.Clamp(2f * (radius + 5) / MathF.Min(rect.Width, rect.Height), 0, 1);
+        DrawTally.Flat++;
         Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 12, 4f, Rl.C(Palette.Sun));
     }
 
