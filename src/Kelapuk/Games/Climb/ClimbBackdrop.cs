@@ -57,25 +57,14 @@ internal static class ClimbBackdrop
         {
             var plate = Sprite(scene, "Height " + h, new Vector2(0, h), -15, p =>
                 p.Ink(0.04f).Rect(0, 0, 1.5f, 0.56f, Palette.PanelFill, 0.2f));
-            var words = scene.Create("Height " + h + " Text", plate);
-            words.Transform.LocalPosition = Vector2.Zero;
-            words.SortingOrder = -14;
-            var label = words.Add<TextLabel>();
-            label.Text = h + " m";
-            label.Size = 0.38f;
-            label.Color = Palette.Ink;
-            label.Shadow = false;
+            ClimbPieces.Words(scene, plate, h + " m", 0.38f, Palette.Ink);
         }
     }
 
     private static GameObject Sprite(Scene scene, string name, Vector2 at, int order, Action<Pen> draw)
     {
-        var go = scene.Create(name);
-        go.Transform.Position = at;
-        go.SortingOrder = order;
         var b = new SpriteBuilder(name);
         draw(Pen.World(b));
-        go.Add<SpriteRenderer>().Sprite = b.Build();
-        return go;
+        return ClimbPieces.Place(scene, name, at, order, b.Build());
     }
 }

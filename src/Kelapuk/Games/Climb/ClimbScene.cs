@@ -92,23 +92,15 @@ public static class ClimbScene
         foreach (var x in new[] { -ClimbLevel.PickupX, ClimbLevel.PickupX })
         {
             for (var y = bottom; y < top; y += LadderSegment)
-            {
-                var seg = scene.Create("Ladder");
-                seg.Transform.Position = new Vector2(x, y + LadderSegment / 2);
-                seg.SortingOrder = -10;
-                seg.Add<SpriteRenderer>().Sprite = ladder;
-            }
+                ClimbPieces.Place(scene, "Ladder", new Vector2(x, y + LadderSegment / 2), -10, ladder);
         }
 
         // The finish line across both ladders, a flag at each end.
-        var line = scene.Create("Finish");
-        line.Transform.Position = new Vector2(0, level.FinishHeight);
-        line.SortingOrder = -5;
         var b = new SpriteBuilder("finish line");
         var p = Pen.World(b).Ink(0.04f);
         for (var i = 0; i < 16; i++)
             p.Rect(-3.6f + 0.225f + i * 0.45f, 0, 0.45f, 0.22f, i % 2 == 0 ? Palette.Ink : Palette.Paper);
-        line.Add<SpriteRenderer>().Sprite = b.Build();
+        var line = ClimbPieces.Place(scene, "Finish", new Vector2(0, level.FinishHeight), -5, b.Build());
         foreach (var x in new[] { -3.7f, 3.7f })
         {
             var flag = scene.Create("Finish Flag", line);
@@ -126,14 +118,7 @@ public static class ClimbScene
         plate.SortingOrder = 12;
         plate.Add<SpriteRenderer>().Sprite = new SpriteBuilder(text + " plate").WithOutline(Palette.Ink, 0.04f)
             .Rect(0, 0, 0.36f * text.Length + 0.3f, 0.56f, colour, 0.26f).Build();
-        var words = scene.Create(climber.Name + " Name Text", plate);
-        words.Transform.LocalPosition = Vector2.Zero;
-        words.SortingOrder = 13;
-        var label = words.Add<TextLabel>();
-        label.Text = text;
-        label.Size = 0.4f;
-        label.Color = Palette.Paper;
-        label.Shadow = false;
+        ClimbPieces.Words(scene, plate, text, 0.4f, Palette.Paper);
     }
 
     /// <summary>A climber on its ladder; its position is the middle of its body, its first state its start pose.</summary>

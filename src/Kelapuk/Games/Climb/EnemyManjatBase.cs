@@ -15,7 +15,8 @@ public abstract class EnemyManjatBase<THandler> : Component where THandler : Man
     public bool right;
     public THandler MH;
 
-    protected abstract ClimbLevel Level { get; }
+    /// <summary>The level is its controller's; a rival cannot race by another level's table.</summary>
+    private ClimbLevel Level => MH.Level;
 
     public override void Start() => StartSequence(nameof(musuhmanjat), musuhmanjat());
 

@@ -1,7 +1,4 @@
 namespace Kelapuk.Games.Climb;
 
 /// <summary>The rival climber of level one.</summary>
-public sealed class EnemyManjatLevelOne : EnemyManjatBase<ManjatHandler>
-{
-    protected override ClimbLevel Level => ClimbLevel.One;
-}
+public sealed class EnemyManjatLevelOne : EnemyManjatBase<ManjatHandler>;

@@ -1,7 +1,4 @@
 namespace Kelapuk.Games.Climb;
 
 /// <summary>The rival climber of level three.</summary>
-public sealed class EnemyManjatLevelThree : EnemyManjatBase<ManjatHandlerThree>
-{
-    protected override ClimbLevel Level => ClimbLevel.Three;
-}
+public sealed class EnemyManjatLevelThree : EnemyManjatBase<ManjatHandlerThree>;

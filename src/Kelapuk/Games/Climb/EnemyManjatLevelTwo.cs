@@ -1,7 +1,4 @@
 namespace Kelapuk.Games.Climb;
 
 /// <summary>The rival climber of level two.</summary>
-public sealed class EnemyManjatLevelTwo : EnemyManjatBase<ManjatHandlerTwo>
-{
-    protected override ClimbLevel Level => ClimbLevel.Two;
-}
+public sealed class EnemyManjatLevelTwo : EnemyManjatBase<ManjatHandlerTwo>;

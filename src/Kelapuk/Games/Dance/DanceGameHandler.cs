@@ -39,8 +39,6 @@ public sealed class DanceGameHandler : Component
     public HeldLight legslight;
     public HeldLight armslight;
 
-    private static readonly string[] LevelTexts = { "Level 0", "Level 1", "Level 2", "Level 3" };
-
     public override void Start() => StartSequence(nameof(countdown), countdown());
 
     public IEnumerator<Wait> countdown()
@@ -122,8 +120,7 @@ public sealed class DanceGameHandler : Component
         else if (seriesdone is >= 11 and <= 20) EB.level = 3;
         else if (seriesdone >= SeriesToWin && !PB.windone) Win();
 
-        var text = EB.level is >= 0 and < 4 ? LevelTexts[EB.level] : "Level " + EB.level;
-        if (level.Text != text) level.Text = text;
+        level.SetText($"Level {EB.level}");
     }
 
     private void Win()

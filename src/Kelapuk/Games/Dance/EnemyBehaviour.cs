@@ -75,7 +75,7 @@ public sealed class EnemyBehaviour : Component
             case 3: movecount = Random.Range(11, 16, LengthRoll); break;
             default:
                 count = 0;
-                PB.movecd = 5;
+                PB.movecd = PlayerBehaviour.MoveSeconds;
                 stopdecrementrmovecd = false;
                 yield break;
         }
@@ -97,7 +97,7 @@ public sealed class EnemyBehaviour : Component
         legs.SetActive(true);
         PB.searchgehu = false;
         count = 0;
-        PB.movecd = 5;
+        PB.movecd = PlayerBehaviour.MoveSeconds;
         stopdecrementrmovecd = false;
     }
 

@@ -49,7 +49,6 @@ public sealed class NyampahHandler : Component
     public TextLabel[] MissLines = Array.Empty<TextLabel>();
     public RewardKit.Answers Rewards;
     public CounterBump QuotaBump;
-    public CounterBump GehuBump;
     public const string SortedText = "+1";
 
     // A call that opens a hand owes it a piece until one is placed there. Dispenses that overlap wait
@@ -122,7 +121,7 @@ public sealed class NyampahHandler : Component
     /// <summary>A gehu was tapped in a hand: it flies into the gehu counter; the quota card bumps too.</summary>
     public void Collected(Vector2 at)
     {
-        Rewards.Fly.Fly(Scene.MainCamera.WorldToCanvas(at), GehuBump);
+        GehuReward.At(Scene, at);
         QuotaBump.Bump();
     }
 

@@ -4,7 +4,7 @@ using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Sorting;
 
-/// <summary>The level and quota labels at the top of the screen and a one-line hint.</summary>
+/// <summary>The level, quota and gehu cards at the top of the screen, a one-line hint and the reward answers.</summary>
 public static class SortingHud
 {
     public static void Build(Scene scene, NyampahHandler nh, HudIcons icons)
@@ -12,17 +12,13 @@ public static class SortingHud
         var level = HudCard.Level(scene, new Vector2(130, HudCard.TopY));
         var quota = HudCard.Remaining(scene, new Vector2(1120, HudCard.TopY), "Sisa sampah", "SampahSisaText", "10");
         // Under the quota: the row above is full.
-        var gehu = HudCard.Gehu(scene, new Vector2(1190, HudCard.TopY + HudCard.Height + 14), icons);
-        gehu.GameObject.Add<GehuText>().GT = gehu;
+        var gehu = HudCard.StoredGehu(scene, new Vector2(1190, HudCard.TopY + HudCard.Height + 14), icons);
         nh.QuotaBump = RewardKit.Bumps(quota);
-        nh.GehuBump = RewardKit.Bumps(gehu);
 
         var hint = Ui.Panel(scene, "PetunjukCard", new Vector2(640, HudCard.TopY), new Vector2(640, 58), Palette.PanelFill,
             cornerRadius: 29f, blocksPointer: false);
         hint.Get<UiPanel>()!.Shadow = false;
-        var hintText = Ui.Label(scene, "Petunjuk", new Vector2(640, HudCard.TopY), SortingHint.OneHand, SortingHint.OneHandSize, Palette.Ink, hint, shadow: false);
-        hintText.MaxWidth = 600; // met by the host in the real font; the narrow guess below leaves that to it
-        hintText.CharWidth = 0.45f;
+        var hintText = Ui.Fit(Ui.Label(scene, "Petunjuk", new Vector2(640, HudCard.TopY), SortingHint.OneHand, SortingHint.OneHandSize, Palette.Ink, hint, shadow: false), 600);
         var hinter = hint.Add<SortingHint>();
         hinter.NH = nh;
         hinter.Label = hintText;
@@ -32,5 +28,8 @@ public static class SortingHud
         text.NH = nh;
         text.SampahSisaText = quota;
         text.LevelText = level;
+
+        // After the interface it flies over, before the panels that cover it.
+        nh.Rewards = RewardKit.ForGehu(scene, gehu, Kelapuk.Art.Gehu.Interface(26f, name: "gehu flyer"));
     }
 }

@@ -40,7 +40,6 @@ public static class SortingScene
         nh.tkrB = HandButtonObject<TKR_B>(scene, "TKR_B", SortingLayout.LeftButton, "KIRI", nh);
 
         SortingHud.Build(scene, nh, icons);
-        nh.Rewards = RewardKit.Build(scene, Kelapuk.Art.Gehu.Interface(26f, name: "gehu flyer"));
         SortingPanels.Build(scene, nh, icons);
     }
 
