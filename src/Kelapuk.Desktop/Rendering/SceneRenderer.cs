@@ -69,9 +69,8 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes)
                     break;
                 case TextLabel label:
                     // A label with a width limit is measured in the real font, so it never spills past it.
-                    var labelSize = label.Size * MathF.Abs(scale.Y);
-                    if (label.MaxWidth > 0) labelSize = kit.Text.FitSize(label.Text, labelSize, label.MaxWidth * MathF.Abs(scale.X));
-                    kit.Text.Draw(label.Text, centre, labelSize, label.Color, label.Align, label.Shadow);
+                    var maxWidth = label.MaxWidth > 0 ? label.MaxWidth * MathF.Abs(scale.X) : 0;
+                    kit.Text.DrawFitted(label.Text, centre, label.Size * MathF.Abs(scale.Y), maxWidth, label.Color, label.Align, label.Shadow);
                     break;
             }
         }
