@@ -131,11 +131,17 @@ public sealed class HeadlessGame
     public void Tap(GameObject target)
     {
         if (WaitsOutInputGuard) WaitForInput();
+        TapAt(ReachablePoint(target, "tap"));
+    }
+
+    /// <summary>The middle of an object's tap area; throws when a gesture there would reach something else.</summary>
+    private Vector2 ReachablePoint(GameObject target, string gesture)
+    {
         var point = Scene.CanvasCentreOf(target);
         var hit = Scene.HitTest(point);
         if (hit != target)
-            throw new InvalidOperationException($"A tap on '{target.Name}' would reach '{hit?.Name ?? "nothing"}'.");
-        TapAt(point);
+            throw new InvalidOperationException($"A {gesture} on '{target.Name}' would reach '{hit?.Name ?? "nothing"}'.");
+        return point;
     }
 
     public void Tap(string objectName) => Tap(Require(objectName));
@@ -202,9 +208,7 @@ public sealed class HeadlessGame
     public void PressButton(string buttonText)
     {
         var target = ButtonWithText(buttonText).GameObject;
-        var hit = Scene.HitTest(Scene.CanvasCentreOf(target));
-        if (hit != target)
-            throw new InvalidOperationException($"A press on '{target.Name}' would reach '{hit?.Name ?? "nothing"}'.");
+        ReachablePoint(target, "press");
         PressButton(target);
     }
 

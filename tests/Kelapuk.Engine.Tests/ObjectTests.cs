@@ -172,6 +172,25 @@ public class ObjectTests
         Assert.False(card.IsShown);
     }
 
+    [Fact]
+    public void A_world_child_of_an_interface_object_is_drawn_and_tapped_at_its_own_world_place()
+    {
+        GameObject? marker = null;
+        var game = TestScenes.Run(s =>
+        {
+            var panel = s.CreateUi("panel", new Vector2(640, 360), new Vector2(200, 100));
+            panel.Transform.Rotation = 30;
+            marker = s.Create("marker", panel, Layer.World);
+            marker.Add<BoxCollider2D>();
+            marker.Transform.Position = new Vector2(1, 2);
+        });
+        game.Frame();
+
+        Assert.Equal(new Vector2(1, 2), marker!.Transform.RenderPosition);
+        Assert.Equal(0, marker.Transform.RenderRotation);
+        Assert.Equal(marker, game.Scene.HitTest(game.Scene.MainCamera.WorldToCanvas(new Vector2(1, 2))));
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

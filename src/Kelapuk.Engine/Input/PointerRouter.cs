@@ -69,8 +69,8 @@ internal sealed class PointerRouter
         var world = _scene.MainCamera.CanvasToWorld(canvasPoint);
         foreach (var go in _scene.ObjectList)
         {
-            if (go.Layer != Layer.World || go.Get<BoxCollider2D>() is not { } box || !go.IsShown) continue;
-            if (box.Contains(world - go.Transform.ParallaxShift) && Above(go, best)) best = go;
+            if (go.Layer != Layer.World || !go.IsShown) continue;
+            if (BoxHolds(go, world) && Above(go, best)) best = go;
         }
         return best;
     }
@@ -87,8 +87,12 @@ internal sealed class PointerRouter
             var c = go.Transform.Position;
             return MathF.Abs(canvasPoint.X - c.X) <= half.X && MathF.Abs(canvasPoint.Y - c.Y) <= half.Y;
         }
-        return go.Get<BoxCollider2D>() is { } box && box.Contains(_scene.MainCamera.CanvasToWorld(canvasPoint) - go.Transform.ParallaxShift);
+        return BoxHolds(go, _scene.MainCamera.CanvasToWorld(canvasPoint));
     }
+
+    /// <summary>Whether a world point lies in the object's box, where the box is drawn after its parallax.</summary>
+    private static bool BoxHolds(GameObject go, Vector2 world) =>
+        go.Get<BoxCollider2D>() is { } box && box.Contains(world - go.Transform.ParallaxShift);
 
     private static bool IsInterfaceTarget(GameObject go) =>
         go.Get<Button>() != null || go.Get<UiPanel>() is { BlocksPointer: true };

@@ -75,7 +75,7 @@ public sealed class Transform
         {
             Vector2 p;
             if (Body != null && Body.TryInterpolate(out var at, out _)) p = at;
-            else p = _owner.Parent is { } parent ? parent.Transform.RenderLocalToWorld(_local) : _local;
+            else p = SpaceParent is { } parent ? parent.Transform.RenderLocalToWorld(_local) : _local;
             return Parallax is { } px ? p + px.Shift : p;
         }
     }
@@ -86,17 +86,17 @@ public sealed class Transform
         get
         {
             if (Body != null && Body.TryInterpolate(out _, out var rotation)) return rotation;
-            return _owner.Parent is { } p ? p.Transform.RenderRotation + _rotation : _rotation;
+            return SpaceParent is { } p ? p.Transform.RenderRotation + _rotation : _rotation;
         }
     }
 
-    /// <summary>How far the camera-following parallax of the object and its parents moves it from where it is.</summary>
+    /// <summary>How far the camera-following parallax of the object and its parents on its layer moves it from where it is.</summary>
     public Vector2 ParallaxShift
     {
         get
         {
             var own = Parallax is { } px ? px.Shift : Vector2.Zero;
-            return _owner.Parent is { } p ? own + p.Transform.ParallaxShift : own;
+            return SpaceParent is { } p ? own + p.Transform.ParallaxShift : own;
         }
     }
 

@@ -32,7 +32,7 @@ internal sealed class ContactTracker
             if (pb.Box != null && pb.Body.Enabled && pb.Owner.IsShown) _boxed.Add(pb);
         if (_shapes.Length < _boxed.Count) _shapes = new OrientedBox[_boxed.Count * 2];
         for (var i = 0; i < _boxed.Count; i++)
-            _shapes[i] = OrientedBox.Of(_boxed[i].Box!, _boxed[i].IsFixed ? default : _boxed[i].Travel);
+            _shapes[i] = OrientedBox.Of(_boxed[i].Box!, _boxed[i].Travel);
 
         _scratch.Clear();
         _events.Clear();

@@ -46,13 +46,10 @@ internal sealed class PhysicsBody
     public BoxCollider2D? Box { get; private set; }
     public Body Body { get; }
 
-    /// <summary>Whether the box acted as a trigger in the last step; Aether never sees a trigger touch anything.</summary>
-    public bool IsTrigger { get; private set; }
-
     /// <summary>Moves only as the object is placed: no velocity, no interpolation, no sweep.</summary>
     public bool IsFixed => Body.BodyType == BodyType.Static;
 
-    /// <summary>How far the body moved under physics in the last step.</summary>
+    /// <summary>How far the body moved under physics in the last step; a fixed body never moves so.</summary>
     public Vector2 Travel => _stepEnd - _stepStart;
 
     public Vector2 Velocity
@@ -134,7 +131,7 @@ internal sealed class PhysicsBody
         if (_shapeChanged || Owner.Transform.WorldScale != _builtScale) RebuildShape();
 
         var t = Owner.Transform;
-        if (Body.BodyType == BodyType.Static)
+        if (IsFixed)
         {
             var p = ToAether(t.Position);
             if (p != Body.Position) Body.SetTransform(p, t.WorldRotation * MathF.PI / 180f);
@@ -156,14 +153,14 @@ internal sealed class PhysicsBody
     public void Pull()
     {
         if (!Body.Enabled) return;
-        if (Body.BodyType == BodyType.Static)
+        if (IsFixed)
         {
             MarkStill();
             return;
         }
         var rotation = Body.FixedRotation ? Owner.Transform.Rotation : Body.Rotation * 180f / MathF.PI;
-        Owner.Transform.SetFromPhysics(FromAether(Body.Position), rotation);
         _stepEnd = FromAether(Body.Position);
+        Owner.Transform.SetFromPhysics(_stepEnd, rotation);
         _endRotation = Owner.Transform.WorldRotation;
     }
 
@@ -174,7 +171,7 @@ internal sealed class PhysicsBody
     public bool TryInterpolate(out Vector2 position, out float rotation)
     {
         var t = Owner.Transform;
-        if (Body.BodyType == BodyType.Static || !Body.Enabled || t.MovedByCode || Owner.Parent != null)
+        if (IsFixed || !Body.Enabled || t.MovedByCode || Owner.Parent != null)
         {
             position = default;
             rotation = 0;
@@ -211,10 +208,9 @@ internal sealed class PhysicsBody
         var scale = Vector2.Abs(_builtScale);
         var size = Box.Size * scale;
         _fixture = Body.CreateRectangle(MathF.Max(size.X, 0.01f), MathF.Max(size.Y, 0.01f), 1f, ToAether(Box.Offset * scale));
-        IsTrigger = Box.IsTrigger;
         _fixture.CollisionGroup = (short)-Box.IgnoreGroup; // a shared negative group never collides
         // The world finds trigger overlaps itself; in Aether a trigger takes part in nothing.
-        if (IsTrigger) _fixture.CollidesWith = Category.None;
+        if (Box.IsTrigger) _fixture.CollidesWith = Category.None;
         _fixture.Friction = 0.4f;
         _fixture.Tag = this;
         ApplyMass();

@@ -14,19 +14,13 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
     private const string PlayerName = "Berkas kemajuan";
 
     private readonly Action<PlayerNotice> _notice;
-    private bool _writeFailureTold;
-    private bool _pending;
-
-    // After a repair the file on disk is not a good copy, so the next write keeps the old backup.
-    private bool _keepBackup;
-
-    // A file that could not be read (nor moved aside) is never written over.
-    private bool _readOnly;
+    private readonly SafeWrites _writes;
 
     private JsonFilePreferenceStore(string path, Action<PlayerNotice> notice)
     {
         FilePath = path;
         _notice = notice;
+        _writes = new SafeWrites(path, TellWriteFailure);
     }
 
     public string FilePath { get; }
@@ -35,7 +29,7 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
     public int WriteCount { get; private set; }
 
     /// <summary>Changes that no write has made durable yet.</summary>
-    public bool HasPending => _pending || IsDirty;
+    public bool HasPending => _writes.Pending || IsDirty;
 
     /// <summary>Told after each write that reached the disk, with the lives it holds: for the debug log.</summary>
     public Action<string>? Written { get; set; }
@@ -50,16 +44,14 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
             foreach (var (k, v) in values.Ints) store.Ints[k] = v;
             foreach (var (k, v) in values.Texts) store.Texts[k] = v;
         }
-        store._pending = loaded.Repaired && !loaded.Unreadable;
-        store._keepBackup = loaded.Repaired;
-        store._readOnly = loaded.Unreadable;
+        store._writes.Loaded(loaded);
         return store;
     }
 
     /// <summary>Tries the data folder once at start-up, so a folder that cannot be written is told at once.</summary>
     public bool CheckWritable()
     {
-        if (_readOnly) return false;
+        if (_writes.ReadOnly) return false;
         var folder = Path.GetDirectoryName(FilePath)!;
         try
         {
@@ -71,7 +63,7 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            TellWriteFailure(e);
+            _writes.TellFailure(e);
             return false;
         }
     }
@@ -79,28 +71,15 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
     /// <summary>Writes when a value changed since the last try or an earlier write failed.</summary>
     public override void Flush()
     {
-        _pending |= IsDirty;
+        _writes.Pending |= IsDirty;
         IsDirty = false;
-        if (!_pending || _readOnly) return;
-        try
-        {
-            AtomicFile.Write(FilePath, Serialize(), backUp: !_keepBackup);
-            _pending = false;
-            _keepBackup = false;
-            WriteCount++;
-            Written?.Invoke($"{FileName} written: lives={(Ints.TryGetValue("lives", out var l) ? l : (int?)null)}");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            TellWriteFailure(e); // still pending: the next change and the exit try again
-        }
+        if (!_writes.Pending || _writes.ReadOnly || !_writes.Write(Serialize())) return;
+        WriteCount++;
+        Written?.Invoke($"{FileName} written: lives={(Ints.TryGetValue("lives", out var l) ? l : (int?)null)}");
     }
 
-    /// <summary>The player hears once that progress cannot be kept, however often writing fails.</summary>
     private void TellWriteFailure(Exception e)
     {
-        if (_writeFailureTold) return;
-        _writeFailureTold = true;
         var folder = Path.GetDirectoryName(FilePath);
         _notice(new($"Progress cannot be saved in {folder} ({e.Message}); it lasts only for this session unless the folder becomes writable.",
             $"Kemajuan tidak bisa disimpan di {folder}. Kemajuanmu hanya bertahan selama permainan ini berjalan."));

@@ -9,14 +9,14 @@ namespace Kelapuk.Engine.Storage;
 public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
 {
     public const string FileName = "settings.json";
-    private bool _writeFailureTold;
-    private bool _keepBackup;
-    private bool _readOnly;
+    private readonly SafeWrites _writes = new(Path.Combine(folder, FileName), e =>
+        notice(new($"Settings cannot be saved in {folder} ({e.Message}); they last only for this session unless the folder becomes writable.",
+            $"Pengaturan tidak bisa disimpan di {folder}. Pengaturanmu hanya bertahan selama permainan ini berjalan.")));
 
-    public string FilePath { get; } = Path.Combine(folder, FileName);
+    public string FilePath => _writes.FilePath;
 
     /// <summary>Settings that no write has made durable yet.</summary>
-    public bool HasPending { get; private set; }
+    public bool HasPending => _writes.Pending;
 
     public PlayerSettings Load()
     {
@@ -24,9 +24,7 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
         var loaded = SafeJsonFile.Load(FilePath, "Berkas pengaturan", Read, notice);
         var settings = loaded.Value ?? new PlayerSettings();
         settings.IsDirty = false;
-        HasPending = loaded.Repaired && !loaded.Unreadable;
-        _keepBackup = loaded.Repaired;
-        _readOnly = loaded.Unreadable;
+        _writes.Loaded(loaded);
         return settings;
     }
 
@@ -35,8 +33,8 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
     public void Save(PlayerSettings settings)
     {
         settings.IsDirty = false;
-        HasPending = true;
-        if (_readOnly) return;
+        _writes.Pending = true;
+        if (_writes.ReadOnly) return;
         var values = new Dictionary<string, object>
         {
             ["version"] = 1,
@@ -49,20 +47,7 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
         };
         if (settings.Window is { } w)
             values["window"] = new Dictionary<string, int> { ["x"] = w.X, ["y"] = w.Y, ["width"] = w.Width, ["height"] = w.Height };
-        var json = JsonSerializer.SerializeToUtf8Bytes(values, Indented);
-        try
-        {
-            AtomicFile.Write(FilePath, json, backUp: !_keepBackup);
-            HasPending = false;
-            _keepBackup = false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (_writeFailureTold) return;
-            _writeFailureTold = true;
-            notice(new($"Settings cannot be saved in {folder} ({e.Message}); they last only for this session unless the folder becomes writable.",
-                $"Pengaturan tidak bisa disimpan di {folder}. Pengaturanmu hanya bertahan selama permainan ini berjalan."));
-        }
+        _writes.Write(JsonSerializer.SerializeToUtf8Bytes(values, Indented));
     }
 
     /// <summary>Each setting of the wrong kind is dropped (and named) and takes its default; the others are kept.</summary>

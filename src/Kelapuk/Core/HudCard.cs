@@ -44,11 +44,17 @@ public static class HudCard
     public static TextLabel Timer(Scene scene, Vector2 centre, Sprite clock, string labelName, string initial = "0") =>
         Counter(scene, "Timer Card", centre, clock, labelName, initial);
 
-    public static TextLabel Gehu(Scene scene, Vector2 centre, HudIcons icons, string labelName = "GehuText", GameObject? parent = null) =>
-        Counter(scene, "Gehu", centre, icons.Gehu, labelName, "0", parent);
+    /// <summary>A gehu card whose number the game's controller writes.</summary>
+    public static TextLabel Gehu(Scene scene, Vector2 centre, HudIcons icons, string labelName = "GehuText") =>
+        Counter(scene, "Gehu", centre, icons.Gehu, labelName);
 
-    public static TextLabel Lives(Scene scene, Vector2 centre, HudIcons icons, string labelName = "LivesText", GameObject? parent = null) =>
-        Counter(scene, "Lives", centre, icons.Heart, labelName, "0", parent);
+    /// <summary>A gehu card that shows the stored gehu by itself, every frame (<see cref="GehuText"/>).</summary>
+    public static TextLabel StoredGehu(Scene scene, Vector2 centre, HudIcons icons)
+    {
+        var number = Gehu(scene, centre, icons);
+        number.GameObject.Add<GehuText>().GT = number;
+        return number;
+    }
 
     /// <summary>An icon on the left and a number on the right, in a pill 150 pixels wide; the shell's bars use a lower one.</summary>
     public static TextLabel Counter(Scene scene, string name, Vector2 centre, Sprite icon, string labelName, string initial = "0",

@@ -29,22 +29,12 @@ public static class OutcomeCard
         if (confetti) Confetti.Build(scene, veil);
         Ui.Panel(scene, name + " Card", new Vector2(640, CardY), CardSize, Palette.PanelFill, veil);
         Ui.Panel(scene, name + " Band", new Vector2(640, BandY), BandSize, text.Accent, veil, 24, blocksPointer: false);
-        Fit(Ui.Label(scene, name + " Title", new Vector2(640, BandY), text.Title, 44, Palette.Paper, veil), BandSize.X - 40);
+        Ui.Fit(Ui.Label(scene, name + " Title", new Vector2(640, BandY), text.Title, 44, Palette.Paper, veil), BandSize.X - 40);
         Ui.Picture(scene, name + " Art", new Vector2(640, ArtY), text.Art, veil);
         // A game may write a longer line here (the sorting game names the right bin): it shrinks to the card.
-        Fit(Ui.Label(scene, name + " Line", new Vector2(640, LineY), text.Line, 28, Palette.Ink, veil, shadow: false), CardSize.X - 60);
+        Ui.Fit(Ui.Label(scene, name + " Line", new Vector2(640, LineY), text.Line, 28, Palette.Ink, veil, shadow: false), CardSize.X - 60);
         var keys = veil.Add<PanelKeyboard>();
         veil.SetActive(false);
         return (veil, keys);
-    }
-
-    /// <summary>
-    /// A width limit the host meets by measuring in the real font; the narrow guess of a character's
-    /// width keeps the label at its size until the real text really is too wide.
-    /// </summary>
-    private static void Fit(TextLabel label, float width)
-    {
-        label.MaxWidth = width;
-        label.CharWidth = 0.45f;
     }
 }

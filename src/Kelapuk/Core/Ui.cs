@@ -46,6 +46,17 @@ public static class Ui
         return label;
     }
 
+    /// <summary>
+    /// Keeps a label within <paramref name="width"/>, a limit the host meets by measuring in the real font;
+    /// the narrow guess of a character's width keeps the label at its size until the real text really is too wide.
+    /// </summary>
+    public static TextLabel Fit(TextLabel label, float width)
+    {
+        label.MaxWidth = width;
+        label.CharWidth = 0.45f;
+        return label;
+    }
+
     public static Button Button(Scene scene, string name, Vector2 centre, Vector2 size, string label, Action? onClick,
         ButtonStyle style = ButtonStyle.Primary, GameObject? parent = null, float fontSize = 30f)
     {

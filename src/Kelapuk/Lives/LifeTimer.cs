@@ -17,7 +17,6 @@ public sealed class LifeTimer : Component
     public TimeSpan interval = TimeSpan.FromHours(12);
     public TimeSpan TimeDifference = TimeSpan.Zero;
 
-
     public override void Start()
     {
         curtime = Clock.Now;

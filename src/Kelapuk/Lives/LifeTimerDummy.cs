@@ -19,7 +19,6 @@ public sealed class LifeTimerDummy : Component
     public Button LTButton;
     public ulong LastClick;
 
-
     public override void Start()
     {
         // Absent or unreadable: no claim yet, and the button keeps the state the scene gave it.

@@ -191,9 +191,7 @@ public static class MenuScene
     private static MenuToast Toast(Scene scene)
     {
         var pill = Ui.Panel(scene, "MenuToast", new Vector2(640, 572), new Vector2(760, 46), Palette.Sun, cornerRadius: 22, blocksPointer: false);
-        var label = Ui.Label(scene, "MenuToastText", new Vector2(640, 573), "", 23, Palette.Ink, pill, shadow: false);
-        label.MaxWidth = 730;
-        label.CharWidth = 0.45f;
+        var label = Ui.Fit(Ui.Label(scene, "MenuToastText", new Vector2(640, 573), "", 23, Palette.Ink, pill, shadow: false), 730);
         var toast = scene.Create("MenuToastTimer").Add<MenuToast>();
         toast.Pill = pill;
         toast.Label = label;

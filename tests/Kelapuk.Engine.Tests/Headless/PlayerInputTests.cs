@@ -64,4 +64,25 @@ public class PlayerInputTests
         Assert.Equal(["press", "click"], events);
         Assert.Equal(["pressed", "pressed", "pressed", "-"], watcher.Frames);
     }
+
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("press")]
+    public void A_gesture_on_a_covered_button_fails_naming_what_would_get_it_and_sends_nothing(string gesture)
+    {
+        var (game, watcher, events) = Scene();
+        var veil = game.Scene.CreateUi("veil", new Vector2(200, 200), new Vector2(400, 400));
+        veil.Add<UiPanel>().BlocksPointer = true;
+
+        var error = Assert.Throws<InvalidOperationException>(() =>
+        {
+            if (gesture == "tap") game.Tap(game.Require("Hold"));
+            else game.PressButton("Tahan");
+        });
+
+        Assert.Equal($"A {gesture} on 'Hold' would reach 'veil'.", error.Message);
+        game.Frame();
+        Assert.Empty(events);
+        Assert.Equal(["-"], watcher.Frames);
+    }
 }

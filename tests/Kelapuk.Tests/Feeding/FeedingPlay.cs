@@ -63,10 +63,12 @@ internal sealed class FeedingPlay
 
     /// <summary>The game-over panel on show, if any.</summary>
     public string? ShownGameOver =>
-        Game.IsShown("GOPanel1") ? "GOPanel1" : Game.IsShown("GOPanel2") ? "GOPanel2" : null;
+        Game.IsShown(OutcomePanelSet.GameOver1Name) ? OutcomePanelSet.GameOver1Name
+        : Game.IsShown(OutcomePanelSet.GameOver2Name) ? OutcomePanelSet.GameOver2Name : null;
 
     public string? ShownWin =>
-        Game.IsShown("WINPanel1") ? "WINPanel1" : Game.IsShown("WINPanel2") ? "WINPanel2" : null;
+        Game.IsShown(OutcomePanelSet.Win1Name) ? OutcomePanelSet.Win1Name
+        : Game.IsShown(OutcomePanelSet.Win2Name) ? OutcomePanelSet.Win2Name : null;
 
     /// <summary>Plays to a game over: plastic thrown into the mouth open on <paramref name="side"/> (the right one at the start).</summary>
     public void LoseToPlastic(int side = Right)

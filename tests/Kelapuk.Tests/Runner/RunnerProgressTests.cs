@@ -121,4 +121,19 @@ public class RunnerProgressTests
         play.Game.Frames(3);
         Assert.Equal(0.14f, backdrop.Offset.X - before, 4);
     }
+
+    [Fact]
+    public void The_floor_moves_left_with_the_pickups_so_a_gehu_hangs_over_the_same_ground()
+    {
+        var play = new RunnerPlay();
+        play.Queue(Spawn.Gehu);
+        var coin = play.NextSpawn();
+        var floor = play.Game.Get<Kelapuk.Engine.ScrollingMaterial>("Floor");
+        play.Game.Frame();
+        var (x, offset) = (coin.Transform.Position.X, floor.Offset.X);
+        play.Game.Frames(30);
+        var moved = x - coin.Transform.Position.X;
+        Assert.Equal(RunnerRules.Speed / 2, moved, 1);
+        Assert.Equal(moved, (floor.Offset.X - offset) * floor.TileSize.X, 2);
+    }
 }

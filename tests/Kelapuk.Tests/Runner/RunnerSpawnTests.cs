@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kelapuk.Core;
+using Kelapuk.Engine;
 using Kelapuk.Games.Runner;
 
 namespace Kelapuk.Tests.Runner;
@@ -45,7 +46,7 @@ public class RunnerSpawnTests
         var newest = play.Game.Scene.Objects.Max(o => o.Id);
         play.Game.Frame();
         Assert.False(gh.spawnenemy);
-        Assert.Equal("Sunge", RunnerPlay.KindOf(play.Game.Scene.Objects.Single(o => o.Id > newest && o.Name.EndsWith("(Clone)"))));
+        Assert.Equal("Sunge", RunnerPlay.KindOf(play.Game.Scene.Objects.Single(o => o.Id > newest && o.Name.EndsWith(GameObjectTemplate.CopySuffix, StringComparison.Ordinal))));
         Assert.Equal(0, gh.gehucount);
     }
 

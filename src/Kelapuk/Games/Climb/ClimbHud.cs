@@ -28,8 +28,7 @@ internal static class ClimbHud
 
         RivalTag(scene, mh);
         HudCard.Plain(scene, "LevelCard", new Vector2(130, HudCard.TopY), 210, "LevelText", $"Babak {level.Number}/3");
-        var gehu = HudCard.Gehu(scene, new Vector2(1040, HudCard.TopY), icons);
-        gehu.GameObject.Add<GehuText>().GT = gehu;
+        var gehu = HudCard.StoredGehu(scene, new Vector2(1040, HudCard.TopY), icons);
         RewardKit.ForGehu(scene, gehu, Kelapuk.Art.Gehu.Interface(24f, name: "gehu flyer"));
     }
 

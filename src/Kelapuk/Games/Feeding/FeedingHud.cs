@@ -12,8 +12,7 @@ public static class FeedingHud
         bgh.leveltext = HudCard.Level(scene, new Vector2(130, HudCard.TopY), "leveltext");
         bgh.porsileft = HudCard.Remaining(scene, new Vector2(1125, HudCard.TopY), "Sisa porsi", "porsileft", "25");
         // Under the portions: the row above is full.
-        var gehu = HudCard.Gehu(scene, new Vector2(1185, HudCard.TopY + HudCard.Height + 14), icons);
-        gehu.GameObject.Add<GehuText>().GT = gehu;
+        var gehu = HudCard.StoredGehu(scene, new Vector2(1185, HudCard.TopY + HudCard.Height + 14), icons);
         bgh.Rewards = RewardKit.ForGehu(scene, gehu, Kelapuk.Art.Gehu.Interface(24f, name: "gehu flyer"));
         bgh.PortionBump = RewardKit.Bumps(bgh.porsileft);
 

@@ -11,7 +11,6 @@ namespace Kelapuk.Games.Runner;
 /// </summary>
 public static class RunnerBackdrop
 {
-    private const float ViewWidth = 10f * Canvas.Aspect;
     private const float HillsTop = 1.6f;
 
     public static void Build(Scene scene)
@@ -25,9 +24,9 @@ public static class RunnerBackdrop
         Scenery.Sun(Pen.World(b), 0, 0, 0.75f);
         sun.Add<SpriteRenderer>().Sprite = b.Build();
 
-        Layer(scene, "Clouds", new Vector2(0, 3.05f), new Vector2(ViewWidth / 2, 2.5f), Clouds, RunnerLayout.BackdropOrder - 1);
+        Layer(scene, "Clouds", new Vector2(0, 3.05f), new Vector2(RunnerLayout.ViewWidth / 2, 2.5f), Clouds, RunnerLayout.BackdropOrder - 1);
         var hillsHeight = HillsTop - RunnerLayout.FloorTop;
-        Layer(scene, "Backdrop", new Vector2(0, RunnerLayout.FloorTop + hillsHeight / 2), new Vector2(ViewWidth, hillsHeight), Hills,
+        Layer(scene, "Backdrop", new Vector2(0, RunnerLayout.FloorTop + hillsHeight / 2), new Vector2(RunnerLayout.ViewWidth, hillsHeight), Hills,
             RunnerLayout.BackdropOrder);
     }
 
@@ -40,7 +39,7 @@ public static class RunnerBackdrop
     {
         var go = scene.Create(name);
         go.Transform.Position = centre;
-        go.Transform.Size = new Vector2(ViewWidth, shown.Y);
+        go.Transform.Size = new Vector2(RunnerLayout.ViewWidth, shown.Y);
         go.SortingOrder = order;
         var tile = shown + new Vector2(0, Spill);
         var b = new SpriteBuilder(name + " tile");

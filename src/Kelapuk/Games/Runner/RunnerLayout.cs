@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Runner;
 
@@ -12,8 +13,11 @@ public static class RunnerLayout
     /// <summary>The floor's top; Sunge, 1.37 tall and centred at the low spawn height, hops on it.</summary>
     public const float FloorTop = -2.78f;
 
+    /// <summary>The view's width; the backdrop layers and the floor span it.</summary>
+    public const float ViewWidth = 10f * Canvas.Aspect;
+
     /// <summary>The hero's object sits this far below his feet, so the retry's place puts him on the floor.</summary>
-    public const float FeetAboveOrigin = FloorTop - -3.5f;
+    public static readonly float FeetAboveOrigin = FloorTop - RunnerRules.RetryPosition.Y;
 
     public const float HeroDrawnHeight = 3.6f;
 

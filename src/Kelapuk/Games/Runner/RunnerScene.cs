@@ -86,7 +86,7 @@ public static class RunnerScene
         var go = scene.Create("Floor");
         go.Tag = RunnerTags.Ground;
         go.Transform.Position = new(0, RunnerLayout.FloorTop - height / 2);
-        go.Transform.Size = new(10f * Canvas.Aspect, height);
+        go.Transform.Size = new(RunnerLayout.ViewWidth, height);
         go.SortingOrder = RunnerLayout.FloorOrder;
         var box = go.Add<BoxCollider2D>();
         box.Size = new(60f, height);

@@ -12,16 +12,13 @@ public static class SortingHud
         var level = HudCard.Level(scene, new Vector2(130, HudCard.TopY));
         var quota = HudCard.Remaining(scene, new Vector2(1120, HudCard.TopY), "Sisa sampah", "SampahSisaText", "10");
         // Under the quota: the row above is full.
-        var gehu = HudCard.Gehu(scene, new Vector2(1190, HudCard.TopY + HudCard.Height + 14), icons);
-        gehu.GameObject.Add<GehuText>().GT = gehu;
+        var gehu = HudCard.StoredGehu(scene, new Vector2(1190, HudCard.TopY + HudCard.Height + 14), icons);
         nh.QuotaBump = RewardKit.Bumps(quota);
 
         var hint = Ui.Panel(scene, "PetunjukCard", new Vector2(640, HudCard.TopY), new Vector2(640, 58), Palette.PanelFill,
             cornerRadius: 29f, blocksPointer: false);
         hint.Get<UiPanel>()!.Shadow = false;
-        var hintText = Ui.Label(scene, "Petunjuk", new Vector2(640, HudCard.TopY), SortingHint.OneHand, SortingHint.OneHandSize, Palette.Ink, hint, shadow: false);
-        hintText.MaxWidth = 600; // met by the host in the real font; the narrow guess below leaves that to it
-        hintText.CharWidth = 0.45f;
+        var hintText = Ui.Fit(Ui.Label(scene, "Petunjuk", new Vector2(640, HudCard.TopY), SortingHint.OneHand, SortingHint.OneHandSize, Palette.Ink, hint, shadow: false), 600);
         var hinter = hint.Add<SortingHint>();
         hinter.NH = nh;
         hinter.Label = hintText;

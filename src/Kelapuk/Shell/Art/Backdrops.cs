@@ -53,6 +53,4 @@ public static class Backdrops
         b.Rect(0, -3.8f, Width, 1.6f, Palette.StageFloor);
         return b.Build();
     }
-
-
 }

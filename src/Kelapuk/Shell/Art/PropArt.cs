@@ -21,9 +21,6 @@ public static class PropArt
         p.Inked = true;
     }
 
-
-
-
     public static void Cross(Pen p, float x, float y, float r)
     {
         p.Ink(3).Line(x - r, y - r, x + r, y + r, r * 0.45f, Palette.Bad).Line(x - r, y + r, x + r, y - r, r * 0.45f, Palette.Bad);
@@ -81,7 +78,6 @@ public static class PropArt
         var col = c ?? Palette.Sun;
         p.Ink(3).Circle(x, y, 8 * s, col).Line(x + 7 * s, y, x + 7 * s, y - 26 * s, 4 * s, col).Line(x + 7 * s, y - 26 * s, x + 18 * s, y - 20 * s, 4 * s, col);
     }
-
 
     /// <summary>Speed lines behind something moving left to right.</summary>
     public static void Motion(Pen p, float x, float y, float length, Color? c = null)
