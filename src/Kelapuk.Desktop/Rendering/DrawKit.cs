@@ -76,8 +76,7 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
         {
             var labelAt = button.Icon != null ? c + new Vector2(0, size.Y * 0.3f) : c;
             // A label never spills out of its button: a long one is drawn smaller.
-            var fontSize = text.FitSize(button.Label, button.FontSize, size.X - 2 * ButtonTextMargin);
-            text.Draw(button.Label, labelAt, fontSize, ink, TextAlign.Center, shadow: false);
+            text.DrawFitted(button.Label, labelAt, button.FontSize, size.X - 2 * ButtonTextMargin, ink, TextAlign.Center, shadow: false);
         }
         if (button.Focused) FocusRing(c, size, radius);
     }
@@ -86,6 +85,7 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
     {
         var rect = Rl.Rect(centre.X, centre.Y, size.X + 10, size.Y + 10);
         var roundness = Math.Clamp(2f * (radius + 5) / MathF.Min(rect.Width, rect.Height), 0, 1);
+        DrawTally.Flat++;
         Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 12, 4f, Rl.C(Palette.Sun));
     }
 

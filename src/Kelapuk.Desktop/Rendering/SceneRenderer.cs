@@ -11,9 +11,6 @@ namespace Kelapuk.Desktop.Rendering;
 /// </summary>
 internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes)
 {
-    private static readonly Comparison<GameObject> DrawOrder = static (a, b) =>
-        a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Id.CompareTo(b.Id);
-
     private readonly List<GameObject> _world = new(256);
     private readonly List<GameObject> _interface = new(256);
 
@@ -36,7 +33,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes)
 
     private void DrawInOrder(Scene scene, List<GameObject> layer)
     {
-        layer.Sort(DrawOrder);
+        layer.Sort(GameObject.DrawOrder);
         foreach (var go in layer) DrawObject(scene, go);
     }
 
@@ -72,9 +69,8 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes)
                     break;
                 case TextLabel label:
                     // A label with a width limit is measured in the real font, so it never spills past it.
-                    var labelSize = label.Size * MathF.Abs(scale.Y);
-                    if (label.MaxWidth > 0) labelSize = kit.Text.FitSize(label.Text, labelSize, label.MaxWidth * MathF.Abs(scale.X));
-                    kit.Text.Draw(label.Text, centre, labelSize, label.Color, label.Align, label.Shadow);
+                    var maxWidth = label.MaxWidth > 0 ? label.MaxWidth * MathF.Abs(scale.X) : 0;
+                    kit.Text.DrawFitted(label.Text, centre, label.Size * MathF.Abs(scale.Y), maxWidth, label.Color, label.Align, label.Shadow);
                     break;
             }
         }

@@ -58,7 +58,7 @@ internal sealed class TextDrawer : IDisposable
     /// The largest size up to <paramref name="size"/> at which the widest line of the text fits in
     /// <paramref name="maxWidth"/>: long titles and labels shrink rather than spill out of their card.
     /// </summary>
-    public float FitSize(string text, float size, float maxWidth)
+    private float FitSize(string text, float size, float maxWidth)
     {
         if (maxWidth <= 0 || text.Length == 0) return size;
         var width = Measure(text, size).X;
@@ -92,6 +92,28 @@ internal sealed class TextDrawer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws text at the largest size up to <paramref name="size"/> whose widest line fits in
+    /// <paramref name="maxWidth"/> (no limit when it is not positive). A single line that fits is measured
+    /// once, for both the fit and its place.
+    /// </summary>
+    public void DrawFitted(string text, Vector2 anchor, float size, float maxWidth, EColor colour, TextAlign align, bool shadow)
+    {
+        if (string.IsNullOrEmpty(text) || colour.A <= 0.001f) return;
+        if (maxWidth <= 0 || text.Contains('\n'))
+        {
+            Draw(text, anchor, FitSize(text, size, maxWidth), colour, align, shadow);
+            return;
+        }
+        var width = LineWidth(text, size);
+        if (width > maxWidth)
+        {
+            size = size * maxWidth / width;
+            width = LineWidth(text, size);
+        }
+        DrawLineAt(text, LeftOf(anchor.X, width, align), anchor.Y - size * LineHeight / 2f, size, colour, shadow);
+    }
+
     private string[] Lines(string text)
     {
         if (_split.TryGetValue(text, out var lines)) return lines;
@@ -107,12 +129,20 @@ internal sealed class TextDrawer : IDisposable
     private void DrawLine(string line, float anchorX, float top, float size, EColor colour, TextAlign align, bool shadow)
     {
         // A left-aligned line starts at its anchor and needs no measuring.
-        var x = align switch
-        {
-            TextAlign.Left => anchorX,
-            TextAlign.Right => anchorX - LineWidth(line, size),
-            _ => anchorX - LineWidth(line, size) / 2f,
-        };
+        var x = align == TextAlign.Left ? anchorX : LeftOf(anchorX, LineWidth(line, size), align);
+        DrawLineAt(line, x, top, size, colour, shadow);
+    }
+
+    private static float LeftOf(float anchorX, float width, TextAlign align) => align switch
+    {
+        TextAlign.Left => anchorX,
+        TextAlign.Right => anchorX - width,
+        _ => anchorX - width / 2f,
+    };
+
+    /// <summary>Draws one line whose box has its top left corner at (<paramref name="x"/>, <paramref name="top"/>).</summary>
+    private void DrawLineAt(string line, float x, float top, float size, EColor colour, bool shadow)
+    {
         var pos = new Vector2(x, top + size * (LineHeight - 1f) / 2f);
         if (shadow)
         {

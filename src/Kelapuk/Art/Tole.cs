@@ -52,6 +52,15 @@ public static class Tole
     public static AnimationClip Clip(string state, IReadOnlyList<TolePose> poses, ToleLook look, float height, float originY = 0f,
         float frameSeconds = 0.12f, bool loop = true, float inkScale = 1f) => new(state, Frames(poses, look, height, originY, inkScale), frameSeconds, loop);
 
+    /// <summary>An idle state: <paramref name="open"/> held for <paramref name="openFrames"/> frames of 0.2 s, then one frame of <paramref name="blink"/>.</summary>
+    public static AnimationClip Blinking(string state, Sprite open, Sprite blink, int openFrames)
+    {
+        var frames = new Sprite[openFrames + 1];
+        for (var k = 0; k < openFrames; k++) frames[k] = open;
+        frames[openFrames] = blink;
+        return new AnimationClip(state, frames, 0.2f);
+    }
+
     /// <summary>Where a hand ends, from the feet, in figure units.</summary>
     public static Vector2 HandAt(TolePose pose, bool left) => Shoulder(pose, left ? -1 : 1) + (left ? pose.ArmLeft : pose.ArmRight).End;
 

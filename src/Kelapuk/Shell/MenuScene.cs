@@ -145,10 +145,7 @@ public static class MenuScene
         var open = MascotSprite("menu.tole", TolePoses.Wave);
         var blink = MascotSprite("menu.tole.blink", TolePoses.Wave.Named("wave blink", ToleFace.Blink));
         var picture = Ui.Picture(scene, "MenuTole", new Vector2(542, 690), open);
-        var frames = new List<Sprite>();
-        for (var k = 0; k < 16; k++) frames.Add(open);
-        frames.Add(blink);
-        picture.GameObject.Add<Animator>().AddState(new AnimationClip("idle", frames, 0.2f));
+        picture.GameObject.Add<Animator>().AddState(Tole.Blinking("idle", open, blink, 16));
         var breath = picture.GameObject.Add<Pulse>();
         breath.Amount = 0.025f;
         breath.Seconds = 2.4f;

@@ -28,9 +28,6 @@ public static class SortingHero
     {
         var open = Tole.Sprite(pose, ToleLook.Park, Height, FeetBelow / Height, state);
         var blink = Tole.Sprite(pose.Named(pose.Name + " blink", ToleFace.Blink), ToleLook.Park, Height, FeetBelow / Height, state + ".blink");
-        var frames = new List<Sprite>();
-        for (var k = 0; k < 14; k++) frames.Add(open);
-        frames.Add(blink);
-        return new AnimationClip(state, frames, 0.2f);
+        return Tole.Blinking(state, open, blink, 14);
     }
 }
