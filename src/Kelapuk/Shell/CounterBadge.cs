@@ -12,17 +12,17 @@ public static class CounterBadge
     private const float BarHeight = 56f;
 
     // Drawn once: every badge, card and panel shows these same two pictures.
-    private static readonly Sprite Heart = DrawHeart();
-    private static readonly Sprite Coin = Kelapuk.Art.Gehu.Interface(19, name: "icon.gehu");
+    private static readonly Sprite HeartIcon = DrawHeart();
+    private static readonly Sprite CoinIcon = Kelapuk.Art.Gehu.Interface(19, name: "icon.gehu");
 
     /// <summary>The heart and the coin of every game's cards and panels, handed to the games by the scene table.</summary>
-    public static HudIcons Icons() => new(Heart, Coin);
+    public static HudIcons Icons() => new(HeartIcon, CoinIcon);
 
     public static TextLabel Lives(Scene scene, string name, Vector2 centre, GameObject? parent = null) =>
-        HudCard.Counter(scene, name, centre, Heart, name + "Text", parent: parent, height: BarHeight);
+        HudCard.Counter(scene, name, centre, HeartIcon, name + "Text", parent: parent, height: BarHeight);
 
     public static TextLabel Gehu(Scene scene, string name, Vector2 centre, GameObject? parent = null) =>
-        HudCard.Counter(scene, name, centre, Coin, name + "Text", parent: parent, height: BarHeight);
+        HudCard.Counter(scene, name, centre, CoinIcon, name + "Text", parent: parent, height: BarHeight);
 
     /// <summary>The lives and gehu badges, each showing the stored count as it changes.</summary>
     public static void Stored(Scene scene, Vector2 livesCentre, Vector2 gehuCentre, GameObject? parent = null)
@@ -35,7 +35,7 @@ public static class CounterBadge
     private static Sprite DrawHeart()
     {
         var b = new SpriteBuilder("icon.heart");
-        PropArt.Heart(Pen.Interface(b, default), 0, 2, 17);
+        Heart.Draw(Pen.Interface(b, default), 0, 2, 17);
         return b.Build();
     }
 }

@@ -42,7 +42,7 @@ public static class MenuCard
         p.Text(0, twoLineTitle ? 78 : 62, blurb, 23, Palette.InkSoft);
         p.Ink(3).Rect(0, 150, 160, 42, Palette.Sun, 21);
         p.Text(-16, 149, "MAIN", 24, Palette.Ink);
-        PropArt.Heart(p, 40, 150, 10);
+        Heart.Draw(p, 40, 150, 10);
         p.Text(62, 149, "1", 23, Palette.Ink);
         return b.Build();
     }

@@ -176,7 +176,7 @@ public static class MenuScene
         veil.OutlineWidth = 0;
         var notice = Ui.Panel(scene, "InsufLiveCard", new Vector2(640, 372), new Vector2(600, 150), Palette.Coral, dim, blocksPointer: false);
         var b = new SpriteBuilder("notice.heart");
-        PropArt.Heart(Pen.Interface(b, default), 0, 0, 36, Palette.Paper);
+        Heart.Draw(Pen.Interface(b, default), 0, 0, 36, Palette.Paper);
         Ui.Picture(scene, "NoticeHeart", new Vector2(400, 368), b.Build(), notice);
         Ui.Label(scene, "NoticeTitle", new Vector2(670, 340), "Nyawamu habis!", 40, Palette.Paper, notice);
         Ui.Label(scene, "NoticeText", new Vector2(670, 396), "Tunggu isi ulang, atau ambil\nnyawa gratis di kiri bawah.", 24, Palette.Paper, notice);

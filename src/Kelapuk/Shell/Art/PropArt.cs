@@ -9,18 +9,6 @@ public static class PropArt
 {
     public static readonly Color DuckYellow = Color.Hex("#ffd84a");
 
-    public static void Heart(Pen p, float x, float y, float r, Color? fill = null)
-    {
-        var c = fill ?? Palette.Coral;
-        p.Ink(r * 0.14f);
-        p.Circle(x - r * 0.48f, y - r * 0.2f, r * 0.55f, c).Circle(x + r * 0.48f, y - r * 0.2f, r * 0.55f, c);
-        p.Triangle(x - r * 1.0f, y, x + r * 1.0f, y, x, y + r * 1.0f, c);
-        p.NoInk().Circle(x - r * 0.48f, y - r * 0.2f, r * 0.55f, c).Circle(x + r * 0.48f, y - r * 0.2f, r * 0.55f, c);
-        p.Triangle(x - r * 0.98f, y - r * 0.05f, x + r * 0.98f, y - r * 0.05f, x, y + r * 0.95f, c);
-        p.Circle(x - r * 0.55f, y - r * 0.35f, r * 0.16f, Palette.Paper.WithAlpha(0.8f));
-        p.Inked = true;
-    }
-
     public static void Cross(Pen p, float x, float y, float r)
     {
         p.Ink(3).Line(x - r, y - r, x + r, y + r, r * 0.45f, Palette.Bad).Line(x - r, y + r, x + r, y - r, r * 0.45f, Palette.Bad);
