@@ -19,6 +19,9 @@ public static class MenuScene
     /// </summary>
     public const float FreeLivesCooldownMs = 30 * 60 * 1000f;
 
+    /// <summary>The refill pill under the counters, where lives from the twelve-hour refill fly from.</summary>
+    private static readonly Vector2 RefillPill = new(1050, 118);
+
     public static void Build(Scene scene)
     {
         scene.MainCamera.Background = Palette.Sky;
@@ -59,7 +62,7 @@ public static class MenuScene
         arrival.Rewards = rewards;
         arrival.Badge = RewardKit.Bumps(scene.Find("LivesBadgeText")!.GetRequired<TextLabel>());
         arrival.FreeLives = ltButton;
-        arrival.RefillAt = new Vector2(1050, 118);
+        arrival.RefillAt = RefillPill;
         exit.Confirm = ExitConfirm.Build(scene, menu, focus, exit.GameObject.GetRequired<Button>());
     }
 
@@ -98,7 +101,7 @@ public static class MenuScene
         var group = scene.CreateUi("Counters", new Vector2(1040, 80), Vector2.Zero);
         CounterBadge.Stored(scene, new Vector2(968, 60), new Vector2(1140, 60), group);
 
-        var pill = Ui.Panel(scene, "RefillBadge", new Vector2(1050, 118), new Vector2(340, 42), Palette.Ink.WithAlpha(0.8f), group, 20, blocksPointer: false);
+        var pill = Ui.Panel(scene, "RefillBadge", RefillPill, new Vector2(340, 42), Palette.Ink.WithAlpha(0.8f), group, 20, blocksPointer: false);
         Ui.Label(scene, "RefillCaption", new Vector2(976, 119), "+5 nyawa dalam", 23, Palette.Paper, pill, shadow: false);
         refillLabel = Ui.Label(scene, "RefillCountdown", new Vector2(1150, 119), "12:00:00", 25, Palette.Sun, pill, shadow: false);
         return group;
