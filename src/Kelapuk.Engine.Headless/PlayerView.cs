@@ -16,10 +16,7 @@ public static class PlayerView
         var shown = new List<GameObject>();
         foreach (var go in scene.Objects)
             if (go.IsShown) shown.Add(go);
-        shown.Sort(static (a, b) =>
-            a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer)
-            : a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder)
-            : a.Id.CompareTo(b.Id));
+        shown.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : GameObject.DrawOrder(a, b));
         return shown;
     }
 

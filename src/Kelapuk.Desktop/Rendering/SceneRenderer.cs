@@ -11,9 +11,6 @@ namespace Kelapuk.Desktop.Rendering;
 /// </summary>
 internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes)
 {
-    private static readonly Comparison<GameObject> DrawOrder = static (a, b) =>
-        a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Id.CompareTo(b.Id);
-
     private readonly List<GameObject> _world = new(256);
     private readonly List<GameObject> _interface = new(256);
 
@@ -36,7 +33,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes)
 
     private void DrawInOrder(Scene scene, List<GameObject> layer)
     {
-        layer.Sort(DrawOrder);
+        layer.Sort(GameObject.DrawOrder);
         foreach (var go in layer) DrawObject(scene, go);
     }
 

@@ -98,6 +98,5 @@ internal sealed class PointerRouter
         go.Get<Button>() != null || go.Get<UiPanel>() is { BlocksPointer: true };
 
     private static bool Above(GameObject candidate, GameObject? best) =>
-        best == null || candidate.SortingOrder > best.SortingOrder
-        || (candidate.SortingOrder == best.SortingOrder && candidate.Id > best.Id);
+        best == null || GameObject.DrawOrder(candidate, best) > 0;
 }

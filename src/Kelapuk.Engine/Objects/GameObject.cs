@@ -41,6 +41,10 @@ public sealed class GameObject
     /// <summary>Higher values draw above lower ones within the layer; hit tests follow the same order.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>The order objects of one layer are drawn in: sorting order, then creation order. A tap reaches the last drawn.</summary>
+    public static readonly Comparison<GameObject> DrawOrder = static (a, b) =>
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Id.CompareTo(b.Id);
+
     public bool ActiveSelf => _active;
 
     /// <summary>Active together with all its parents, and not destroyed.</summary>

@@ -9,8 +9,6 @@ namespace Kelapuk.Tests.Climb;
 /// <summary>A headless race level with a climber that presses like a player.</summary>
 internal sealed class ClimbRace
 {
-    public static readonly string[] Scenes = { SceneNames.ClimbOne, SceneNames.ClimbTwo, SceneNames.ClimbThree };
-
     public ClimbRace(string scene = SceneNames.ClimbOne, int? lives = 5, int? budget = null)
     {
         Game = new HeadlessGame(SceneTable.Create(), scene);

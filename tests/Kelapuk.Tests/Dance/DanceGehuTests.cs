@@ -46,6 +46,27 @@ public class DanceGehuTests
     }
 
     [Fact]
+    public void A_collected_gehu_sparkles_at_its_spot_and_flies_into_the_gehu_card_which_bumps_as_it_lands()
+    {
+        var duel = new Duel();
+        duel.Rolls.Coins.Enqueue(0, 1, 1); // a gehu for the first move, due from the start
+        duel.RunToTurn();
+        duel.Game.Frame();
+        var gehu = Assert.Single(duel.Game.WithTag(Tags.Gehu));
+        var fly = duel.Game.Component<FlyToCounter>();
+        var gehuCard = duel.Game.Require("Gehu").GetRequired<CounterBump>();
+        Assert.False(fly.IsFlying);
+
+        duel.Game.Tap(gehu);
+        duel.Game.Frame(); // the cheer sees the stored count rise in its frame step
+        Assert.True(duel.Game.Require("Gehu Sparkle").GetRequired<ParticleEffect>().IsPlaying);
+        Assert.True(fly.IsFlying);
+        Assert.True(duel.Game.RunUntil(() => gehuCard.IsBumping, 1));
+        Assert.Equal(1, fly.Landed);
+        Assert.Equal("1", duel.PB.GehuText.Text);
+    }
+
+    [Fact]
     public void Collecting_a_gehu_while_the_rival_still_dances_does_not_bring_up_the_gehu_of_a_later_move()
     {
         var duel = new Duel();

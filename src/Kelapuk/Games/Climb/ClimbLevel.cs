@@ -42,8 +42,6 @@ public sealed record ClimbLevel(
     public static readonly ClimbLevel Three = new(3, SceneNames.ClimbThree, 144.3f, 15, true, null,
         0.15f, "enemyclimbright3", "enemyclimbleft3", PlayerFoot, RivalFoot with { Y = RivalFoot.Y - 22f });
 
-    public static readonly ClimbLevel[] All = { One, Two, Three };
-
     /// <summary>The lowest point of the course: where the lower of the two climbers starts.</summary>
     public float FloorY => MathF.Min(PlayerStart.Y, RivalStart.Y) - (PlayerStart.Y - GroundY);
 }

@@ -41,7 +41,7 @@ internal static class DanceIcons
         return b.Build();
     }
 
-    public static void ArrowShape(SpriteBuilder b, Vector2 centre, Vector2 dir, float length, Color colour)
+    private static void ArrowShape(SpriteBuilder b, Vector2 centre, Vector2 dir, float length, Color colour)
     {
         var side = new Vector2(-dir.Y, dir.X);
         var tail = centre - dir * length * 0.5f;

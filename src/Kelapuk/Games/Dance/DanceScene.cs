@@ -47,7 +47,7 @@ public static class DanceScene
 
         var hud = DanceHud.Build(scene, icons);
         var controls = DanceControls.Build(scene, gh, pb);
-        var rewards = RewardKit.Build(scene, Gehu.Interface(30f, name: "gehu flyer"));
+        var rewards = RewardKit.ForGehu(scene, hud.GehuText, Gehu.Interface(30f, name: "gehu flyer"));
         DanceOutcomePanels.Build(scene, gh, pb, icons);
         hud.BuildCountdown(scene);
 
@@ -79,10 +79,6 @@ public static class DanceScene
         pb.Pop = rewards.Pop;
         pb.ProgressBump = RewardKit.Bumps(hud.Progress);
         pb.PlayerReturn = playerGo.GetRequired<PoseReturn>();
-
-        var cheer = scene.Find("Gehu Sparkle")!.GetRequired<GehuCheer>();
-        cheer.Fly = rewards.Fly;
-        cheer.Counter = RewardKit.Bumps(hud.GehuText);
 
         var caption = hud.Caption.GameObject.Add<DuelCaption>();
         caption.EB = eb;

@@ -3,13 +3,11 @@ using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Dance;
 
-/// <summary>A sparkle and a chime at the gehu spot whenever the stored gehu count rises, and a gehu flying into its counter.</summary>
+/// <summary>A sparkle and a chime at the gehu spot whenever the stored gehu count rises, and the shared gehu reward from there.</summary>
 public sealed class GehuCheer : Component
 {
     public ParticleEffect Burst;
     public AudioSource Chime;
-    public FlyToCounter Fly;
-    public CounterBump Counter;
     private int _last = int.MinValue;
 
     public override void Update()
@@ -19,7 +17,7 @@ public sealed class GehuCheer : Component
         {
             Burst.Play();
             Chime.Play();
-            Fly.Fly(Scene.MainCamera.WorldToCanvas(Transform.Position), Counter);
+            GehuReward.At(Scene, Transform.Position);
         }
         _last = now;
     }

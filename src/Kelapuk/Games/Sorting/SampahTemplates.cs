@@ -32,7 +32,7 @@ public static class SampahTemplates
             var sprite = WasteArt.Scaled(art(), WasteArt.ArtScale);
             templates[k] = new GameObjectTemplate(name, go =>
             {
-                Body(go, tag, sprite, SortingLayout.HeldOrder);
+                Body(go, tag, sprite);
                 go.Add<HeldPiece>().Glow = HandGlow(go);
             });
         }
@@ -45,7 +45,7 @@ public static class SampahTemplates
         return new GameObjectTemplate("Gehu", go =>
         {
             // A gehu only ever lies in a hand until it is tapped.
-            Body(go, Tags.Gehu, sprite, SortingLayout.HeldOrder);
+            Body(go, Tags.Gehu, sprite);
             HandGlow(go);
             go.Add<GehuNTN>();
         });
@@ -67,11 +67,11 @@ public static class SampahTemplates
         return glow;
     }
 
-    // Pieces rest in the hand with no gravity while their boxes are triggers.
-    private static void Body(GameObject go, string tag, Sprite sprite, int order)
+    // Pieces are made in a hand: they rest there with no gravity while their boxes are triggers.
+    private static void Body(GameObject go, string tag, Sprite sprite)
     {
         go.Tag = tag;
-        go.SortingOrder = order;
+        go.SortingOrder = SortingLayout.HeldOrder;
         go.Add<SpriteRenderer>().Sprite = sprite;
         var body = go.Add<RigidBody2D>();
         body.GravityScale = 0;

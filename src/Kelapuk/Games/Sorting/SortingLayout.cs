@@ -34,7 +34,6 @@ public static class SortingLayout
     public const int BinBackOrder = 10;
     public const int HeroOrder = 20;
     public const int PieceOrder = 30;
-    public const int GehuOrder = 31;
     public const int BinFrontOrder = 40;
 
     /// <summary>A piece lying in a hand is drawn over the bin rims, on its glow, so it reads as held, not as in a bin.</summary>
