@@ -124,10 +124,8 @@ def main():
             lives = None
             try:
                 lives = read_store(prefs)
-            except FileNotFoundError:
+            except (FileNotFoundError, ValueError, UnicodeDecodeError):
                 problems.append("unreadable")  # a missing file after a first write is as bad as a broken one
-            except (ValueError, UnicodeDecodeError) as e:
-                problems.append("unreadable")
             backup = prefs + ".bak"
             if os.path.exists(backup):
                 try:

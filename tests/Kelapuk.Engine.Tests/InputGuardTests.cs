@@ -52,13 +52,13 @@ public sealed class InputGuardTests
     [Fact]
     public void The_first_scene_takes_a_press_in_its_first_frame()
     {
-        var table = new SceneRegistry("Only").Register("Only", s =>
+        var game = TestScenes.Run(s =>
         {
             var go = s.CreateUi("Target", Middle, new Vector2(1280, 720));
             go.Add<Button>();
             go.Add<Probe>();
         });
-        var game = new HeadlessGame(table) { WaitsOutInputGuard = false };
+        game.WaitsOutInputGuard = false;
         game.TapAt(Middle);
         Assert.Equal(new[] { "tap", "down", "up" }, game.Get<Probe>("Target").Seen);
     }
@@ -107,12 +107,11 @@ public sealed class InputGuardTests
     [Fact]
     public void Button_hover_follows_the_pointer_and_a_press_slid_away_does_not_click()
     {
-        var table = new SceneRegistry("S").Register("S", s =>
+        var game = TestScenes.Run(s =>
         {
             Ui(s, "A", new Vector2(300, 300));
             Ui(s, "B", new Vector2(900, 300));
         });
-        var game = new HeadlessGame(table);
         var a = game.Get<Button>("A");
         var b = game.Get<Button>("B");
         var clicks = new List<string>();

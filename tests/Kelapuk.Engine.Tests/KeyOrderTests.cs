@@ -17,8 +17,7 @@ public sealed class KeyOrderTests
         }
     }
 
-    private static HeadlessGame Game() =>
-        new(new SceneRegistry("Keys").Register("Keys", s => s.Create("Recorder").Add<Recorder>()));
+    private static HeadlessGame Game() => TestScenes.Run(s => s.Create("Recorder").Add<Recorder>());
 
     [Theory]
     [InlineData(new[] { Key.Right, Key.Left })]

@@ -69,7 +69,7 @@ internal sealed class CanvasTarget : IDisposable
     /// Blending leaves the canvas's alpha below 1 where translucent shapes were drawn; its colours are
     /// already final, so it is copied without blending.
     /// </summary>
-    private static void CopyOpaque(Texture2D texture, Rectangle dest)
+    internal static void CopyOpaque(Texture2D texture, Rectangle dest)
     {
         var source = new Rectangle(0, 0, texture.Width, -texture.Height);
         Rlgl.DrawRenderBatchActive();

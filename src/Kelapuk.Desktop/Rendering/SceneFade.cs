@@ -60,13 +60,8 @@ internal sealed class SceneFade : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         // The canvas's colours are final but its alpha is not (translucent shapes lower it): copy the
         // colours alone, so the kept picture is opaque.
-        Rlgl.DrawRenderBatchActive();
         Rlgl.ColorMask(true, true, true, false);
-        Rlgl.DisableColorBlend();
-        var source = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
-        Raylib.DrawTexturePro(canvas.Texture, source, new Rectangle(0, 0, canvas.Texture.Width, canvas.Texture.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        CanvasTarget.CopyOpaque(canvas.Texture, new Rectangle(0, 0, canvas.Texture.Width, canvas.Texture.Height));
         Rlgl.ColorMask(true, true, true, true);
         Raylib.EndTextureMode();
     }

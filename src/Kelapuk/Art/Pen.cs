@@ -7,8 +7,8 @@ namespace Kelapuk.Art;
 /// <summary>
 /// Draws into a sprite builder through a move, a scale and an axis direction, so one drawing serves at
 /// any place and size, in an interface sprite (pixels, y down) or a world sprite (units, y up).
-/// A pen's own y runs down on screen (<see cref="Interface"/>, <see cref="Down"/>) or up
-/// (<see cref="World"/>, <see cref="Up"/>); figures are written y up and placed with <see cref="Figure"/>.
+/// A pen's own y runs down on screen (<see cref="Interface"/>) or up (<see cref="World"/>,
+/// <see cref="Up"/>); figures are written y up and placed with <see cref="Figure"/>.
 /// Shapes get the ink outline while <see cref="Inked"/>; the ink width is in the pen's own units.
 /// </summary>
 public sealed class Pen
@@ -50,9 +50,6 @@ public sealed class Pen
 
     /// <summary>The same place and scale with y running up on screen.</summary>
     public Pen Up() => Derive(Origin, Scale, false);
-
-    /// <summary>The same place and scale with y running down on screen.</summary>
-    public Pen Down() => Derive(Origin, Scale, true);
 
     /// <summary>
     /// A y-up pen for a figure written one unit tall with its feet at 0: its feet land on this pen's

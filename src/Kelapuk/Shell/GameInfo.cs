@@ -11,35 +11,24 @@ namespace Kelapuk.Shell;
 /// colour is changed in one place. A line break in the title is for the narrow menu card only.
 /// </summary>
 public sealed record GameInfo(
-    string TransitionScene, string MainScene, string Title, string Blurb, Color Accent,
+    string TransitionScene, string Title, string Blurb, Color Accent,
     bool OnStage, Action<Pen, int> Picture, Tutorial Tutorial)
 {
-    public static readonly GameInfo Runner = new(SceneNames.RunnerTransition, SceneNames.Runner,
+    public static readonly GameInfo Runner = new(SceneNames.RunnerTransition,
         "Jimat Run", "Lompati dan\nrundukilah\nhantu-hantu!", Palette.Sky, false, GameArt.Runner, new RunnerTutorial());
 
-    public static readonly GameInfo Dance = new(SceneNames.DanceTransition, SceneNames.Dance,
+    public static readonly GameInfo Dance = new(SceneNames.DanceTransition,
         "Gebyar Ambyar", "Tiru tiap\ngerak tari\nlawanmu", Palette.Stage, true, GameArt.Dance, new DanceTutorial());
 
-    public static readonly GameInfo Feeding = new(SceneNames.FeedingTransition, SceneNames.Feeding,
+    public static readonly GameInfo Feeding = new(SceneNames.FeedingTransition,
         "Kemek Bebek", "Makan bebek,\njangan\nplastiknya!", Palette.Mint, false, GameArt.Feeding, new FeedingTutorial());
 
-    public static readonly GameInfo Climb = new(SceneNames.ClimbTransition, SceneNames.ClimbOne,
+    public static readonly GameInfo Climb = new(SceneNames.ClimbTransition,
         "Fast to Face", "Panjat lebih\ncepat dari\nlawanmu", Palette.Dusk, false, GameArt.Climb, new ClimbTutorial());
 
-    public static readonly GameInfo Sorting = new(SceneNames.SortingTransition, SceneNames.Sorting,
+    public static readonly GameInfo Sorting = new(SceneNames.SortingTransition,
         "Nyaah Tong\nNyampah", "Pilah sampah\nke tongnya", Palette.Blue, false, GameArt.Sorting, new SortingTutorial());
-
-    /// <summary>In the menu's order, left to right.</summary>
-    public static readonly GameInfo[] All = { Runner, Dance, Feeding, Climb, Sorting };
 
     /// <summary>The title on one line, for the wide transition pages.</summary>
     public string WideTitle => Title.Replace('\n', ' ');
-
-    /// <summary>The game whose first scene is <paramref name="sceneName"/>, or null.</summary>
-    public static GameInfo? Of(string sceneName)
-    {
-        foreach (var game in All)
-            if (game.MainScene == sceneName) return game;
-        return null;
-    }
 }

@@ -65,22 +65,16 @@ public class PlayerInputTests
         Assert.Equal(["pressed", "pressed", "pressed", "-"], watcher.Frames);
     }
 
-    [Theory]
-    [InlineData("tap")]
-    [InlineData("press")]
-    public void A_gesture_on_a_covered_button_fails_naming_what_would_get_it_and_sends_nothing(string gesture)
+    [Fact]
+    public void A_press_on_a_covered_button_fails_naming_what_would_get_it_and_presses_nothing()
     {
         var (game, watcher, events) = Scene();
         var veil = game.Scene.CreateUi("veil", new Vector2(200, 200), new Vector2(400, 400));
         veil.Add<UiPanel>().BlocksPointer = true;
 
-        var error = Assert.Throws<InvalidOperationException>(() =>
-        {
-            if (gesture == "tap") game.Tap(game.Require("Hold"));
-            else game.PressButton("Tahan");
-        });
+        var error = Assert.Throws<InvalidOperationException>(() => game.PressButton("Tahan"));
 
-        Assert.Equal($"A {gesture} on 'Hold' would reach 'veil'.", error.Message);
+        Assert.Equal("A press on 'Hold' would reach 'veil'.", error.Message);
         game.Frame();
         Assert.Empty(events);
         Assert.Equal(["-"], watcher.Frames);

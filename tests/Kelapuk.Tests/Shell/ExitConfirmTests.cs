@@ -7,14 +7,6 @@ namespace Kelapuk.Tests.Shell;
 
 public sealed class ExitConfirmTests
 {
-    private static HeadlessGame Menu()
-    {
-        var game = new HeadlessGame(SceneTable.Create(), SceneNames.Menu);
-        game.Prefs.SetInt(PrefKeys.Lives, 3);
-        game.Frame();
-        return game;
-    }
-
     private static string? Focused(HeadlessGame game) => game.Component<MenuFocus>().Current?.GameObject.Name;
 
     [Theory]
@@ -23,7 +15,7 @@ public sealed class ExitConfirmTests
     [InlineData("ExitYes", true)]
     public void Keluar_asks_first_and_only_yes_quits(string answer, bool quits)
     {
-        var game = Menu();
+        var game = MenuFixture.Open(3);
         game.Tap("ExitGame");
         Assert.True(game.IsShown("ExitConfirm"));
         Assert.Contains(game.Scene.Objects, o => o.IsShown && o.Get<TextLabel>()?.Text == ExitConfirm.Question);
@@ -44,7 +36,7 @@ public sealed class ExitConfirmTests
     [Fact]
     public void With_the_keyboard_the_question_starts_on_no_and_keeps_the_focus_inside()
     {
-        var game = Menu();
+        var game = MenuFixture.Open(3);
         game.PressKey(Key.Down);
         game.Component<MenuFocus>().FocusOn(game.Get<Button>("ExitGame"));
         game.PressKey(Key.Enter);

@@ -11,8 +11,7 @@ public sealed class LabelTests
     [Fact]
     public void Counter_labels_show_the_defaults_then_every_stored_change_in_the_next_frame()
     {
-        var game = new HeadlessGame(SceneTable.Create(), SceneNames.Menu);
-        game.Frame();
+        var game = MenuFixture.Open();
         var lives = game.Get<TextLabel>("LivesBadgeText");
         var gehu = game.Get<TextLabel>("GehuBadgeText");
         Assert.Equal(("5", "0"), (lives.Text, gehu.Text));
@@ -37,9 +36,7 @@ public sealed class LabelTests
     [InlineData(int.MinValue, 0f)]
     public void A_badge_number_is_never_wider_than_its_place_in_the_pill(int lives, float fullSize)
     {
-        var game = new HeadlessGame(SceneTable.Create(), SceneNames.Menu);
-        game.Prefs.SetInt(PrefKeys.Lives, lives);
-        game.Frame();
+        var game = MenuFixture.Open(lives);
         var label = game.Get<TextLabel>("LivesBadgeText");
 
         Assert.Equal(lives.ToString(System.Globalization.CultureInfo.InvariantCulture), label.Text);

@@ -8,18 +8,10 @@ namespace Kelapuk.Tests.Shell;
 /// <summary>Menu buttons that answer visibly: the leaderboard offline, free lives flying in, the out-of-lives veil.</summary>
 public class MenuAnswersTests
 {
-    private static HeadlessGame Menu(int lives)
-    {
-        var game = new HeadlessGame(SceneTable.Create(), SceneNames.Menu);
-        game.Prefs.SetInt(PrefKeys.Lives, lives);
-        game.Frame();
-        return game;
-    }
-
     [Fact]
     public void Peringkat_says_the_leaderboard_is_not_there_offline_for_a_few_seconds_and_a_second_press_starts_again()
     {
-        var game = Menu(3);
+        var game = MenuFixture.Open(3);
         Assert.False(game.ShowsText("offline"));
 
         game.Click("Peringkat");
@@ -36,7 +28,7 @@ public class MenuAnswersTests
     [Fact]
     public void Claimed_free_lives_fly_into_the_heart_badge_which_bumps_as_they_land()
     {
-        var game = Menu(2);
+        var game = MenuFixture.Open(2);
         var badge = game.Require("LivesBadge").GetRequired<CounterBump>();
         var fly = game.Component<FlyToCounter>();
 
@@ -54,7 +46,7 @@ public class MenuAnswersTests
     [Fact]
     public void The_out_of_lives_notice_dims_the_cards_and_leaves_the_free_lives_button_at_hand()
     {
-        var game = Menu(0);
+        var game = MenuFixture.Open(0);
         game.Click("Kemek Bebek");
 
         var veil = game.Require("InsufLiveText");

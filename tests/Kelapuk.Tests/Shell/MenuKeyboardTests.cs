@@ -7,19 +7,12 @@ namespace Kelapuk.Tests.Shell;
 
 public sealed class MenuKeyboardTests
 {
-    private static HeadlessGame Menu()
-    {
-        var game = new HeadlessGame(SceneTable.Create(), SceneNames.Menu);
-        game.Frame();
-        return game;
-    }
-
     private static string? Focused(HeadlessGame game) => game.Component<MenuFocus>().Current?.GameObject.Name;
 
     [Fact]
     public void Arrows_move_the_focus_over_cards_and_buttons_and_Enter_starts_the_focused_game()
     {
-        var game = Menu();
+        var game = MenuFixture.Open();
         Assert.Null(Focused(game));
 
         game.PressKey(Key.Right);
@@ -51,7 +44,7 @@ public sealed class MenuKeyboardTests
     [InlineData(true, null)]
     public void Leaving_the_settings_panel_puts_the_focus_back_on_the_settings_button(bool openByTap, string? via, params Key[] path)
     {
-        var game = Menu();
+        var game = MenuFixture.Open();
         if (openByTap) game.Tap("KeSettings");
         else
         {
@@ -79,7 +72,7 @@ public sealed class MenuKeyboardTests
     [Fact]
     public void Enter_on_the_free_lives_button_claims_like_a_click_and_a_second_Enter_does_nothing()
     {
-        var game = Menu();
+        var game = MenuFixture.Open();
         game.PressKey(Key.Right);
         game.PressKey(Key.Down);
         Assert.Equal("LTButton", Focused(game));

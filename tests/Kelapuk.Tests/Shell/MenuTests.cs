@@ -7,14 +7,6 @@ namespace Kelapuk.Tests.Shell;
 
 public sealed class MenuTests
 {
-    private static HeadlessGame Menu(int? lives = null)
-    {
-        var game = new HeadlessGame(SceneTable.Create(), SceneNames.Menu);
-        if (lives is { } n) game.Prefs.SetInt(PrefKeys.Lives, n);
-        game.Frame();
-        return game;
-    }
-
     private static AudioSource Sound(HeadlessGame game, string name) => game.Get<AudioSource>(name);
 
     [Theory]
@@ -25,7 +17,7 @@ public sealed class MenuTests
     [InlineData("Nyaah Tong Nyampah", SceneNames.SortingTransition, null, 4)]
     public void A_click_on_a_game_card_takes_one_life_and_loads_the_games_transition(string title, string transition, int? lives, int left)
     {
-        var game = Menu(lives);
+        var game = MenuFixture.Open(lives);
         var klik = Sound(game, "Klik");
 
         game.Click(title);
@@ -40,7 +32,7 @@ public sealed class MenuTests
     [InlineData(-3)]
     public void With_no_life_left_a_start_is_refused_with_the_notice_for_3_seconds(int lives)
     {
-        var game = Menu(lives);
+        var game = MenuFixture.Open(lives);
         var klik = Sound(game, "Klik");
 
         game.Click("Kemek Bebek");
@@ -58,7 +50,7 @@ public sealed class MenuTests
     [Fact]
     public void A_second_refusal_does_not_extend_the_notice_of_the_first()
     {
-        var game = Menu(0);
+        var game = MenuFixture.Open(0);
         game.Tap("JimatRunStarter");
         game.RunSeconds(2);
         game.Tap("JimatRunStarter");
@@ -74,7 +66,7 @@ public sealed class MenuTests
     [Fact]
     public void Settings_and_back_swap_the_panels_and_the_music()
     {
-        var game = Menu();
+        var game = MenuFixture.Open();
         var utama = Sound(game, "MusikUtama");
         var sampingan = Sound(game, "MusikSampingan");
         Assert.True(utama.IsPlaying);
@@ -98,7 +90,7 @@ public sealed class MenuTests
     [Fact]
     public void The_settings_toggles_change_the_players_settings()
     {
-        var game = Menu();
+        var game = MenuFixture.Open();
         game.Tap("KeSettings");
 
         game.Tap("MusikToggle");
@@ -115,7 +107,7 @@ public sealed class MenuTests
     [Fact]
     public void Share_plays_the_click_and_hands_the_three_lines_and_the_title_to_the_share_sheet()
     {
-        var game = Menu();
+        var game = MenuFixture.Open();
         game.Tap("KeShare");
 
         Assert.Equal(1, Sound(game, "Klik").PlayCount);
@@ -132,7 +124,7 @@ public sealed class MenuTests
     [Fact]
     public void The_leaderboard_only_clicks_and_exit_clicks_then_asks()
     {
-        var game = Menu(3);
+        var game = MenuFixture.Open(3);
         game.Tap("Leaderboard");
         Assert.Equal(1, Sound(game, "Klik").PlayCount);
         Assert.Equal(SceneNames.Menu, game.SceneName);
@@ -149,7 +141,7 @@ public sealed class MenuTests
     [Fact]
     public void The_games_service_is_activated_with_debug_logging_when_the_menu_starts()
     {
-        var game = Menu();
+        var game = MenuFixture.Open();
         Assert.Equal(1, game.Platform.Activations);
         Assert.True(game.Platform.DebugLogging);
     }

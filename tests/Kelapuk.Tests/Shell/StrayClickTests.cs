@@ -48,9 +48,7 @@ public sealed class StrayClickTests
     [InlineData("KeSettings", 0, -120, SceneNames.Menu)]                        // slid off a button
     public void A_menu_item_acts_when_let_go_over_it(string item, float dx, float dy, string expectedScene)
     {
-        var game = new HeadlessGame(SceneTable.Create(), SceneNames.Menu);
-        game.Prefs.SetInt(PrefKeys.Lives, 3);
-        game.Frame();
+        var game = MenuFixture.Open(3);
         var target = game.Require(item);
         var at = game.Scene.CanvasCentreOf(target);
 
