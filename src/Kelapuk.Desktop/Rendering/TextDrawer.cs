@@ -54,16 +54,8 @@ internal sealed class TextDrawer : IDisposable
     private const int MaxSplitTexts = 256;
     private readonly Dictionary<string, string[]> _split = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>
-    /// The largest size up to <paramref name="size"/> at which the widest line of the text fits in
-    /// <paramref name="maxWidth"/>: long titles and labels shrink rather than spill out of their card.
-    /// </summary>
-    private float FitSize(string text, float size, float maxWidth)
-    {
-        if (maxWidth <= 0 || text.Length == 0) return size;
-        var width = Measure(text, size).X;
-        return width <= maxWidth ? size : size * maxWidth / width;
-    }
+    // The widths of a fitted text's lines, kept from the fit for placing them.
+    private float[] _widths = new float[8];
 
     public Vector2 Measure(string text, float size)
     {
@@ -83,35 +75,59 @@ internal sealed class TextDrawer : IDisposable
             DrawLine(text, anchor.X, anchor.Y - size * LineHeight / 2f, size, colour, align, shadow);
             return;
         }
-        var lines = Lines(text);
-        var y = anchor.Y - lines.Length * size * LineHeight / 2f;
-        for (var i = 0; i < lines.Length; i++)
-        {
-            DrawLine(lines[i], anchor.X, y, size, colour, align, shadow);
-            y += size * LineHeight;
-        }
+        DrawLines(Lines(text), anchor, size, colour, align, shadow, widths: null);
     }
 
     /// <summary>
     /// Draws text at the largest size up to <paramref name="size"/> whose widest line fits in
-    /// <paramref name="maxWidth"/> (no limit when it is not positive). A single line that fits is measured
-    /// once, for both the fit and its place.
+    /// <paramref name="maxWidth"/> (no limit when it is not positive): long titles and labels shrink
+    /// rather than spill out of their card. Text that fits is measured once, for both the fit and its place.
     /// </summary>
     public void DrawFitted(string text, Vector2 anchor, float size, float maxWidth, EColor colour, TextAlign align, bool shadow)
     {
         if (string.IsNullOrEmpty(text) || colour.A <= 0.001f) return;
-        if (maxWidth <= 0 || text.Contains('\n'))
+        if (maxWidth <= 0)
         {
-            Draw(text, anchor, FitSize(text, size, maxWidth), colour, align, shadow);
+            Draw(text, anchor, size, colour, align, shadow);
             return;
         }
-        var width = LineWidth(text, size);
-        if (width > maxWidth)
+        if (!text.Contains('\n'))
         {
-            size = size * maxWidth / width;
-            width = LineWidth(text, size);
+            var width = LineWidth(text, size);
+            if (width > maxWidth)
+            {
+                size = size * maxWidth / width;
+                width = LineWidth(text, size);
+            }
+            DrawLineAt(text, LeftOf(anchor.X, width, align), anchor.Y - size * LineHeight / 2f, size, colour, shadow);
+            return;
         }
-        DrawLineAt(text, LeftOf(anchor.X, width, align), anchor.Y - size * LineHeight / 2f, size, colour, shadow);
+        var lines = Lines(text);
+        if (_widths.Length < lines.Length) _widths = new float[lines.Length];
+        var widest = 0f;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            _widths[i] = LineWidth(lines[i], size);
+            widest = MathF.Max(widest, _widths[i]);
+        }
+        if (widest > maxWidth)
+        {
+            Draw(text, anchor, size * maxWidth / widest, colour, align, shadow);
+            return;
+        }
+        DrawLines(lines, anchor, size, colour, align, shadow, _widths);
+    }
+
+    /// <summary>Draws lines stacked about the anchor; each is measured unless its width is given.</summary>
+    private void DrawLines(string[] lines, Vector2 anchor, float size, EColor colour, TextAlign align, bool shadow, float[]? widths)
+    {
+        var y = anchor.Y - lines.Length * size * LineHeight / 2f;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            if (widths == null) DrawLine(lines[i], anchor.X, y, size, colour, align, shadow);
+            else DrawLineAt(lines[i], LeftOf(anchor.X, widths[i], align), y, size, colour, shadow);
+            y += size * LineHeight;
+        }
     }
 
     private string[] Lines(string text)

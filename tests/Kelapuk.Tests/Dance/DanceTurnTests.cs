@@ -195,4 +195,27 @@ public class DanceTurnTests
         duel.Game.Frame();
         Assert.False(duel.Shown("arms Glow"));
     }
+
+    [Fact]
+    public void The_caption_is_empty_in_the_countdown_says_to_watch_while_the_rival_dances_and_to_copy_in_the_turn()
+    {
+        var duel = new Duel();
+        var caption = duel.Game.Get<TextLabel>("Caption");
+        duel.Game.RunSeconds(1);
+        Assert.True(duel.Shown("cdpanel"));
+        Assert.Equal("", caption.Text);
+
+        Assert.True(duel.Game.RunUntil(() => !duel.Shown("cdpanel"), 5));
+        duel.Game.Frame();
+        Assert.False(duel.EB.hintstart);
+        Assert.Equal(DuelCaption.Watch, caption.Text);
+
+        duel.RunToTurn();
+        duel.Game.Frame();
+        Assert.Equal(DuelCaption.Copy, caption.Text);
+
+        duel.CopySeries(); // the next series is danced again
+        Assert.False(duel.EB.hintstart);
+        Assert.Equal(DuelCaption.Watch, caption.Text);
+    }
 }

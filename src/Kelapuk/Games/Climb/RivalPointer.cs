@@ -17,8 +17,6 @@ public sealed class RivalPointer : Component
     public TextLabel distance;
     public GameObject up, down;
 
-    private int _shown = int.MinValue;
-
     public override void Update()
     {
         var y = camera.WorldToCanvas(enemyTR.Position).Y;
@@ -30,9 +28,6 @@ public sealed class RivalPointer : Component
         up.SetActive(above);
         down.SetActive(below);
         tag.Transform.Position = new Vector2(tag.Transform.Position.X, above ? TopY : BottomY);
-        var metres = (int)MathF.Round(MathF.Abs(enemyTR.Position.Y - playerTR.Position.Y));
-        if (metres == _shown) return;
-        _shown = metres;
-        distance.SetNumber(metres);
+        distance.SetNumber((int)MathF.Round(MathF.Abs(enemyTR.Position.Y - playerTR.Position.Y)));
     }
 }

@@ -14,7 +14,6 @@ public sealed class DuelCaption : Component
 
     public override void Update()
     {
-        var text = EB.hintstart ? Copy : cdpanel.IsShown ? "" : Watch;
-        if (!ReferenceEquals(Label.Text, text)) Label.Text = text;
+        Label.Text = EB.hintstart ? Copy : cdpanel.IsShown ? "" : Watch;
     }
 }

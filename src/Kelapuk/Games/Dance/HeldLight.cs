@@ -16,7 +16,7 @@ public sealed class HeldLight
     public void Show(bool held)
     {
         var lit = held && Button.IsShown;
-        if (Glow.ActiveSelf != lit) Glow.SetActive(lit);
-        if (LitKey.ActiveSelf != lit) LitKey.SetActive(lit);
+        Glow.SetActive(lit);
+        LitKey.SetActive(lit);
     }
 }

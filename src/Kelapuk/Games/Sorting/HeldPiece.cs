@@ -27,7 +27,7 @@ public sealed class HeldPiece : Component
     {
         if (IsFlying && _body.GravityScale == 0) _body.GravityScale = 1;
         var held = !IsFlying;
-        if (Glow.ActiveSelf != held) Glow.SetActive(held);
+        Glow.SetActive(held);
         GameObject.SortingOrder = held ? SortingLayout.HeldOrder : SortingLayout.PieceOrder;
     }
 }
