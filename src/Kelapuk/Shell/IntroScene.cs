@@ -9,6 +9,8 @@ namespace Kelapuk.Shell;
 /// <summary>The start scene: the logo, a short disclaimer and the card with Tole and a gehu.</summary>
 public static class IntroScene
 {
+    private const float HeroHeight = GameArt.ToleHeight * 1.45f;
+
     public static void Build(Scene scene)
     {
         scene.MainCamera.Background = Palette.Sky;
@@ -63,8 +65,8 @@ public static class IntroScene
         Ui.Panel(scene, "CardSky", new Vector2(470, 370), new Vector2(300, 360), Palette.Sky, stage, 22, blocksPointer: false);
         var wave = new AnimationClip("wave", new[]
         {
-            ToleSprite("tole.wave.0", TolePoses.Waving[0]),
-            ToleSprite("tole.wave.1", TolePoses.Waving[1]),
+            Tole.Interface(TolePoses.Waving[0], ToleLook.Tole, HeroHeight, name: "tole.wave.0"),
+            Tole.Interface(TolePoses.Waving[1], ToleLook.Tole, HeroHeight, name: "tole.wave.1"),
         }, 0.3f);
         var tole = Ui.Picture(scene, "Tole", new Vector2(470, 500), wave.Frames[0], stage);
         tole.GameObject.Add<Animator>().AddState(wave);
@@ -76,12 +78,5 @@ public static class IntroScene
         Ui.Label(scene, "Hello", new Vector2(810, 400), "Halo, aku Tole!", 40, Palette.Ink, stage, shadow: false);
         Ui.Label(scene, "Hint", new Vector2(810, 470), "Kumpulkan gehu di setiap\npermainan, ya!", 28, Palette.InkSoft, stage, shadow: false);
         return stage;
-    }
-
-    private static Sprite ToleSprite(string name, TolePose pose)
-    {
-        var b = new SpriteBuilder(name);
-        Tole.Draw(Pen.Interface(b).Figure(0, 0, GameArt.ToleHeight * 1.45f), pose, ToleLook.Tole);
-        return b.Build();
     }
 }

@@ -28,7 +28,7 @@ public static class MenuSettingsPanel
         close.Icon = CloseIcon();
         focus.Add(close, close.PerformClick);
 
-        var mascot = Ui.Picture(scene, "SettingsTole", new Vector2(250, 610), ToleSprite(), null);
+        var mascot = Ui.Picture(scene, "SettingsTole", new Vector2(250, 610), Tole.Interface(TolePoses.Cheer, ToleLook.Tole, GameArt.ToleHeight * 1.6f, name: "settings.tole"), null);
         menu.SettingsItems[0] = panel;
         menu.SettingsItems[1] = mascot.GameObject;
         panel.SetActive(false);
@@ -77,13 +77,6 @@ public static class MenuSettingsPanel
     {
         var b = new SpriteBuilder("icon.close");
         Pen.Interface(b, default).NoInk().Line(-18, -18, 18, 18, 10, Palette.Ink).Line(-18, 18, 18, -18, 10, Palette.Ink);
-        return b.Build();
-    }
-
-    private static Sprite ToleSprite()
-    {
-        var b = new SpriteBuilder("settings.tole");
-        Tole.Draw(Pen.Interface(b).Figure(0, 0, GameArt.ToleHeight * 1.6f), TolePoses.Cheer, ToleLook.Tole);
         return b.Build();
     }
 }
