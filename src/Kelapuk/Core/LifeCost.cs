@@ -21,8 +21,9 @@ public static class LifeCost
     /// </summary>
     public static bool TryPayStart(IPreferenceStore prefs)
     {
-        if (prefs.GetInt(PrefKeys.Lives, FreshInstallLives) <= 0) return false;
-        prefs.SetInt(PrefKeys.Lives, prefs.GetInt(PrefKeys.Lives, FreshInstallLives) - 1);
+        var lives = prefs.GetInt(PrefKeys.Lives, FreshInstallLives);
+        if (lives <= 0) return false;
+        prefs.SetInt(PrefKeys.Lives, lives - 1);
         return true;
     }
 
