@@ -18,18 +18,20 @@ public static class Foods
     private static readonly Color Clear = Color.Hex("#bfe8fb");
     private static readonly Color BagWhite = Color.Hex("#eef6fb");
 
-    /// <summary>The duck, two frames of flapping.</summary>
-    public static Sprite[] Bebek()
+    /// <summary>The duck, two frames of flapping, <paramref name="size"/> units across.</summary>
+    public static Sprite[] Bebek(float size = Size)
     {
         var frames = new Sprite[2];
         for (var i = 0; i < frames.Length; i++)
         {
             var b = new SpriteBuilder("bebek " + i);
-            DrawBebek(Pen.World(b), i == 0);
+            DrawBebek(Sized(b, size), i == 0);
             frames[i] = b.Build();
         }
         return frames;
     }
+
+    private static Pen Sized(SpriteBuilder b, float size) => Pen.World(b, default, size / Size);
 
     public static void DrawBebek(Pen p, bool wingUp)
     {
@@ -48,10 +50,10 @@ public static class Foods
     }
 
     /// <summary>A plastic bottle: tall, clear, capped and labelled.</summary>
-    public static Sprite Bottle()
+    public static Sprite Bottle(float size = Size)
     {
         var b = new SpriteBuilder("plastik botol");
-        DrawBottle(Pen.World(b));
+        DrawBottle(Sized(b, size));
         return b.Build();
     }
 
@@ -70,10 +72,10 @@ public static class Foods
     }
 
     /// <summary>A plastic bag: a crumpled sack with two handle loops.</summary>
-    public static Sprite Bag()
+    public static Sprite Bag(float size = Size)
     {
         var b = new SpriteBuilder("plastik kantong");
-        DrawBag(Pen.World(b));
+        DrawBag(Sized(b, size));
         return b.Build();
     }
 

@@ -119,9 +119,4 @@ public static class Ghosts
             p.Circle(x + s * spread + r * 0.3f, y + r * 0.35f, r * 0.25f, Palette.Paper);
         }
     }
-
-    /// <summary>Where each ghost's box sits: its size, centred on the sprite's 0, 0.</summary>
-    public static Vector2 KuntiBox => new(KuntiWidth * 0.8f, KuntiHeight * 0.85f);
-
-    public static Vector2 SungeBox => new(SungeWidth * 0.85f, SungeHeight * 0.85f);
 }

@@ -22,6 +22,9 @@ public static class OutcomeCard
     private const float ArtY = 312f;
     private const float LineY = 414f;
 
+    /// <summary>The name of a card's one line, for a game that writes its own text there.</summary>
+    public static string LineName(string panel) => panel + " Line";
+
     /// <param name="confetti">Paper bits rain behind the card while it shows (the win panels).</param>
     public static (GameObject Veil, PanelKeyboard Keys) Build(Scene scene, string name, OutcomeCardText text, bool confetti = false)
     {
@@ -32,7 +35,7 @@ public static class OutcomeCard
         Ui.Fit(Ui.Label(scene, name + " Title", new Vector2(640, BandY), text.Title, 44, Palette.Paper, veil), BandSize.X - 40);
         Ui.Picture(scene, name + " Art", new Vector2(640, ArtY), text.Art, veil);
         // A game may write a longer line here (the sorting game names the right bin): it shrinks to the card.
-        Ui.Fit(Ui.Label(scene, name + " Line", new Vector2(640, LineY), text.Line, 28, Palette.Ink, veil, shadow: false), CardSize.X - 60);
+        Ui.Fit(Ui.Label(scene, LineName(name), new Vector2(640, LineY), text.Line, 28, Palette.Ink, veil, shadow: false), CardSize.X - 60);
         var keys = veil.Add<PanelKeyboard>();
         veil.SetActive(false);
         return (veil, keys);

@@ -65,6 +65,6 @@ internal static class ClimbBackdrop
     {
         var b = new SpriteBuilder(name);
         draw(Pen.World(b));
-        return ClimbPieces.Place(scene, name, at, order, b.Build());
+        return WorldPicture.Place(scene, name, at, order, b.Build());
     }
 }

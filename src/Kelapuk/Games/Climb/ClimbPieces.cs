@@ -3,18 +3,9 @@ using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Climb;
 
-/// <summary>The two ways the course puts things in the world: a picture at a point, and words on a plate.</summary>
+/// <summary>Words on the course's plates.</summary>
 internal static class ClimbPieces
 {
-    public static GameObject Place(Scene scene, string name, Vector2 at, int order, Sprite sprite)
-    {
-        var go = scene.Create(name);
-        go.Transform.Position = at;
-        go.SortingOrder = order;
-        go.Add<SpriteRenderer>().Sprite = sprite;
-        return go;
-    }
-
     /// <summary>Words centred on a plate and drawn just over it; they move with it.</summary>
     public static TextLabel Words(Scene scene, GameObject plate, string text, float size, Color colour)
     {

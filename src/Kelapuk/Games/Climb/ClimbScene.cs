@@ -92,7 +92,7 @@ public static class ClimbScene
         foreach (var x in new[] { -ClimbLevel.PickupX, ClimbLevel.PickupX })
         {
             for (var y = bottom; y < top; y += LadderSegment)
-                ClimbPieces.Place(scene, "Ladder", new Vector2(x, y + LadderSegment / 2), -10, ladder);
+                WorldPicture.Place(scene, "Ladder", new Vector2(x, y + LadderSegment / 2), -10, ladder);
         }
 
         // The finish line across both ladders, a flag at each end.
@@ -100,7 +100,7 @@ public static class ClimbScene
         var p = Pen.World(b).Ink(0.04f);
         for (var i = 0; i < 16; i++)
             p.Rect(-3.6f + 0.225f + i * 0.45f, 0, 0.45f, 0.22f, i % 2 == 0 ? Palette.Ink : Palette.Paper);
-        var line = ClimbPieces.Place(scene, "Finish", new Vector2(0, level.FinishHeight), -5, b.Build());
+        var line = WorldPicture.Place(scene, "Finish", new Vector2(0, level.FinishHeight), -5, b.Build());
         foreach (var x in new[] { -3.7f, 3.7f })
         {
             var flag = scene.Create("Finish Flag", line);

@@ -20,13 +20,8 @@ internal static class StageArt
         Piece(scene, "Lights", Lights(), -26);
     }
 
-    private static void Piece(Scene scene, string name, Sprite sprite, int order, Vector2 at = default)
-    {
-        var go = scene.Create(name);
-        go.Transform.Position = at;
-        go.SortingOrder = order;
-        go.Add<SpriteRenderer>().Sprite = sprite;
-    }
+    private static void Piece(Scene scene, string name, Sprite sprite, int order, Vector2 at = default) =>
+        WorldPicture.Place(scene, name, at, order, sprite);
 
     private static Sprite Wall()
     {

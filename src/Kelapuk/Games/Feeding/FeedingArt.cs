@@ -33,20 +33,12 @@ public static class FeedingArt
             frameSeconds: ChewFrameSeconds, loop: false, inkScale: CloseUpInk);
 
     /// <summary>The duck flaps as it flies.</summary>
-    public static AnimationClip Duck() => new("bebekterbang", new[] { Food("bebek 0", p => Foods.DrawBebek(p, true)),
-        Food("bebek 1", p => Foods.DrawBebek(p, false)) }, 0.14f);
+    public static AnimationClip Duck() => new("bebekterbang", Foods.Bebek(FeedingLayout.FoodArtSize), 0.14f);
 
     /// <summary>Plastic comes as a bottle or a bag, never round like the duck and the coin.</summary>
-    public static Sprite[] Plastic() => new[] { Food("botol", Foods.DrawBottle), Food("kantong", Foods.DrawBag) };
+    public static Sprite[] Plastic() => new[] { Foods.Bottle(FeedingLayout.FoodArtSize), Foods.Bag(FeedingLayout.FoodArtSize) };
 
     public static AnimationClip Coin() => Gehu.Shine("gehushine", FeedingLayout.FoodArtSize * 0.4f);
-
-    private static Sprite Food(string name, Action<Pen> draw)
-    {
-        var b = new SpriteBuilder(name);
-        draw(Pen.World(b, Vector2.Zero, FeedingLayout.FoodArtSize / Foods.Size));
-        return b.Build();
-    }
 
     // ---- outcome pictures, in pixels ----
 

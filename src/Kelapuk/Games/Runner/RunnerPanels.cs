@@ -19,7 +19,7 @@ public static class RunnerPanels
         gh.gameoverpanel2 = panels.GameOver2;
         gh.winpanel1 = panels.Win1;
         gh.winpanel2 = panels.Win2;
-        gh.gameovertext = scene.Find(OutcomePanelSet.GameOver1Name + " Line")!.GetRequired<TextLabel>();
+        gh.gameovertext = scene.Find(OutcomeCard.LineName(OutcomePanelSet.GameOver1Name))!.GetRequired<TextLabel>();
     }
 
     /// <summary>Both ghosts side by side, Kunti high and Sunge low, as they come in the play.</summary>

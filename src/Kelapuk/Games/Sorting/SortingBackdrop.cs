@@ -21,13 +21,8 @@ public static class SortingBackdrop
         Place(scene, "Rumput", Vector2.Zero, Lawn());
     }
 
-    private static void Place(Scene scene, string name, Vector2 at, Sprite sprite)
-    {
-        var go = scene.Create(name);
-        go.Transform.Position = at;
-        go.SortingOrder = SortingLayout.BackdropOrder;
-        go.Add<SpriteRenderer>().Sprite = sprite;
-    }
+    private static void Place(Scene scene, string name, Vector2 at, Sprite sprite) =>
+        WorldPicture.Place(scene, name, at, SortingLayout.BackdropOrder, sprite);
 
     private static Sprite Hills() => Draw("hills", p => Scenery.Hills(p, 16f, 0f));
 

@@ -23,7 +23,7 @@ public static class SortingPanels
         nh.GOPanel2 = panels.GameOver2;
         nh.WINPanel1 = panels.Win1;
         nh.WINPanel2 = panels.Win2;
-        nh.MissLines = new[] { scene.Find("GOPanel1 Line")!.GetRequired<TextLabel>(), scene.Find("GOPanel2 Line")!.GetRequired<TextLabel>() };
+        nh.MissLines = new[] { scene.Find(OutcomeCard.LineName(OutcomePanelSet.GameOver1Name))!.GetRequired<TextLabel>(), scene.Find(OutcomeCard.LineName(OutcomePanelSet.GameOver2Name))!.GetRequired<TextLabel>() };
     }
 
     /// <summary>The quota counts every piece dealt with: waste in its bin and gehu picked up.</summary>
