@@ -15,8 +15,11 @@ public sealed record CommandLine
     public const int DefaultFrames = 60;
     public bool Verbose { get; init; }
     public bool CheckFrames { get; init; }
+    public int? CanvasScale { get; init; }
     public int? BenchFrames { get; init; }
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
+    public double? BenchCores { get; init; }
+    public bool BenchPlainTexture { get; init; }
 
     public const string Usage = """
         Usage: dotnet run -c Release --project src/Kelapuk.Desktop -- [options]
@@ -34,12 +37,18 @@ public sealed record CommandLine
           --frames N           frames to run before the screenshot (default 60, at 60 per second);
                                only with --screenshot
           --verbose            copy the game's debug log to standard error
+          --canvas-scale N     draw the picture at N (1 to 3) times its size whatever the
+                               window and the machine (default: chosen by both)
           --check-frames       with --screenshot: read back every frame and report those
                                that are one flat colour (for the window tests)
           --bench-frames N     window benchmark: run every scene (or only --scene) N frames
                                uncapped, beside a plain Raylib loop, and print the figures
           --bench-plain R,C,T  benchmark only the plain loop drawing R rectangles, C circles
                                and T texts a frame
+          --bench-cores S      window benchmark: the processor cores the menu and each game
+                               take over S seconds at 60 frames a second (or only --scene),
+                               beside a plain loop showing one full-screen picture
+          --bench-plain-texture  with --bench-cores: measure only that plain loop
         """;
 
     /// <summary>Parses the arguments; on a mistake returns null and a message for the user.</summary>
@@ -63,6 +72,11 @@ public sealed record CommandLine
                 case "--mute": o = o with { Mute = true }; break;
                 case "--verbose": o = o with { Verbose = true }; break;
                 case "--check-frames": o = o with { CheckFrames = true }; break;
+                case "--canvas-scale":
+                    if (!int.TryParse(Value(), out var canvasScale) || canvasScale is < 1 or > Engine.CanvasScaleChooser.Max)
+                        return (null, $"--canvas-scale needs a whole number from 1 to {Engine.CanvasScaleChooser.Max}.");
+                    o = o with { CanvasScale = canvasScale };
+                    break;
                 case "--data-dir":
                     if (Value() is not { } dir) return (null, "--data-dir needs a folder.");
                     o = o with { DataDir = dir };
@@ -88,6 +102,12 @@ public sealed record CommandLine
                     if (!int.TryParse(Value(), out var benchFrames) || benchFrames < 1) return (null, "--bench-frames needs a number of at least 1.");
                     o = o with { BenchFrames = benchFrames };
                     break;
+                case "--bench-cores":
+                    if (!double.TryParse(Value(), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var coreSeconds) || coreSeconds <= 0)
+                        return (null, "--bench-cores needs a number of seconds.");
+                    o = o with { BenchCores = coreSeconds };
+                    break;
+                case "--bench-plain-texture": o = o with { BenchPlainTexture = true }; break;
                 case "--bench-plain":
                     var counts = Value()?.Split(',');
                     if (counts is not { Length: 3 } || !int.TryParse(counts[0], out var r) || !int.TryParse(counts[1], out var c) || !int.TryParse(counts[2], out var t) || r < 0 || c < 0 || t < 0)

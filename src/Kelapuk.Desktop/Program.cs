@@ -34,6 +34,8 @@ if (options.Scene != null && !table.Contains(options.Scene))
 
 if (options.BenchPlain is { } plain)
     return NoWindow() ?? PlainLoop.Run(options.BenchFrames ?? 600, plain.Rects, plain.Circles, plain.Texts);
+if (options.BenchCores is { } coreSeconds && (options.BenchPlainTexture || options.Scene == null))
+    return NoWindow() ?? (options.BenchPlainTexture ? PlainLoop.ShowTexture(coreSeconds) : WindowBench.RunCores(coreSeconds));
 if (options.BenchFrames is { } benchFrames && options.Scene == null) return NoWindow() ?? WindowBench.Run(benchFrames);
 
 // A second copy on the same folder would overwrite the first one's progress, so it is turned away first,

@@ -17,10 +17,14 @@ internal sealed class FlatFrameCheck
     public void CrossfadeStarted() => _crossfades++;
 
     /// <summary>Looks at the picture in the texture, the frame's whole canvas.</summary>
-    public void Check(Texture2D picture)
+    public void Check(Texture2D picture) => Look(Raylib.LoadImageFromTexture(picture));
+
+    /// <summary>Looks at what was drawn straight to the window in this frame; call before EndDrawing.</summary>
+    public void CheckWindow() => Look(Raylib.LoadImageFromScreen());
+
+    private void Look(Image image)
     {
         _frames++;
-        var image = Raylib.LoadImageFromTexture(picture);
         try
         {
             if (IsFlat(image)) _flat.Add(_frames);

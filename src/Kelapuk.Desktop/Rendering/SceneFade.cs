@@ -24,7 +24,8 @@ internal sealed class SceneFade : IDisposable
     /// binds the window's framebuffer, and inside the canvas's drawing the rest of that frame would go
     /// to the window instead, leaving the canvas with only its clear colour.
     /// </summary>
-    public bool Watch(Scene scene, RenderTexture2D canvas, float delta)
+    /// <remarks>A frame drawn straight to the window has no canvas to keep: its picture is taken from the window's front buffer.</remarks>
+    public bool Watch(Scene scene, RenderTexture2D canvas, bool fromWindow, float delta)
     {
         _age += delta;
         var changed = _scene != null && (scene != _scene || scene.Crossfades != _crossfades);
@@ -32,7 +33,8 @@ internal sealed class SceneFade : IDisposable
         _crossfades = scene.Crossfades;
         if (changed)
         {
-            Keep(canvas);
+            if (fromWindow) KeepWindow(canvas.Texture.Width, canvas.Texture.Height);
+            else Keep(canvas);
             _age = 0;
         }
         else if (_age >= Seconds && _before.Id != 0)
@@ -57,12 +59,7 @@ internal sealed class SceneFade : IDisposable
 
     private void Keep(RenderTexture2D canvas)
     {
-        if (_before.Id == 0 || _before.Texture.Width != canvas.Texture.Width || _before.Texture.Height != canvas.Texture.Height)
-        {
-            if (_before.Id != 0) Raylib.UnloadRenderTexture(_before);
-            _before = CanvasTarget.ColourOnly(canvas.Texture.Width, canvas.Texture.Height);
-            Raylib.SetTextureFilter(_before.Texture, TextureFilter.Bilinear);
-        }
+        Make(canvas.Texture.Width, canvas.Texture.Height);
         Raylib.BeginTextureMode(_before);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         // The canvas's colours are final but its alpha is not (translucent shapes lower it): copy the
@@ -71,6 +68,29 @@ internal sealed class SceneFade : IDisposable
         CanvasTarget.CopyOpaque(canvas.Texture, new Rectangle(0, 0, canvas.Texture.Width, canvas.Texture.Height));
         Rlgl.ColorMask(true, true, true, true);
         Raylib.EndTextureMode();
+    }
+
+    private void KeepWindow(int width, int height)
+    {
+        Make(width, height);
+        GlExports.CopyFrontBuffer(_before.Texture.Id, width, height);
+        // The window's alpha is not final either: made opaque without touching the colours.
+        Raylib.BeginTextureMode(_before);
+        Rlgl.ColorMask(false, false, false, true);
+        Rlgl.DisableColorBlend();
+        Raylib.DrawRectangle(0, 0, width, height, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Rlgl.ColorMask(true, true, true, true);
+        Raylib.EndTextureMode();
+    }
+
+    private void Make(int width, int height)
+    {
+        if (_before.Id != 0 && _before.Texture.Width == width && _before.Texture.Height == height) return;
+        if (_before.Id != 0) Raylib.UnloadRenderTexture(_before);
+        _before = CanvasTarget.ColourOnly(width, height);
+        Raylib.SetTextureFilter(_before.Texture, TextureFilter.Bilinear);
     }
 
     public void Dispose()

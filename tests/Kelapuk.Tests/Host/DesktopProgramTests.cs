@@ -36,17 +36,23 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.True(image.DistinctColours() > 20, "the frame shows more than a flat fill");
     }
 
-    [SkippableFact]
-    public void No_frame_around_a_crossfade_or_a_scene_load_is_one_flat_colour()
+    [SkippableTheory]
+    [InlineData(2)] // on the canvas, scaled into the window
+    [InlineData(1)] // straight on a window of the canvas's size, fading from the window's last picture
+    public void No_frame_around_a_crossfade_or_a_scene_load_is_one_flat_colour(int canvasScale)
     {
         var why = DesktopProgram.WhyNoWindow;
         Skip.If(why != null, why);
+        var config = Path.Combine(_folder, "config", "kelapuk");
+        Directory.CreateDirectory(config);
+        File.WriteAllText(Path.Combine(config, "settings.json"), $$"""{"version": 1, "canvasScale": {{canvasScale}}}""");
         // The intro crossfades to its second and third stages, then loads the menu at its tenth second.
         var run = DesktopProgram.Run(new[] { "--data-dir", Path.Combine(_folder, "data"), "--scene", SceneNames.Intro,
             "--screenshot", Path.Combine(_folder, "shot.png"), "--frames", "640", "--check-frames" }, window: true, env: IsolatedEnv());
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
         Assert.Contains("Frames checked: 640; crossfades: 3; flat frames: none", run.Output);
+        Assert.DoesNotContain("settings.json", run.Errors);
     }
 
     [Fact]
