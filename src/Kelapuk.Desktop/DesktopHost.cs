@@ -10,7 +10,8 @@ using Raylib_cs;
 namespace Kelapuk.Desktop;
 
 /// <summary>The window, its loop, and the services the game gets on the desktop.</summary>
-internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, string dataFolder)
+/// <param name="storeRule">The game's own checks of the stored values, applied when the progress is read.</param>
+internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, string dataFolder, StoredValuesRule? storeRule = null)
 {
     private const double ToastSeconds = 4.0;
 
@@ -20,6 +21,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
 
     public int Run()
     {
+        using var signals = new QuitSignals(); // from the start, so a signal while it loads also ends through the exit
         var screenshot = options.Screenshot != null;
         var bench = options.BenchFrames is { } benchFrames ? new FrameRecorder(benchFrames) : null;
         var capped = !screenshot && bench == null;
@@ -75,7 +77,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         {
             var game = firstGame.GetAwaiter().GetResult();
             log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {canvas.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
-            for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested; frame++)
+            for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested && !signals.Requested; frame++)
             {
                 // The benchmark keeps to the scene it measures.
                 if (bench != null && game.Scene.Name != options.Scene) game = new Game(scenes, services, options.Scene);
@@ -153,7 +155,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
     private (JsonFilePreferenceStore Store, SettingsFile SettingsFile, PlayerSettings Settings, GameServices Services) OpenFiles(
         DebugLog log, SeededRandom random, PlatformServices platform)
     {
-        var store = JsonFilePreferenceStore.Open(dataFolder, Notice);
+        var store = JsonFilePreferenceStore.Open(dataFolder, Notice, storeRule);
         store.CheckWritable();
         store.Written = log.Write;
         var settingsFile = new SettingsFile(DataFolders.Config(Environment.GetEnvironmentVariable), Notice);

@@ -46,7 +46,8 @@ if (folderLock.HeldElsewhere)
     Console.Error.WriteLine("Close that copy first, or start this one with another --data-dir.");
     return 1;
 }
-return NoWindow() ?? new DesktopHost(options, table, dataFolder).Run();
+if (folderLock.Problem is { } unlocked) Console.Error.WriteLine($"kelapuk: {unlocked}");
+return NoWindow() ?? new DesktopHost(options, table, dataFolder, RefillMoment.Check).Run();
 
 static int? NoWindow()
 {

@@ -1,6 +1,6 @@
 namespace Kelapuk.Engine;
 
-/// <summary>A stored value that reads as its kind but that the game cannot use, and why, in a few words.</summary>
+/// <summary>A stored value that reads as its kind but that the game cannot use, and why, in a few words (or "" when the next names it).</summary>
 public readonly record struct DroppedValue(string Key, string Why);
 
 /// <summary>

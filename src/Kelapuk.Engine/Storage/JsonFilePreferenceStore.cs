@@ -168,7 +168,7 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
         {
             values.Ints.Remove(key);
             values.Texts.Remove(key);
-            dropped.Add($"{key} ({why})");
+            dropped.Add(why.Length > 0 ? $"{key} ({why})" : key);
         }
         return values;
     }
