@@ -66,6 +66,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var sceneRenderer = new SceneRenderer(kit, shapes);
         AudioPlayer? audio = null;
         var mute = new MuteSwitch(settings, options.Mute);
+        var check = options.CheckFrames ? new FlatFrameCheck() : null;
         var fade = new SceneFade();
         var overlay = new HostOverlay(kit);
         var focus = new FocusPause();
@@ -96,7 +97,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                 audio?.Sync(game.Scene, settings, mute.Muted, game.Paused);
                 ApplySettings(settings, settingsFile);
 
-                fade.Watch(game.Scene, canvas.Target, delta);
+                if (fade.Watch(game.Scene, canvas.Target, delta)) check?.CrossfadeStarted();
                 canvas.Begin();
                 sceneRenderer.Draw(game.Scene);
                 fade.Draw();
@@ -104,10 +105,12 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                 DrawToast(kit);
                 overlay.Mute(mute.Muted, delta);
                 canvas.End();
+                check?.Check(canvas.Target.Texture);
 
                 if (screenshot && frame >= options.Frames)
                 {
                     canvas.SaveScreenshot(options.Screenshot!);
+                    if (check != null) Console.WriteLine(check.Report());
                     break;
                 }
                 Raylib.BeginDrawing();
