@@ -20,7 +20,7 @@ public sealed record CommandLine
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
 
     public const string Usage = """
-        Usage: dotnet run -c Release --project src/Kelapuk.Desktop -- [options]
+        Usage: dotnet run -c Release --project src/Kelapuk -- [options]
 
         Options:
           --help               show this help and exit

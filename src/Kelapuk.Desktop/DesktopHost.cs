@@ -10,8 +10,7 @@ using Raylib_cs;
 namespace Kelapuk.Desktop;
 
 /// <summary>The window, its loop, and the services the game gets on the desktop.</summary>
-/// <param name="storeRule">The game's own checks of the stored values, applied when the progress is read.</param>
-internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, string dataFolder, StoredValuesRule? storeRule = null)
+internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string dataFolder)
 {
     private const double ToastSeconds = 4.0;
 
@@ -22,6 +21,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
     public int Run()
     {
         using var signals = new QuitSignals(); // from the start, so a signal while it loads also ends through the exit
+        Palette.Use(hosted.Colours);
         var screenshot = options.Screenshot != null;
         var bench = options.BenchFrames is { } benchFrames ? new FrameRecorder(benchFrames) : null;
         var capped = !screenshot && bench == null;
@@ -33,10 +33,10 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         // (their notices wait in the queue until the first frame) and then building the first scene,
         // the font's atlas, the sounds. The log is the worker's until the first scene is joined.
         var files = Task.Run(() => OpenFiles(log, random, platform));
-        var firstGame = files.ContinueWith(opened => new Game(scenes, opened.Result.Services, options.Scene),
+        var firstGame = files.ContinueWith(opened => new Game(hosted.Scenes, opened.Result.Services, options.Scene),
             CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         var font = TextDrawer.Prepare();
-        var sounds = screenshot ? null : AudioPlayer.Synthesize();
+        var sounds = screenshot ? null : AudioPlayer.Synthesize(hosted.Cues);
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Hidden until it has its size and place, so it never shows larger than its screen.
@@ -81,7 +81,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
             for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested && !signals.Requested; frame++)
             {
                 // The benchmark keeps to the scene it measures.
-                if (bench != null && game.Scene.Name != options.Scene) game = new Game(scenes, services, options.Scene);
+                if (bench != null && game.Scene.Name != options.Scene) game = new Game(hosted.Scenes, services, options.Scene);
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 var input = InputMapper.Read(box);
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
@@ -94,7 +94,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
                 var delta = screenshot ? 1f / 60f : Raylib.GetFrameTime();
                 game.RunFrame(delta, input);
                 // Sound starts once the first frame is up; what the scene asked for meanwhile plays then.
-                if (sounds != null && frame == 2) audio = new AudioPlayer(Notice, sounds.Result);
+                if (sounds != null && frame == 2) audio = new AudioPlayer(Notice, sounds.Result, hosted.Cues);
                 audio?.Sync(game.Scene, settings, mute.Muted, game.Paused);
                 ApplySettings(settings, settingsFile);
 
@@ -158,7 +158,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
     private (JsonFilePreferenceStore Store, SettingsFile SettingsFile, PlayerSettings Settings, GameServices Services) OpenFiles(
         DebugLog log, SeededRandom random, PlatformServices platform)
     {
-        var store = JsonFilePreferenceStore.Open(dataFolder, Notice, storeRule);
+        var store = JsonFilePreferenceStore.Open(dataFolder, Notice, hosted.StoreRule);
         store.CheckWritable();
         store.Written = log.Write;
         var settingsFile = new SettingsFile(DataFolders.Config(Environment.GetEnvironmentVariable), Notice);
