@@ -49,7 +49,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to closing the window
         var place = new WindowPlace();
-        WindowPlace.Open(settings.Window);
+        var (opened, screenSize) = WindowPlace.Open(settings.Window);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (capped) Raylib.SetTargetFPS(60);
         if (bench != null) DrawCallCounter.Install();
@@ -75,6 +75,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         {
             var game = firstGame.GetAwaiter().GetResult();
             log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {canvas.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
+            log.Write($"Window {opened.Width}x{opened.Height} at {opened.X},{opened.Y} on a screen of {screenSize.Width}x{screenSize.Height}.");
             for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested; frame++)
             {
                 // The benchmark keeps to the scene it measures.
