@@ -20,6 +20,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
 
     public int Run()
     {
+        using var signals = new QuitSignals(); // from the start, so a signal while it loads also ends through the exit
         Palette.Use(hosted.Colours);
         var screenshot = options.Screenshot != null;
         var bench = options.BenchFrames is { } benchFrames ? new FrameRecorder(benchFrames) : null;
@@ -77,7 +78,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         {
             var game = firstGame.GetAwaiter().GetResult();
             log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {canvas.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
-            for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested; frame++)
+            for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested && !signals.Requested; frame++)
             {
                 // The benchmark keeps to the scene it measures.
                 if (bench != null && game.Scene.Name != options.Scene) game = new Game(hosted.Scenes, services, options.Scene);
@@ -157,7 +158,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
     private (JsonFilePreferenceStore Store, SettingsFile SettingsFile, PlayerSettings Settings, GameServices Services) OpenFiles(
         DebugLog log, SeededRandom random, PlatformServices platform)
     {
-        var store = JsonFilePreferenceStore.Open(dataFolder, Notice);
+        var store = JsonFilePreferenceStore.Open(dataFolder, Notice, hosted.StoreRule);
         store.CheckWritable();
         store.Written = log.Write;
         var settingsFile = new SettingsFile(DataFolders.Config(Environment.GetEnvironmentVariable), Notice);

@@ -10,5 +10,6 @@ public static class HostHandOff
         SceneTable.Create(),
         new HostColours(Palette.Ink, Palette.InkSoft, Palette.Paper, Palette.Shadow, Palette.Dim, Palette.Coral, Palette.Sun, Palette.Blue, Palette.Disabled),
         new SoundCues(Sounds.Effects, Sounds.Music),
-        SceneNames.All);
+        SceneNames.All,
+        RefillMoment.Check);
 }
