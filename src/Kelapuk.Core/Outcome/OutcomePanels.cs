@@ -4,8 +4,8 @@ namespace Kelapuk.Core;
 
 /// <summary>
 /// Every game has two game-over and two win panels; at an outcome one roll of 0 or 1 picks which one
-/// shows (0: the first, 1: the second), the music stops and the lose or win sound plays. Each game keeps
-/// its own done-flag, under the name its controller gives it, so this happens once per outcome.
+/// shows (0: the first, 1: the second), the music stops and the lose or win sound plays. A game's
+/// <see cref="OutcomeLatch"/> makes this happen once per outcome.
 /// </summary>
 public static class OutcomePanels
 {
