@@ -17,12 +17,13 @@ public sealed record CommandLine
     public bool CheckFrames { get; init; }
     public int? CanvasScale { get; init; }
     public int? BenchFrames { get; init; }
+    public const int MaxBenchFrames = 100_000;
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
     public double? BenchCores { get; init; }
     public bool BenchPlainTexture { get; init; }
 
     public const string Usage = """
-        Usage: dotnet run -c Release --project src/Kelapuk.Desktop -- [options]
+        Usage: dotnet run -c Release --project src/Kelapuk -- [options]
 
         Options:
           --help               show this help and exit
@@ -99,7 +100,9 @@ public sealed record CommandLine
                     framesGiven = true;
                     break;
                 case "--bench-frames":
-                    if (!int.TryParse(Value(), out var benchFrames) || benchFrames < 1) return (null, "--bench-frames needs a number of at least 1.");
+                    // Every frame's time is kept for the figures, so the count is bounded.
+                    if (!int.TryParse(Value(), out var benchFrames) || benchFrames is < 1 or > MaxBenchFrames)
+                        return (null, $"--bench-frames needs a number from 1 to {MaxBenchFrames}.");
                     o = o with { BenchFrames = benchFrames };
                     break;
                 case "--bench-cores":
