@@ -45,11 +45,12 @@ internal sealed class CanvasTarget : IFrameTarget, IDisposable
         CopyOpaque(_target.Texture, dest);
     }
 
-    /// <summary>Saves the canvas at the size the window shows it, right way up.</summary>
+    /// <summary>Saves the canvas right way up, at its own size or, when the window shows it larger, at that size.</summary>
     public void SaveScreenshot(string path, Letterbox box)
     {
-        var width = (int)MathF.Round(Canvas.Width * box.Scale);
-        var height = (int)MathF.Round(Canvas.Height * box.Scale);
+        var scale = MathF.Max(1, box.Scale);
+        var width = (int)MathF.Round(Canvas.Width * scale);
+        var height = (int)MathF.Round(Canvas.Height * scale);
         var small = ColourOnly(width, height);
         Raylib.BeginTextureMode(small);
         CopyOpaque(_target.Texture, new Rectangle(0, 0, width, height));

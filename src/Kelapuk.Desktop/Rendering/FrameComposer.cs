@@ -17,7 +17,7 @@ internal sealed class FrameComposer : IDisposable
     private readonly HostOverlay _overlay;
     private readonly WindowTarget _window = new();
     private readonly Action<DrawKit> _toast;
-    private readonly bool _canDrawStraight = GlExports.CanCopyFrontBuffer;
+    private readonly bool _canDrawStraight = GlExports.CanCopyWindow;
     private CanvasTarget _canvas;
     private bool _lastStraight;
 
@@ -77,6 +77,7 @@ internal sealed class FrameComposer : IDisposable
                 CanvasTarget.SaveWindowScreenshot(screenshot);
                 return;
             }
+            _fade.RememberWindow(_canvas.Target.Texture.Width, _canvas.Target.Texture.Height);
             Raylib.EndDrawing();
             return;
         }

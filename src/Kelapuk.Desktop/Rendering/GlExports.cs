@@ -14,8 +14,7 @@ internal static unsafe class GlExports
     private const uint GlTextureSwizzleRgba = 0x8E46;
     private const int GlOne = 1;
     private const int GlRed = 0x1903;
-    private const uint GlFront = 0x0404;
-    private const uint GlBack = 0x0405;
+
     private static nint _library;
 
     /// <summary>The address of the slot holding the named GL function, or 0 when the library has none.</summary>
@@ -37,24 +36,20 @@ internal static unsafe class GlExports
         return text == null ? "" : Marshal.PtrToStringUTF8((nint)text) ?? "";
     }
 
-    /// <summary>True when <see cref="CopyFrontBuffer"/> can work here.</summary>
-    public static bool CanCopyFrontBuffer =>
-        Function("glad_glReadBuffer") != 0 && Function("glad_glCopyTexSubImage2D") != 0 && Function("glad_glBindTexture") != 0;
+    /// <summary>True when <see cref="CopyWindowInto"/> can work here.</summary>
+    public static bool CanCopyWindow => Function("glad_glCopyTexSubImage2D") != 0 && Function("glad_glBindTexture") != 0;
 
     /// <summary>
-    /// Copies the picture last shown in the window (its front buffer) into the texture, bottom row
-    /// first as a render target keeps it. Call outside any render target.
+    /// Copies what is drawn in the window's frame so far (before it is shown) into the texture, bottom
+    /// row first as a render target keeps it. Call outside any render target, with the batch drawn.
     /// </summary>
-    public static void CopyFrontBuffer(uint texture, int width, int height)
+    public static void CopyWindowInto(uint texture, int width, int height)
     {
-        var readBuffer = (delegate* unmanaged<uint, void>)Function("glad_glReadBuffer");
         var bind = (delegate* unmanaged<uint, uint, void>)Function("glad_glBindTexture");
         var copy = (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)Function("glad_glCopyTexSubImage2D");
-        readBuffer(GlFront);
         bind(GlTexture2D, texture);
         copy(GlTexture2D, 0, 0, 0, 0, 0, width, height);
         bind(GlTexture2D, 0);
-        readBuffer(GlBack);
     }
 
     /// <summary>
