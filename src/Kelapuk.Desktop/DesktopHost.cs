@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelapuk.Core;
 using Kelapuk.Desktop.Audio;
 using Kelapuk.Desktop.Bench;
 using Kelapuk.Desktop.Platform;
@@ -34,7 +35,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         var firstGame = files.ContinueWith(opened => new Game(scenes, opened.Result.Services, options.Scene),
             CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         var font = TextDrawer.Prepare();
-        var sounds = screenshot ? null : AudioPlayer.Synthesize();
+        var sounds = screenshot ? null : AudioPlayer.Make(SoundBook.All);
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Hidden until it has its size and place, so it never shows larger than its screen.
@@ -90,8 +91,9 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
                 }
                 var delta = screenshot ? 1f / 60f : Raylib.GetFrameTime();
                 game.RunFrame(delta, input);
-                // Sound starts once the first frame is up; what the scene asked for meanwhile plays then.
-                if (sounds != null && frame == 2) audio = new AudioPlayer(Notice, sounds.Result);
+                // Sound starts once the first frame is up and the clips are made; the music the scene
+                // asked for meanwhile plays then.
+                if (audio == null && sounds is { IsCompleted: true } && frame >= 2) audio = new AudioPlayer(Notice, sounds.Result);
                 audio?.Sync(game.Scene, settings, mute.Muted, game.Paused);
                 ApplySettings(settings, settingsFile);
 
