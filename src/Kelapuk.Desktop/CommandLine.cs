@@ -14,11 +14,12 @@ public sealed record CommandLine
     public int Frames { get; init; } = DefaultFrames;
     public const int DefaultFrames = 60;
     public bool Verbose { get; init; }
+    public bool CheckFrames { get; init; }
     public int? BenchFrames { get; init; }
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
 
     public const string Usage = """
-        Usage: dotnet run -c Release --project src/Kelapuk.Desktop -- [options]
+        Usage: dotnet run -c Release --project src/Kelapuk -- [options]
 
         Options:
           --help               show this help and exit
@@ -33,6 +34,8 @@ public sealed record CommandLine
           --frames N           frames to run before the screenshot (default 60, at 60 per second);
                                only with --screenshot
           --verbose            copy the game's debug log to standard error
+          --check-frames       with --screenshot: read back every frame and report those
+                               that are one flat colour (for the window tests)
           --bench-frames N     window benchmark: run every scene (or only --scene) N frames
                                uncapped, beside a plain Raylib loop, and print the figures
           --bench-plain R,C,T  benchmark only the plain loop drawing R rectangles, C circles
@@ -59,6 +62,7 @@ public sealed record CommandLine
                 case "--fullscreen": o = o with { Fullscreen = true }; break;
                 case "--mute": o = o with { Mute = true }; break;
                 case "--verbose": o = o with { Verbose = true }; break;
+                case "--check-frames": o = o with { CheckFrames = true }; break;
                 case "--data-dir":
                     if (Value() is not { } dir) return (null, "--data-dir needs a folder.");
                     o = o with { DataDir = dir };
@@ -95,6 +99,7 @@ public sealed record CommandLine
             }
         }
         if (framesGiven && o.Screenshot == null) return (null, "--frames only counts the frames before a --screenshot; give --screenshot FILE too.");
+        if (o.CheckFrames && o.Screenshot == null) return (null, "--check-frames looks at the frames before a --screenshot; give --screenshot FILE too.");
         if (o.Screenshot != null && ScreenshotProblem(o.Screenshot) is { } problem) return (null, problem);
         return (o, null);
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Kelapuk.Core;
 using Kelapuk.Desktop.Audio;
 using Kelapuk.Desktop.Bench;
 using Kelapuk.Desktop.Platform;
@@ -11,7 +10,7 @@ using Raylib_cs;
 namespace Kelapuk.Desktop;
 
 /// <summary>The window, its loop, and the services the game gets on the desktop.</summary>
-internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, string dataFolder)
+internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string dataFolder)
 {
     private const double ToastSeconds = 4.0;
 
@@ -21,6 +20,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
 
     public int Run()
     {
+        Palette.Use(hosted.Colours);
         var screenshot = options.Screenshot != null;
         var bench = options.BenchFrames is { } benchFrames ? new FrameRecorder(benchFrames) : null;
         var capped = !screenshot && bench == null;
@@ -32,10 +32,10 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         // (their notices wait in the queue until the first frame) and then building the first scene,
         // the font's atlas, the sounds. The log is the worker's until the first scene is joined.
         var files = Task.Run(() => OpenFiles(log, random, platform));
-        var firstGame = files.ContinueWith(opened => new Game(scenes, opened.Result.Services, options.Scene),
+        var firstGame = files.ContinueWith(opened => new Game(hosted.Scenes, opened.Result.Services, options.Scene),
             CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         var font = TextDrawer.Prepare();
-        var sounds = screenshot ? null : AudioPlayer.Make(SoundBook.All);
+        var sounds = screenshot ? null : AudioPlayer.Make(hosted.Cues.Recipes);
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Hidden until it has its size and place, so it never shows larger than its screen.
@@ -66,6 +66,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         var sceneRenderer = new SceneRenderer(kit, shapes);
         AudioPlayer? audio = null;
         var mute = new MuteSwitch(settings, options.Mute);
+        var check = options.CheckFrames ? new FlatFrameCheck() : null;
         var fade = new SceneFade();
         var overlay = new HostOverlay(kit);
         var focus = new FocusPause();
@@ -79,7 +80,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
             for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested; frame++)
             {
                 // The benchmark keeps to the scene it measures.
-                if (bench != null && game.Scene.Name != options.Scene) game = new Game(scenes, services, options.Scene);
+                if (bench != null && game.Scene.Name != options.Scene) game = new Game(hosted.Scenes, services, options.Scene);
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 var input = InputMapper.Read(box);
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
@@ -97,7 +98,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
                 audio?.Sync(game.Scene, settings, mute.Muted, game.Paused);
                 ApplySettings(settings, settingsFile);
 
-                fade.Watch(game.Scene, canvas.Target, delta);
+                if (fade.Watch(game.Scene, canvas.Target, delta)) check?.CrossfadeStarted();
                 canvas.Begin();
                 sceneRenderer.Draw(game.Scene);
                 fade.Draw();
@@ -105,10 +106,12 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
                 DrawToast(kit);
                 overlay.Mute(mute.Muted, delta);
                 canvas.End();
+                check?.Check(canvas.Target.Texture);
 
                 if (screenshot && frame >= options.Frames)
                 {
                     canvas.SaveScreenshot(options.Screenshot!);
+                    if (check != null) Console.WriteLine(check.Report());
                     break;
                 }
                 Raylib.BeginDrawing();

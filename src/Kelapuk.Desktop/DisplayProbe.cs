@@ -9,7 +9,7 @@ namespace Kelapuk.Desktop;
 /// </summary>
 internal static class DisplayProbe
 {
-    public const string Hint = "Start Kelapuk from a desktop session, or under a virtual display: xvfb-run -a dotnet run -c Release --project src/Kelapuk.Desktop";
+    public const string Hint = "Start Kelapuk from a desktop session, or under a virtual display: xvfb-run -a dotnet run -c Release --project src/Kelapuk";
 
     /// <summary>Why no window can be opened here, or null when it can.</summary>
     public static string? WhyNoWindow()

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Kelapuk.Core;
+using System.Reflection;
 using Kelapuk.Engine.Storage;
 
 namespace Kelapuk.Desktop.Bench;
@@ -16,7 +16,7 @@ internal static class WindowBench
 {
     private const int StartupRuns = 9;
 
-    public static int Run(int frames)
+    public static int Run(int frames, IReadOnlyList<string> scenes, string startScene)
     {
         var work = Directory.CreateTempSubdirectory("kelapuk-bench-").FullName;
         try
@@ -30,7 +30,7 @@ internal static class WindowBench
 
             Console.WriteLine($"Window benchmark: {frames} uncapped frames a scene; \"fps@60\" is the rate of the following capped stretch.");
             Console.WriteLine($"{"scene",-16} {"scale",5} {"ms p50",7} {"ms p95",7} {"cpu ms",6} {"draws",6} {"fps@60",6} | {"shapes f/r/t",13} | {"plain p50",9} {"p95",6} {"cpu",6} {"draws",6} | {"ratio",6} | {"MiB",6} {"plain",6} {"ratio",6}");
-            foreach (var scene in SceneNames.All)
+            foreach (var scene in scenes)
             {
                 var game = Child(env, "--bench-frames", Text(frames), "--scene", scene, "--data-dir", data, "--seed", "7");
                 if (game == null) return 1;
@@ -46,7 +46,7 @@ internal static class WindowBench
             for (var i = 0; i < StartupRuns; i++)
             {
                 // Taken in turns, so that a slow spell of the machine falls on both.
-                var game = Child(env, "--bench-frames", "1", "--scene", SceneNames.Intro, "--data-dir", data);
+                var game = Child(env, "--bench-frames", "1", "--scene", startScene, "--data-dir", data);
                 var bare = Child(env, "--bench-frames", "1", "--bench-plain", "0,0,0");
                 if (game == null || bare == null) return 1;
                 gameStarts.Add(game[FirstFrameKey]);
@@ -84,7 +84,7 @@ internal static class WindowBench
         var clock = Stopwatch.StartNew();
         var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         // Started through the dotnet host, the program's own assembly comes first.
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") info.ArgumentList.Add(typeof(WindowBench).Assembly.Location);
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") info.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
         foreach (var a in args) info.ArgumentList.Add(a);
         foreach (var (k, v) in env) info.Environment[k] = v;
         using var process = Process.Start(info)!;

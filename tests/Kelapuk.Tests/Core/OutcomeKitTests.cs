@@ -2,6 +2,7 @@ using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Engine.Headless;
+using Kelapuk.Look;
 
 namespace Kelapuk.Tests.Core;
 

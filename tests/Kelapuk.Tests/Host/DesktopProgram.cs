@@ -9,12 +9,12 @@ internal static class DesktopProgram
     {
         get
         {
-            // tests/Kelapuk.Tests/bin/<Configuration>/net10.0 -> src/Kelapuk.Desktop/bin/<Configuration>/net10.0
+            // tests/Kelapuk.Tests/bin/<Configuration>/net10.0 -> src/Kelapuk/bin/<Configuration>/net10.0
             var here = AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar);
             var framework = Path.GetFileName(here);
             var configuration = Path.GetFileName(Path.GetDirectoryName(here)!);
             var root = Path.GetFullPath(Path.Combine(here, "..", "..", "..", "..", ".."));
-            return Path.Combine(root, "src", "Kelapuk.Desktop", "bin", configuration, framework, "Kelapuk.Desktop.dll");
+            return Path.Combine(root, "src", "Kelapuk", "bin", configuration, framework, "Kelapuk.dll");
         }
     }
 

@@ -36,6 +36,19 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.True(image.DistinctColours() > 20, "the frame shows more than a flat fill");
     }
 
+    [SkippableFact]
+    public void No_frame_around_a_crossfade_or_a_scene_load_is_one_flat_colour()
+    {
+        var why = DesktopProgram.WhyNoWindow;
+        Skip.If(why != null, why);
+        // The intro crossfades to its second and third stages, then loads the menu at its tenth second.
+        var run = DesktopProgram.Run(new[] { "--data-dir", Path.Combine(_folder, "data"), "--scene", SceneNames.Intro,
+            "--screenshot", Path.Combine(_folder, "shot.png"), "--frames", "640", "--check-frames" }, window: true, env: IsolatedEnv());
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Contains("Frames checked: 640; crossfades: 3; flat frames: none", run.Output);
+    }
+
     [Fact]
     public void Help_and_version_exit_0_without_a_window()
     {
@@ -55,6 +68,7 @@ public sealed class DesktopProgramTests : IDisposable
     [InlineData("at least 1", "--frames", "0")]
     [InlineData("no scene named", "--scene", "Nowhere")]
     [InlineData("give --screenshot FILE too", "--frames", "30")]
+    [InlineData("give --screenshot FILE too", "--check-frames")]
     [InlineData("must end in .png", "--screenshot", "{dir}/shot.bmp")]
     [InlineData("is a folder", "--screenshot", "{dir}/folder.png")]
     [InlineData("cannot be made", "--screenshot", "{dir}/blocker/shot.png")]

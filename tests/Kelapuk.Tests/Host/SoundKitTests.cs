@@ -1,4 +1,4 @@
-using Kelapuk.Core;
+using Kelapuk;
 using Kelapuk.Desktop.Audio;
 using Kelapuk.Engine;
 

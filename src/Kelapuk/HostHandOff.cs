@@ -1,0 +1,14 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk;
+
+/// <summary>What the host is handed of this game: the scene table, the colours of its own pieces, the sounds and the scenes to bench.</summary>
+public static class HostHandOff
+{
+    public static HostedGame Create() => new(
+        SceneTable.Create(),
+        new HostColours(Palette.Ink, Palette.InkSoft, Palette.Paper, Palette.Shadow, Palette.Dim, Palette.Coral, Palette.Sun, Palette.Blue, Palette.Disabled),
+        new SoundCues(SoundBook.All),
+        SceneNames.All);
+}
