@@ -35,7 +35,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var firstGame = files.ContinueWith(opened => new Game(hosted.Scenes, opened.Result.Services, options.Scene),
             CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         var font = TextDrawer.Prepare();
-        var sounds = screenshot ? null : AudioPlayer.Make(hosted.Cues.Recipes);
+        var sounds = screenshot ? null : ClipShelf.Make(hosted.Cues.Recipes);
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Hidden until it has its size and place, so it never shows larger than its screen.
@@ -92,9 +92,9 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                 }
                 var delta = screenshot ? 1f / 60f : Raylib.GetFrameTime();
                 game.RunFrame(delta, input);
-                // Sound starts once the first frame is up and the clips are made; the music the scene
-                // asked for meanwhile plays then.
-                if (audio == null && sounds is { IsCompleted: true } && frame >= 2) audio = new AudioPlayer(Notice, sounds.Result);
+                // Sound starts once the first frame is up; the music the scene asked for plays as soon
+                // as it is made.
+                if (audio == null && sounds != null && frame >= 2) audio = new AudioPlayer(Notice, sounds);
                 audio?.Sync(game.Scene, settings, mute.Muted, game.Paused);
                 ApplySettings(settings, settingsFile);
 

@@ -18,7 +18,7 @@ public static class Instruments
     public static readonly Voice Pad = new(Waveform.Saw, new Envelope(0.3f, 0.6f, 0.7f, 0.4f), 0.18f, 1100f);
     public static readonly Voice SoftPad = new(Waveform.Triangle, new Envelope(0.4f, 0.8f, 0.8f, 0.5f), 0.35f, 1500f);
 
-    public static readonly Voice Kick = new(Waveform.Sine, new Envelope(0.002f, 0.2f, 0f, 0.03f), 1f, 2000f) { Bend = 24f, BendTime = 0.05f };
+    public static readonly Voice Kick = new(Waveform.Sine, new Envelope(0.002f, 0.2f, 0f, 0.03f), 0.55f, 2000f) { Bend = 24f, BendTime = 0.05f };
     public static readonly Voice Snare = new(Waveform.Noise, new Envelope(0.002f, 0.14f, 0f, 0.04f), 0.45f, 4500f);
     public static readonly Voice Hat = new(Waveform.Noise, new Envelope(0.001f, 0.04f, 0f, 0.02f), 0.22f, 7000f);
     public static readonly Voice Shaker = new(Waveform.Noise, new Envelope(0.02f, 0.05f, 0f, 0.03f), 0.18f, 6000f);

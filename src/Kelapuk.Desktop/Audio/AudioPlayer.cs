@@ -16,32 +16,19 @@ internal sealed unsafe class AudioPlayer : IDisposable
     // open per process.
     private static Mixer? s_live;
 
-    private readonly Dictionary<string, MixClip> _clips;
+    private readonly ClipShelf _clips;
     private readonly Mixer _mixer = new();
     private readonly Dictionary<AudioSource, (int Plays, int Stops)> _seen = new();
     private AudioStream _stream;
     private Scene? _scene;
-    private MixClip? _music;
+    private string? _music;
     private float _musicVolume = 1f;
-    private bool _musicOn;
+    private bool _musicPlaying;
     private bool? _muted;
     private bool _paused;
     private bool _caughtUp;
 
-    /// <summary>Makes every clip, on other threads: it needs no audio device. The first recipe is made first.</summary>
-    public static Task<Dictionary<string, MixClip>> Make(IReadOnlyList<SoundRecipe> recipes) => Task.Run(() =>
-    {
-        var made = new MixClip[recipes.Count];
-        Parallel.For(0, recipes.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, () => new ClipMaker(),
-            (i, _, maker) =>
-            {
-                made[i] = new MixClip(recipes[i], maker.Make(recipes[i]).Samples);
-                return maker;
-            }, _ => { });
-        return made.ToDictionary(c => c.Name);
-    });
-
-    public AudioPlayer(Action<PlayerNotice> notice, Dictionary<string, MixClip> clips)
+    public AudioPlayer(Action<PlayerNotice> notice, ClipShelf clips)
     {
         _clips = clips;
         if (!SurelyWithoutSound()) Raylib.InitAudioDevice();
@@ -111,7 +98,7 @@ internal sealed unsafe class AudioPlayer : IDisposable
         {
             _scene = scene;
             _seen.Clear();
-            WantMusic(null, 1f, settings);
+            WantMusic(null, 1f);
         }
         // Index loops: foreach over the read-only views would box an enumerator per object.
         var objects = scene.Objects;
@@ -121,7 +108,17 @@ internal sealed unsafe class AudioPlayer : IDisposable
             for (var j = 0; j < components.Count; j++)
                 if (components[j] is AudioSource source) Follow(source, settings);
         }
-        if (settings.Music != _musicOn) WantMusic(_music, _musicVolume, settings);
+        // The tune the scene wants plays once it is made, and while the player keeps music on.
+        if (!_musicPlaying && settings.Music && _music != null && _clips.TryGet(_music, out var tune))
+        {
+            _mixer.Post(MixOrder.PlayMusic(tune, _musicVolume));
+            _musicPlaying = true;
+        }
+        else if (_musicPlaying && !settings.Music)
+        {
+            _mixer.Post(MixOrder.StopMusic());
+            _musicPlaying = false;
+        }
         // Plays made before the sounds were ready are old news, but the music the scene wants is not.
         _caughtUp = true;
     }
@@ -134,26 +131,27 @@ internal sealed unsafe class AudioPlayer : IDisposable
         _seen[source] = now;
         var music = source.Kind == SoundKind.Music || source.Loop;
         // A stop ends what the source last played before this frame's plays.
-        if (source.StopCount > last.Stops && _clips.TryGetValue(source.ClipOfPlay(last.Plays) ?? source.Clip, out var stopped))
+        var lastClip = source.ClipOfPlay(last.Plays) ?? source.Clip;
+        if (source.StopCount > last.Stops)
         {
-            if (!music) _mixer.Post(MixOrder.StopEffect(stopped));
-            else if (stopped == _music) WantMusic(null, 1f, settings);
+            if (music && lastClip == _music) WantMusic(null, 1f);
+            else if (!music && _clips.TryGet(lastClip, out var stopped)) _mixer.Post(MixOrder.StopEffect(stopped));
         }
         for (var play = last.Plays + 1; play <= source.PlayCount; play++)
         {
-            if (source.ClipOfPlay(play) is not { } name || !_clips.TryGetValue(name, out var clip)) continue;
-            if (music) WantMusic(clip, source.Volume, settings);
-            else if (settings.Effects && _caughtUp) _mixer.Post(MixOrder.PlayEffect(clip, source.Volume));
+            if (source.ClipOfPlay(play) is not { } name) continue;
+            if (music) WantMusic(name, source.Volume);
+            else if (settings.Effects && _caughtUp && _clips.TryGet(name, out var clip)) _mixer.Post(MixOrder.PlayEffect(clip, source.Volume));
         }
     }
 
-    private void WantMusic(MixClip? clip, float volume, PlayerSettings settings)
+    /// <summary>Names the tune that should play (none: the playing one fades out); it starts at the end of the sync.</summary>
+    private void WantMusic(string? name, float volume)
     {
-        _music = clip;
+        _music = name;
         _musicVolume = volume;
-        _musicOn = settings.Music;
-        if (clip != null && settings.Music) _mixer.Post(MixOrder.PlayMusic(clip, volume));
-        else _mixer.Post(MixOrder.StopMusic());
+        _musicPlaying = false;
+        if (name == null) _mixer.Post(MixOrder.StopMusic());
     }
 
     public void Dispose()

@@ -12,15 +12,16 @@ internal sealed class ClipMaker
     public const int Rate = 48000;
 
     /// <summary>Where every tune sits, and where a cue's loudest tenth of a second does: effects a little over the music.</summary>
-    public const double TuneLoudness = -18.5;
-    public const double CueLoudness = -11;
+    public const double TuneLoudness = -17;
+    public const double CueLoudness = -10;
 
-    /// <summary>No cue peaks above this before the mix (about -3 dBFS): the limiter is for stacks, not for one cue.</summary>
-    public const float CuePeak = 0.7f;
+    /// <summary>No cue peaks above this before the mix (about -2 dBFS): the limiter is for stacks, not for one cue.</summary>
+    public const float CuePeak = 0.8f;
 
     private const double VibratoHz = 5.5;
     private const double VibratoDelay = 0.12;
     private const double Articulation = 0.012;
+    private const int ControlBlock = 32;
 
     private readonly WavetableBank _tables = new();
 
@@ -99,13 +100,21 @@ internal sealed class ClipMaker
         var highest = Math.Max(note.Pitch, note.EndPitch) + Math.Max(0, voice.Bend) + voice.Vibrato;
         var osc = new Oscillator(voice, _tables.For(voice.Wave, Hz(highest)), seed);
         var gain = level * voice.Level;
-        for (var i = 0; i < count; i++)
+        // Pitch and loudness move at a control rate, the loudness drawn straight between its points:
+        // a thirtieth of the work, and no corner a listener could hear.
+        for (var i = 0; i < count; i += ControlBlock)
         {
-            var t = i / (double)Rate;
-            var index = start + i;
-            if (loops) index %= samples.Length;
-            else if (index >= samples.Length) break;
-            samples[index] += gain * (float)shape.At(t) * osc.Next(Hz(PitchAt(note, voice, t, gate)));
+            var n = Math.Min(ControlBlock, count - i);
+            var from = (float)shape.At(i / (double)Rate);
+            var to = (float)shape.At((i + n) / (double)Rate);
+            var hz = Hz(PitchAt(note, voice, (i + n / 2.0) / Rate, gate));
+            for (var k = 0; k < n; k++)
+            {
+                var index = start + i + k;
+                if (loops) index %= samples.Length;
+                else if (index >= samples.Length) return;
+                samples[index] += gain * (from + (to - from) * k / n) * osc.Next(hz);
+            }
         }
     }
 
