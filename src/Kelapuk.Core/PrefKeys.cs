@@ -13,4 +13,10 @@ public static class PrefKeys
     public const string GoalMinute = "goaltimem";
     public const string GoalSecond = "goaltimes";
     public const string LastClick = "LastClick";
+
+    /// <summary>
+    /// The refill moment that a clock set back made the timer bring nearer, as local ticks ("" when none):
+    /// kept so that a clock put right again goes on waiting for it instead of refilling at once.
+    /// </summary>
+    public const string GoalHeld = "goaltimeheld";
 }

@@ -16,6 +16,7 @@ public sealed record CommandLine
     public bool Verbose { get; init; }
     public bool CheckFrames { get; init; }
     public int? BenchFrames { get; init; }
+    public const int MaxBenchFrames = 100_000;
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
     public bool BenchSound { get; init; }
 
@@ -88,7 +89,9 @@ public sealed record CommandLine
                     framesGiven = true;
                     break;
                 case "--bench-frames":
-                    if (!int.TryParse(Value(), out var benchFrames) || benchFrames < 1) return (null, "--bench-frames needs a number of at least 1.");
+                    // Every frame's time is kept for the figures, so the count is bounded.
+                    if (!int.TryParse(Value(), out var benchFrames) || benchFrames is < 1 or > MaxBenchFrames)
+                        return (null, $"--bench-frames needs a number from 1 to {MaxBenchFrames}.");
                     o = o with { BenchFrames = benchFrames };
                     break;
                 case "--bench-plain":

@@ -48,6 +48,7 @@ if (folderLock.HeldElsewhere)
     Console.Error.WriteLine("Close that copy first, or start this one with another --data-dir.");
     return 1;
 }
+if (folderLock.Problem is { } unlocked) Console.Error.WriteLine($"kelapuk: {unlocked}");
 return NoWindow() ?? new DesktopHost(options, hosted, dataFolder).Run();
 
 static int? NoWindow()

@@ -17,19 +17,18 @@ public sealed class LifeTimer : Component
     public TimeSpan interval = TimeSpan.FromHours(12);
     public TimeSpan TimeDifference = TimeSpan.Zero;
 
+    // The moment before a clock set back brought it nearer; null while the clock has not been set back.
+    private DateTime? _held;
+
     public override void Start()
     {
         curtime = Clock.Now;
-        if (StoredGoal() is { } stored)
+        if (RefillMoment.Read(Prefs) is { } stored)
         {
             goaltime = stored;
-            // A moment more than one period ahead was made by a clock set back or an edited file; left
-            // alone it would hold back the refill for as long as it says.
-            if (goaltime > curtime + interval)
-            {
-                goaltime = curtime + interval;
-                WriteGoal();
-            }
+            _held = long.TryParse(Prefs.GetString(PrefKeys.GoalHeld), out var ticks) && ticks is > 0 and <= 3155378975999999999
+                ? new DateTime(ticks, DateTimeKind.Local) : null;
+            KeepWithinOnePeriod();
         }
         else
         {
@@ -50,6 +49,7 @@ public sealed class LifeTimer : Component
         Log.Write($"Curtime = {curtime:hh:mm:ss}");
         Log.Write($"Goaltime = {goaltime:hh:mm:ss}");
         curtime = Clock.Now;
+        KeepWithinOnePeriod();
         if (curtime < goaltime)
         {
             TimeDifference = goaltime - curtime;
@@ -62,11 +62,39 @@ public sealed class LifeTimer : Component
         }
     }
 
+    /// <summary>
+    /// A moment more than one period ahead was made by a clock set back or an edited file; left alone it
+    /// would hold back the refill, and the countdown, for as long as it says. It is brought back to one
+    /// period, whenever the clock is read, and the moment it had is held: once the clock is put right
+    /// again (the held moment is within one period) the wait goes on to it, so setting the clock back and
+    /// forth gives no refill, and brings none nearer.
+    /// </summary>
+    private void KeepWithinOnePeriod()
+    {
+        if (_held is { } held && held <= curtime + interval)
+        {
+            goaltime = held;
+            Hold(null);
+            WriteGoal();
+        }
+        if (goaltime <= curtime + interval) return;
+        Hold(_held ?? goaltime);
+        goaltime = curtime + interval;
+        WriteGoal();
+    }
+
+    private void Hold(DateTime? moment)
+    {
+        _held = moment;
+        Prefs.SetString(PrefKeys.GoalHeld, moment is { } m ? m.Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture) : "");
+    }
+
     private void Refill()
     {
         LifeCost.AddLives(Prefs, RefillLives);
         goaltime = curtime + interval;
         WriteGoal();
+        if (_held != null) Hold(null);
     }
 
     private void WriteGoal()
@@ -77,24 +105,5 @@ public sealed class LifeTimer : Component
         Prefs.SetInt(PrefKeys.GoalHour, goaltime.Hour);
         Prefs.SetInt(PrefKeys.GoalMinute, goaltime.Minute);
         Prefs.SetInt(PrefKeys.GoalSecond, goaltime.Second);
-    }
-
-    /// <summary>
-    /// The stored refill moment, or null when none is stored. Six values that make no real date and
-    /// time (only a damaged store holds them) count as none, so the timer starts a fresh period
-    /// instead of failing on every menu visit.
-    /// </summary>
-    private DateTime? StoredGoal()
-    {
-        var y = Prefs.GetInt(PrefKeys.GoalYear, 0);
-        var mo = Prefs.GetInt(PrefKeys.GoalMonth, 0);
-        var d = Prefs.GetInt(PrefKeys.GoalDay, 0);
-        var h = Prefs.GetInt(PrefKeys.GoalHour, 0);
-        var mi = Prefs.GetInt(PrefKeys.GoalMinute, 0);
-        var s = Prefs.GetInt(PrefKeys.GoalSecond, 0);
-        if (y == 0 && mo == 0 && d == 0 && h == 0 && mi == 0 && s == 0) return null;
-        var valid = y is >= 1 and <= 9999 && mo is >= 1 and <= 12 && d >= 1 && d <= DateTime.DaysInMonth(y, mo)
-            && h is >= 0 and <= 23 && mi is >= 0 and <= 59 && s is >= 0 and <= 59;
-        return valid ? new DateTime(y, mo, d, h, mi, s, DateTimeKind.Local) : null;
     }
 }

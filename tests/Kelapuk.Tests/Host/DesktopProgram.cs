@@ -41,6 +41,29 @@ internal static class DesktopProgram
 
     private static Result RunOnce(IEnumerable<string> args, bool window, IDictionary<string, string?>? env)
     {
+        using var process = Process.Start(StartInfo(args, window, env))!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(120_000))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The program did not end: {string.Join(' ', args)}");
+        }
+        return new Result(process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>
+    /// Starts the program in a window and waits until its standard error shows <paramref name="readyLine"/>;
+    /// the caller then acts on it through the process id of the program itself (not of xvfb-run).
+    /// </summary>
+    public static RunningProgram Start(IReadOnlyList<string> args, string readyLine, IDictionary<string, string?>? env = null)
+    {
+        var process = Process.Start(StartInfo(args, window: true, env))!;
+        return new RunningProgram(process, readyLine, args);
+    }
+
+    private static ProcessStartInfo StartInfo(IEnumerable<string> args, bool window, IDictionary<string, string?>? env)
+    {
         var program = AssemblyPath;
         var info = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (window && !HasDisplay)
@@ -55,15 +78,6 @@ internal static class DesktopProgram
         }
         foreach (var a in args) info.ArgumentList.Add(a);
         foreach (var (k, v) in env ?? new Dictionary<string, string?>()) info.Environment[k] = v;
-
-        using var process = Process.Start(info)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(120_000))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The program did not end: {string.Join(' ', args)}");
-        }
-        return new Result(process.ExitCode, output.Result, errors.Result);
+        return info;
     }
 }
