@@ -38,7 +38,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
             CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         var font = TextDrawer.Prepare();
         var setters = capped ? Task.Run(WindowEvents.FindSetters) : null;
-        var sounds = screenshot ? null : ClipShelf.Make(hosted.Cues.Recipes);
+        var sounds = screenshot ? null : AudioPlayer.SurelyWithoutSound() ? ClipShelf.None : ClipShelf.Make(hosted.Cues.Recipes);
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Hidden until it has its size and place, so it never shows larger than its screen.

@@ -58,7 +58,7 @@ internal sealed unsafe class AudioPlayer : IDisposable
     /// On Linux with no sound card and no sound server, opening a device only fills the terminal with
     /// the sound library's complaints; the game then goes silent straight away.
     /// </summary>
-    private static bool SurelyWithoutSound()
+    public static bool SurelyWithoutSound()
     {
         if (!OperatingSystem.IsLinux()) return false;
         try

@@ -13,6 +13,9 @@ internal sealed class ClipShelf
 
     public Task Done { get; private set; } = Task.CompletedTask;
 
+    /// <summary>No clips, for a machine that surely has no sound: making them would only slow the start.</summary>
+    public static ClipShelf None { get; } = new();
+
     public bool TryGet(string name, out MixClip clip) => _clips.TryGetValue(name, out clip!);
 
     /// <summary>Starts making every clip; it needs no audio device.</summary>
