@@ -21,6 +21,7 @@ public sealed record CommandLine
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
     public double? BenchCores { get; init; }
     public bool BenchPlainTexture { get; init; }
+    public bool BenchSound { get; init; }
 
     public const string Usage = """
         Usage: dotnet run -c Release --project src/Kelapuk -- [options]
@@ -50,6 +51,8 @@ public sealed record CommandLine
                                take over S seconds at 60 frames a second (or only --scene),
                                beside a plain loop showing one full-screen picture
           --bench-plain-texture  with --bench-cores: measure only that plain loop
+          --bench-sound        make every tune and cue, print the time each takes, its loudness
+                               and its peak, and exit (needs no window)
         """;
 
     /// <summary>Parses the arguments; on a mistake returns null and a message for the user.</summary>
@@ -116,6 +119,9 @@ public sealed record CommandLine
                     if (counts is not { Length: 3 } || !int.TryParse(counts[0], out var r) || !int.TryParse(counts[1], out var c) || !int.TryParse(counts[2], out var t) || r < 0 || c < 0 || t < 0)
                         return (null, "--bench-plain needs three counts, like 40,20,10.");
                     o = o with { BenchPlain = (r, c, t) };
+                    break;
+                case "--bench-sound":
+                    o = o with { BenchSound = true };
                     break;
                 default:
                     return (null, $"Unknown option '{arg}'.");
