@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kelapuk.Desktop.Audio;
 using Kelapuk.Desktop.Bench;
+using Kelapuk.Desktop.Input;
 using Kelapuk.Desktop.Platform;
 using Kelapuk.Desktop.Rendering;
 using Kelapuk.Engine;
@@ -36,6 +37,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var firstGame = files.ContinueWith(opened => new Game(hosted.Scenes, opened.Result.Services, options.Scene),
             CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         var font = TextDrawer.Prepare();
+        var setters = capped ? Task.Run(WindowEvents.FindSetters) : null;
         var sounds = screenshot ? null : AudioPlayer.Synthesize(hosted.Cues);
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
@@ -51,7 +53,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to closing the window
         var place = new WindowPlace();
-        WindowPlace.Open(settings.Window);
+        var (opened, screenSize) = WindowPlace.Open(settings.Window);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (capped) Raylib.SetTargetFPS(60);
         if (bench != null) DrawCallCounter.Install();
@@ -70,7 +72,9 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var check = options.CheckFrames ? new FlatFrameCheck() : null;
         var fade = new SceneFade();
         var overlay = new HostOverlay(kit);
-        var focus = new FocusPause();
+        var events = WindowEvents.Install(setters?.GetAwaiter().GetResult());
+        var mapper = new InputMapper(events);
+        var focus = new FocusPause(events);
         if (options.Fullscreen || settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
 
         var exitCode = 0;
@@ -78,20 +82,26 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         {
             var game = firstGame.GetAwaiter().GetResult();
             log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {canvas.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
+            if (capped && events == null) log.Write("The window's own input events could not be hooked; presses shorter than a frame may be missed.");
+            log.Write($"Window {opened.Width}x{opened.Height} at {opened.X},{opened.Y} on a screen of {screenSize.Width}x{screenSize.Height}.");
+            game.PausesAfterLongFrames = capped;
+            // Real time between frames, the waits while the window was away included (Raylib's frame time leaves them out).
+            var frameClock = System.Diagnostics.Stopwatch.StartNew();
             for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested && !signals.Requested; frame++)
             {
                 // The benchmark keeps to the scene it measures.
-                if (bench != null && game.Scene.Name != options.Scene) game = new Game(hosted.Scenes, services, options.Scene);
+                if (bench != null && game.Scene.Name != options.Scene) game = new Game(hosted.Scenes, services, options.Scene) { PausesAfterLongFrames = false };
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                var input = InputMapper.Read(box);
-                if (Raylib.IsKeyPressed(KeyboardKey.F11)) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
-                if (Raylib.IsKeyPressed(KeyboardKey.M)) mute.Toggle();
+                var input = mapper.Read(box);
+                if (mapper.FullscreenPressed) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+                if (mapper.MutePressed) mute.Toggle();
                 if (!screenshot)
                 {
                     focus.Watch(game);
                     place.Track();
                 }
-                var delta = screenshot ? 1f / 60f : Raylib.GetFrameTime();
+                var delta = screenshot ? 1f / 60f : (float)frameClock.Elapsed.TotalSeconds;
+                frameClock.Restart();
                 game.RunFrame(delta, input);
                 // Sound starts once the first frame is up; what the scene asked for meanwhile plays then.
                 if (sounds != null && frame == 2) audio = new AudioPlayer(Notice, sounds.Result, hosted.Cues);

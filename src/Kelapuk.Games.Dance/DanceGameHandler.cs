@@ -125,8 +125,8 @@ public sealed class DanceGameHandler : Component
 
     private void Win()
     {
-        PB.wincount = OutcomePanels.ShowWin(Random, PB.WINPanel1, PB.WINPanel2, musik, menang);
-        PB.windone = true;
+        if (!PB.Outcome.ShowWin(Random, PB.WINPanel1, PB.WINPanel2, musik, menang)) return;
+        PB.wincount = PB.Outcome.Roll;
         PB.Cheer();
         EB.enemyAnimtr.Play(DanceMoves.EnemyIdle);
     }
@@ -161,7 +161,7 @@ public sealed class DanceGameHandler : Component
 
         PB.GOPanel1.SetActive(false);
         PB.GOPanel2.SetActive(false);
-        PB.windone = false;
+        PB.Outcome.Clear();
 
         EB.hintstart = false;
         hint.SetActive(false);

@@ -27,7 +27,8 @@ public sealed class PlayerBehaviour : Component
     public GameObject GOPanel2;
     public GameObject WINPanel1;
     public GameObject WINPanel2;
-    public bool windone;
+    public readonly OutcomeLatch Outcome = new();
+    public bool windone => Outcome.WinShown;
     public List<GameObject?> gehu = new(new GameObject?[EnemyBehaviour.GehuAllowance]);
     public List<GameObject> gehus = new(EnemyBehaviour.GehuAllowance);
     public int i;
@@ -149,7 +150,7 @@ public sealed class PlayerBehaviour : Component
     public IEnumerator<Wait> HoldWrongMove()
     {
         yield return Wait.ForSeconds(WrongMoveHoldSeconds);
-        gocount = OutcomePanels.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah);
+        ShowLose();
     }
 
     /// <summary>The duel is won: the player cheers, and the stage stays so behind the win panel.</summary>
@@ -163,7 +164,12 @@ public sealed class PlayerBehaviour : Component
     {
         _overShown = true;
         CancelInvoke(nameof(decrementmovecd));
-        gocount = OutcomePanels.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah);
+        ShowLose();
+    }
+
+    private void ShowLose()
+    {
+        if (Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah)) gocount = Outcome.Roll;
     }
 
     /// <summary>

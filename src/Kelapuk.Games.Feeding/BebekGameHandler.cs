@@ -31,8 +31,9 @@ public sealed class BebekGameHandler : Component
     public int level = 1;
     public int porsileftint;
     public int i;
-    public bool GODone;
-    public bool WINDone;
+    public readonly OutcomeLatch Outcome = new();
+    public bool GODone => Outcome.LoseShown;
+    public bool WINDone => Outcome.WinShown;
     public int gehucount = GehuAllowance;
     public AudioSource Musik;
     public AudioSource Kalah;
@@ -109,19 +110,16 @@ public sealed class BebekGameHandler : Component
             GOpanel1.SetActive(false);
             GOpanel2.SetActive(false);
         }
-        else if (!GODone && !BP.iswin)
+        else if (!BP.iswin && Outcome.ShowLose(Random, GOpanel1, GOpanel2, Musik, Kalah))
         {
-            GODone = true;
-            i = OutcomePanels.ShowLose(Random, GOpanel1, GOpanel2, Musik, Kalah);
+            i = Outcome.Roll;
             StopAllSequences();
         }
     }
 
     private void Win()
     {
-        if (!BP.iswin || WINDone) return;
-        WINDone = true;
-        i = OutcomePanels.ShowWin(Random, WINpanel1, WINpanel2, Musik, Menang);
+        if (BP.iswin && Outcome.ShowWin(Random, WINpanel1, WINpanel2, Musik, Menang)) i = Outcome.Roll;
     }
 
     private void Levels()
@@ -152,7 +150,7 @@ public sealed class BebekGameHandler : Component
         Musik.Play();
         LifeCost.PayRetry(Prefs);
         BP.isgameover = false;
-        GODone = false;
+        Outcome.Clear();
         // A throw that fell due as the attempt ended would come on top of the fresh interval and run a
         // second throw timer beside it for the rest of the game.
         call = false;

@@ -28,10 +28,9 @@ public sealed class GameHandler : Component
     public int distance;
     public int enemycount;
     public int gehucount = RunnerRules.GehuAllowance;
-    public int GOint;
-    public int WINint;
-    public bool gameoverisdone;
-    public bool winisdone;
+    public readonly OutcomeLatch Outcome = new();
+    public bool gameoverisdone => Outcome.LoseShown;
+    public bool winisdone => Outcome.WinShown;
     public AudioSource klik;
     public AudioSource kalah;
     public AudioSource musik;
@@ -105,17 +104,12 @@ public sealed class GameHandler : Component
             gameoverpanel1.SetActive(false);
             gameoverpanel2.SetActive(false);
         }
-        else if (!gameoverisdone && !PH.iswin)
+        else if (!PH.iswin)
         {
-            GOint = OutcomePanels.ShowLose(Random, gameoverpanel1, gameoverpanel2, musik, kalah);
-            gameoverisdone = true;
+            Outcome.ShowLose(Random, gameoverpanel1, gameoverpanel2, musik, kalah);
         }
 
-        if (PH.iswin && !winisdone)
-        {
-            WINint = OutcomePanels.ShowWin(Random, winpanel1, winpanel2, musik, menang);
-            winisdone = true;
-        }
+        if (PH.iswin) Outcome.ShowWin(Random, winpanel1, winpanel2, musik, menang);
     }
 
     private void Spawn()

@@ -90,8 +90,7 @@ public sealed class playerhandler : Component
         playerT.Position = RunnerRules.RetryPosition;
         playerT.Rotation = 0;
         isgameover = false;
-        gh.gameoverisdone = false;
-        gh.winisdone = false;
+        gh.Outcome.Clear();
         gh.StartDistanceCount();
         gh.StartSpawnTimer();
     }

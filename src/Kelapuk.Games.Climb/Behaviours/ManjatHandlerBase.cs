@@ -19,8 +19,9 @@ public abstract class ManjatHandlerBase : Component
     public GameObject WINPanel1, WINPanel2;
     public GameObjectTemplate gehu;
     public int gehurandom;
-    public bool winisdone;
-    public bool goisdone;
+    public readonly OutcomeLatch Outcome = new();
+    public bool winisdone => Outcome.WinShown;
+    public bool goisdone => Outcome.LoseShown;
     public TextLabel? wincd;
     public AudioSource musik, klik, kalah, menang;
 
@@ -70,8 +71,7 @@ public abstract class ManjatHandlerBase : Component
 
     private void Win()
     {
-        winisdone = true;
-        OnWon(OutcomePanels.ShowWin(Random, WINPanel1, WINPanel2, musik, menang));
+        if (Outcome.ShowWin(Random, WINPanel1, WINPanel2, musik, menang)) OnWon(Outcome.Roll);
     }
 
     /// <summary>What follows the win panel: the countdown into the next level, or nothing.</summary>
@@ -80,8 +80,7 @@ public abstract class ManjatHandlerBase : Component
     private void Lose()
     {
         isgameover = true;
-        OutcomePanels.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah);
-        goisdone = true;
+        Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah);
     }
 
     /// <summary>Retries this level from its start for one life; refused after a win or without a life.</summary>

@@ -37,7 +37,9 @@ public sealed class NyampahHandler : Component
     public int cd = 10;
     public int level = 1;
     public GameObject tkrB, tknB;
-    public bool godone, windone;
+    public readonly OutcomeLatch Outcome = new();
+    public bool godone => Outcome.LoseShown;
+    public bool windone => Outcome.WinShown;
     public int m;
     public int gehucount = 20;
     public GameObjectTemplate gehu;
@@ -68,22 +70,18 @@ public sealed class NyampahHandler : Component
         {
             OutcomePanels.HideAll(GOPanel1, GOPanel2, WINPanel1, WINPanel2);
         }
-        else if (!win && !godone)
+        else if (!win && Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah))
         {
-            godone = true;
             var line = RightBinLine(missedtag);
             for (var k = 0; k < MissLines.Length; k++) MissLines[k].Text = line;
-            OutcomePanels.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah);
         }
 
         if (cd > 0) return;
         if (level == 3)
         {
-            if (windone) return;
-            windone = true;
+            if (!Outcome.ShowWin(Random, WINPanel1, WINPanel2, musik, menang)) return;
             gameover = true;
             win = true;
-            OutcomePanels.ShowWin(Random, WINPanel1, WINPanel2, musik, menang);
         }
         else if (level == 2)
         {

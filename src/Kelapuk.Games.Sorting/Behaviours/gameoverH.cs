@@ -22,8 +22,7 @@ public sealed class gameoverH : Component
         LifeCost.PayRetry(Prefs);
         NH.gameover = false;
         NH.win = false;
-        NH.windone = false;
-        NH.godone = false;
+        NH.Outcome.Clear();
 
         foreach (var tag in ClearedTags)
         {
