@@ -123,7 +123,8 @@ public sealed class PlayerBehaviour : Component
     /// </summary>
     public bool DeclareWin(AudioSource music, AudioSource cue)
     {
-        if (!Outcome.ShowWin(Random, WINPanel1, WINPanel2, music, cue)) return false;
+        if (Outcome.WinShown) return false;
+        Outcome.ShowWin(Random, WINPanel1, WINPanel2, music, cue, DanceRecord.Tell(Prefs, Clock.Now, GH.seriesdone, ""));
         wincount = Outcome.Roll;
         Cheer();
         return true;
@@ -190,7 +191,7 @@ public sealed class PlayerBehaviour : Component
     public IEnumerator<Wait> HoldWrongMove()
     {
         yield return Wait.ForSeconds(WrongMoveHoldSeconds);
-        ShowLose();
+        ShowLose(DanceRecord.WrongMoveCause);
     }
 
     /// <summary>The duel is won: the player cheers, and the stage stays so behind the win panel.</summary>
@@ -204,12 +205,15 @@ public sealed class PlayerBehaviour : Component
     {
         _overShown = true;
         CancelInvoke(nameof(decrementmovecd));
-        ShowLose();
+        ShowLose(DanceRecord.TimeUpCause);
     }
 
-    private void ShowLose()
+    // The story is told (and the play counted) only when the panel really comes up.
+    private void ShowLose(string cause)
     {
-        if (Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah)) gocount = Outcome.Roll;
+        if (Outcome.LoseShown) return;
+        Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah, DanceRecord.Tell(Prefs, Clock.Now, GH.seriesdone, cause));
+        gocount = Outcome.Roll;
     }
 
     /// <summary>

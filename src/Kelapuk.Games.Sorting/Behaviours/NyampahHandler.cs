@@ -48,7 +48,20 @@ public sealed class NyampahHandler : Component
 
     /// <summary>The tag of the piece that went into a wrong bin; the game-over panels name its bin.</summary>
     public string? missedtag;
-    public TextLabel[] MissLines = Array.Empty<TextLabel>();
+
+    /// <summary>The win panels' pictures, which show the stars earned: <see cref="StarPictures"/>[n - 1] for n stars.</summary>
+    public SpriteRenderer[] WinArt = Array.Empty<SpriteRenderer>();
+    public Sprite[] StarPictures = Array.Empty<Sprite>();
+
+    // Why the play ended, for the game-over panel; the waste sorted into its bin and the game overs retried in this play.
+    private string _cause = "";
+    private int _sorted, _mistakes;
+
+    /// <summary>Waste sorted into its own bin in this play (retries go on counting).</summary>
+    public int SortedCount => _sorted;
+
+    /// <summary>Game overs this play came back from by a retry.</summary>
+    public int Mistakes => _mistakes;
     public RewardKit.Answers Rewards = null!;
     public CounterBump QuotaBump = null!;
     public const string SortedText = "+1";
@@ -70,16 +83,19 @@ public sealed class NyampahHandler : Component
         {
             OutcomePanels.HideAll(GOPanel1, GOPanel2, WINPanel1, WINPanel2);
         }
-        else if (!win && Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah))
+        else if (!win && !Outcome.LoseShown)
         {
-            var line = RightBinLine(missedtag);
-            for (var k = 0; k < MissLines.Length; k++) MissLines[k].Text = line;
+            Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah, SortingRecord.Tell(Prefs, Clock.Now, _sorted, _cause));
         }
 
         if (cd > 0) return;
         if (level == SortingRules.LastLevel)
         {
-            if (!Outcome.ShowWin(Random, WINPanel1, WINPanel2, musik, menang)) return;
+            if (Outcome.WinShown) return;
+            var stars = StarPictures[SortingRecord.StarsFor(_mistakes) - 1];
+            for (var k = 0; k < WinArt.Length; k++) WinArt[k].Sprite = stars;
+            Outcome.ShowWin(Random, WINPanel1, WINPanel2, musik, menang,
+                SortingRecord.Tell(Prefs, Clock.Now, _sorted, SortingRecord.StarsLine(_mistakes)));
             gameover = true;
             win = true;
         }
@@ -106,10 +122,11 @@ public sealed class NyampahHandler : Component
     /// A piece or a pickup landed in a bin that takes it: it counts ("+1" over the bin, the quota card
     /// bumps), and the next piece is called unless the other piece of a pair is still to be thrown.
     /// </summary>
-    public void Sorted(Vector2 bin)
+    public void Sorted(Vector2 bin, bool wasWaste)
     {
         var turn = i;
         cd--;
+        if (wasWaste) _sorted++;
         Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(bin + new Vector2(0, 1.6f)), SortedText);
         QuotaBump.Bump();
         if (PairPending(turn)) return;
@@ -120,6 +137,14 @@ public sealed class NyampahHandler : Component
     public void Missed(string tag)
     {
         missedtag = tag;
+        _cause = RightBinLine(tag);
+        gameover = true;
+    }
+
+    /// <summary>A thrown piece missed every bin and fell to the ground: the play ends.</summary>
+    public void Fell()
+    {
+        _cause = SortingRecord.FellCause;
         gameover = true;
     }
 
@@ -153,6 +178,7 @@ public sealed class NyampahHandler : Component
     /// </summary>
     public void Retry(bool rightHoldsGehu, bool leftHoldsGehu)
     {
+        _mistakes++;
         gameover = false;
         win = false;
         Outcome.Clear();

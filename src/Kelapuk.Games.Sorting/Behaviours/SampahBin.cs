@@ -22,7 +22,7 @@ public abstract class SampahBin : Component
     public override void OnCollisionEnter(GameObject other)
     {
         Destroy(other);
-        if (other.Tag == AcceptedTag || other.Tag == Tags.Gehu) NH.Sorted(Transform.Position);
+        if (other.Tag == AcceptedTag || other.Tag == Tags.Gehu) NH.Sorted(Transform.Position, wasWaste: other.Tag != Tags.Gehu);
         else NH.Missed(other.Tag);
     }
 }
