@@ -9,11 +9,11 @@ namespace Kelapuk.Games.Feeding;
 /// </summary>
 public sealed class FoodHandler : Component
 {
-    public RigidBody2D foodRB;
-    public Transform foodTR;
+    public RigidBody2D foodRB = null!;
+    public Transform foodTR = null!;
     /// <summary>1 to the left, 0 to the right.</summary>
     public int arah;
-    public BebekPlayer BP;
+    public BebekPlayer BP = null!;
 
     /// <summary>The roll of the side a food drifts to.</summary>
     public const string SideRoll = "food side";

@@ -9,9 +9,9 @@ namespace Kelapuk.Games.Runner;
 /// </summary>
 public sealed class RunnerHit : Component
 {
-    public playerhandler PH;
-    public Transform View;
-    public GameObject KuntiStill, SungeStill;
+    public playerhandler PH = null!;
+    public Transform View = null!;
+    public GameObject KuntiStill = null!, SungeStill = null!;
     private Vector2 _rest;
     private double _shownFor = double.NaN;
 

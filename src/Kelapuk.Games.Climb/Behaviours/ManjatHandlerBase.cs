@@ -12,22 +12,22 @@ namespace Kelapuk.Games.Climb;
 public abstract class ManjatHandlerBase : Component
 {
     public bool isgameover;
-    public Transform playerTR;
-    public Transform enemyTR;
-    public Transform camTR;
-    public GameObject GOPanel1, GOPanel2;
-    public GameObject WINPanel1, WINPanel2;
-    public GameObjectTemplate gehu;
+    public Transform playerTR = null!;
+    public Transform enemyTR = null!;
+    public Transform camTR = null!;
+    public GameObject GOPanel1 = null!, GOPanel2 = null!;
+    public GameObject WINPanel1 = null!, WINPanel2 = null!;
+    public GameObjectTemplate gehu = null!;
     public int gehurandom;
     public readonly OutcomeLatch Outcome = new();
     public bool winisdone => Outcome.WinShown;
     public bool goisdone => Outcome.LoseShown;
     public TextLabel? wincd;
-    public AudioSource musik, klik, kalah, menang;
+    public AudioSource musik = null!, klik = null!, kalah = null!, menang = null!;
 
     /// <summary>The card that opens the level: its number, "Siap..." and then "Mulai!".</summary>
-    public GameObject StartCard;
-    public TextLabel StartWord;
+    public GameObject StartCard = null!;
+    public TextLabel StartWord = null!;
 
     /// <summary>Both climbers start together, once the player can act: the player's presses and the rival's steps wait for this.</summary>
     public bool RaceOpen { get; private set; }
