@@ -7,7 +7,7 @@ namespace Kelapuk.Desktop.Rendering;
 
 /// <summary>
 /// Draws a scene onto the frame: world objects through the camera, then the interface layer, each in
-/// (sorting order, creation order). A run of objects in that order none of which changed for a moment
+/// (sorting order, creation order). A run of objects in that order none of which changed for over a second
 /// is drawn once into a kept picture and then shown from it, until one of them changes; what moves is
 /// drawn every frame. It only reads the scene (watching its looks changes nothing the game sees).
 /// </summary>
@@ -16,14 +16,16 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     // A picture costs a full-screen quad: a run must save more than that to be kept.
     private const int KeptRunWeight = 24;
 
-    // An object that changed in the last third of a second counts as moving: an animation that steps
-    // every few frames stays out of the pictures instead of making them be drawn again at each step.
-    private const int StillAfterFrames = 20;
+    // An object that changed in the last second and a quarter counts as moving: an animation that steps
+    // every few frames, or a clock that ticks each second, stays out of the pictures instead of making
+    // them be drawn again at each step.
+    private const int StillAfterFrames = 75;
 
     private readonly List<GameObject> _world = new(256);
     private readonly List<GameObject> _interface = new(256);
     private readonly List<GameObject> _drawn = new(512);
     private readonly StillPictures _pictures = new();
+    private bool _pictureDrawn;
 
     /// <summary>Keeps still runs as pictures; off, every object is drawn every frame.</summary>
     public bool KeepStill { get; set; } = true;
@@ -37,6 +39,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         var background = Rl.C(camera.Background);
         Raylib.ClearBackground(background);
         scene.WatchLooks();
+        _pictureDrawn = false;
         _world.Clear();
         _interface.Clear();
         // Index loops: foreach over the read-only views would box an enumerator per object.
@@ -77,15 +80,21 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         }
     }
 
-    /// <summary>Shows the run [from, to) from its kept picture, drawing that picture first if it is new; false when no slot is free.</summary>
+    /// <summary>
+    /// Shows the run [from, to) from its kept picture, drawing that picture first if it is new; false
+    /// when no slot is free, or a picture was drawn in this frame already: a frame that draws several
+    /// (after a click changed the middle of the scene) would stand out as a hitch.
+    /// </summary>
     private bool ShowKept(Scene scene, IFrameTarget target, int from, int to, ulong fingerprint, Raylib_cs.Color background)
     {
         var bottom = from == 0;
         var slot = _pictures.Find(fingerprint);
         if (slot < 0)
         {
+            if (_pictureDrawn) return false;
             slot = _pictures.Claim(fingerprint);
             if (slot < 0) return false;
+            _pictureDrawn = true;
             target.End();
             _pictures.BeginDrawing(slot, bottom, background);
             for (var k = from; k < to; k++) DrawObject(scene, _drawn[k]);
