@@ -24,6 +24,16 @@ public static class CountdownPanel
         return (panel, digit);
     }
 
+    /// <summary>A low, wide card around <paramref name="centreY"/>, for a game whose middle must stay in view (a face seen close).</summary>
+    public static (GameObject Panel, TextLabel Digit) BuildLow(Scene scene, string title, string tip, Color titleColour, float centreY)
+    {
+        var panel = Ui.Panel(scene, PanelName, new Vector2(640, centreY), new Vector2(560, 200), Palette.Paper);
+        Ui.Label(scene, "Countdown Title", new Vector2(640, centreY - 62), title, 40, titleColour, panel, shadow: false);
+        var digit = Ui.Label(scene, DigitName, new Vector2(640, centreY + 8), Digits[0], 96, Palette.Coral, panel);
+        Ui.Label(scene, "Countdown Tip", new Vector2(640, centreY + 72), tip, 24, Palette.InkSoft, panel, shadow: false);
+        return (panel, digit);
+    }
+
     /// <summary>Shows each digit for one second; the caller goes on when this ends.</summary>
     public static IEnumerator<Wait> Count(TextLabel digit)
     {
