@@ -69,7 +69,8 @@ public sealed class Game
     /// 5. run <c>Start</c> of every shown component that has not started;
     /// 6. run the frame step of every started, shown component, in creation order;
     /// 7. resume timed sequences whose waits have ended, then the repeating calls that are due;
-    /// 8. apply destroys (ending their contacts), load a requested scene, and save the store if it changed.
+    /// 8. apply destroys (ending their contacts), mark the button under the pointer, load a requested
+    ///    scene, and save the store if it changed.
     /// The host then draws the scene and plays the sounds that changed.
     /// </summary>
     public void RunFrame(float delta, in InputSnapshot input)
@@ -94,6 +95,7 @@ public sealed class Game
         scene.RunUpdates();
         scene.Sequences.Resume();
         scene.ApplyDestroys();
+        scene.SettleHover();
         if (scene.PendingLoad is { } next) Load(next);
         if (Services.Prefs.IsDirty) Services.Prefs.Flush();
     }
