@@ -40,16 +40,18 @@ public sealed class Game
     /// <summary>
     /// A frame that took longer than this in real time means the window was away (minimised, hidden, the
     /// machine stalled or asleep) and the player saw nothing of it: the game pauses instead of playing on.
+    /// On a machine whose frames are all slow (a busy one) it is <see cref="LongFrameFactor"/> times the
+    /// usual frame instead, so slowness alone never shows the pause; and a scene's first moment, which
+    /// goes to setting it up, is not judged.
     /// </summary>
     public const float LongFrameSeconds = 0.25f;
 
-    /// <summary>
-    /// Whether a frame longer than <see cref="LongFrameSeconds"/> pauses the game; off where frames are
-    /// timed, not played. The frame after a scene is built is not judged: the time went to the building.
-    /// </summary>
+    public const float LongFrameFactor = 3f;
+
+    /// <summary>Whether a long frame pauses the game; off where frames are timed, not played.</summary>
     public bool PausesAfterLongFrames { get; set; } = true;
 
-    private bool _justBuilt = true;
+    private float _usualFrame = 1f / 60f;
     private bool _pausedNow;
 
     /// <summary>Pauses from the coming frame on; a press that reaches the game in that frame does not resume it.</summary>
@@ -75,8 +77,7 @@ public sealed class Game
     /// </summary>
     public void RunFrame(float delta, in InputSnapshot input)
     {
-        if (delta > LongFrameSeconds && PausesAfterLongFrames && !_justBuilt) Pause();
-        _justBuilt = false;
+        if (Stalled(delta)) Pause();
         if (Paused)
         {
             _input.Set(input, blocked: true);
@@ -100,6 +101,14 @@ public sealed class Game
         if (Services.Prefs.IsDirty) Services.Prefs.Flush();
     }
 
+    private bool Stalled(float delta)
+    {
+        var stalled = PausesAfterLongFrames && Scene.Time.Now >= InputGuardSeconds
+            && delta > MathF.Max(LongFrameSeconds, LongFrameFactor * _usualFrame);
+        if (!stalled) _usualFrame += (MathF.Min(delta, 1f) - _usualFrame) * 0.1f;
+        return stalled;
+    }
+
     private void Load(string name)
     {
         if (!_scenes.Contains(name))
@@ -110,7 +119,6 @@ public sealed class Game
         }
         Scene = Build(name);
         Scene.InputFrom = InputGuardSeconds;
-        _justBuilt = true;
     }
 
     private Scene Build(string name)

@@ -15,12 +15,12 @@ internal sealed class DanceControls
     public static readonly Vector2 LegsAt = new(470, 664);
     public static readonly Vector2 ArmsAt = new(810, 664);
 
-    public GameObject Legs;
-    public GameObject Arms;
-    public GameObject LegsButtons;
-    public GameObject ArmsButtons;
-    public HeldLight LegsLight;
-    public HeldLight ArmsLight;
+    public GameObject Legs = null!;
+    public GameObject Arms = null!;
+    public GameObject LegsButtons = null!;
+    public GameObject ArmsButtons = null!;
+    public HeldLight LegsLight = null!;
+    public HeldLight ArmsLight = null!;
 
     public static DanceControls Build(Scene scene, DanceGameHandler gh, PlayerBehaviour pb)
     {

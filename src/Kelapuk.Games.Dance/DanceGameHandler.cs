@@ -12,32 +12,32 @@ public sealed class DanceGameHandler : Component
 {
     public const int SeriesToWin = 21;
 
-    public EnemyBehaviour EB;
-    public PlayerBehaviour PB;
-    public GameObject cdpanel;
-    public TextLabel cdtext;
-    public GameObject legsbuttons;
-    public GameObject legs;
-    public GameObject armsbuttons;
-    public GameObject arms;
-    public GameObject hint;
-    public Animator hintAnimtr;
+    public EnemyBehaviour EB = null!;
+    public PlayerBehaviour PB = null!;
+    public GameObject cdpanel = null!;
+    public TextLabel cdtext = null!;
+    public GameObject legsbuttons = null!;
+    public GameObject legs = null!;
+    public GameObject armsbuttons = null!;
+    public GameObject arms = null!;
+    public GameObject hint = null!;
+    public Animator hintAnimtr = null!;
     public bool nexthint;
     public string?[] hintmoves = new string?[DanceMoves.SeriesSlots];
     public int count;
-    public TextLabel level;
+    public TextLabel level = null!;
     public int seriesdone;
     public int i;
-    public AudioSource klik;
-    public AudioSource musik;
-    public AudioSource menang;
+    public AudioSource klik = null!;
+    public AudioSource musik = null!;
+    public AudioSource menang = null!;
 
     /// <summary>"3/7" on the hint card: the move to copy now and the length of the series.</summary>
-    public TextLabel progress;
+    public TextLabel progress = null!;
 
     /// <summary>Each hold button's lit look (a glow behind it, its key cap lit), shown while its panel is held open.</summary>
-    public HeldLight legslight;
-    public HeldLight armslight;
+    public HeldLight legslight = null!;
+    public HeldLight armslight = null!;
 
     public override void Start() => StartSequence(nameof(countdown), countdown());
 

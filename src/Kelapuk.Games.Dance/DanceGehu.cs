@@ -9,7 +9,7 @@ namespace Kelapuk.Games.Dance;
 /// </summary>
 public sealed class DanceGehu : Component
 {
-    public PlayerBehaviour PB;
+    public PlayerBehaviour PB = null!;
     public int i;
 
     public override void OnCreate() =>

@@ -10,16 +10,16 @@ internal sealed class DanceHud
     public const float HintScale = 150f;
     public const string HintCaptionText = "Tiru gerakan ini";
 
-    public TextLabel Level;
-    public TextLabel MoveText;
-    public TextLabel GehuText;
-    public TextLabel Caption;
-    public TextLabel HintCaption;
-    public TextLabel Progress;
-    public GameObject Hint;
-    public Animator HintAnimator;
-    public GameObject CountdownPanel;
-    public TextLabel CountdownText;
+    public TextLabel Level = null!;
+    public TextLabel MoveText = null!;
+    public TextLabel GehuText = null!;
+    public TextLabel Caption = null!;
+    public TextLabel HintCaption = null!;
+    public TextLabel Progress = null!;
+    public GameObject Hint = null!;
+    public Animator HintAnimator = null!;
+    public GameObject CountdownPanel = null!;
+    public TextLabel CountdownText = null!;
 
     public static DanceHud Build(Scene scene, HudIcons icons)
     {

@@ -8,9 +8,9 @@ public sealed class DuelCaption : Component
     public const string Watch = "Perhatikan lawanmu!";
     public const string Copy = "Giliranmu: tiru gerakannya!";
 
-    public EnemyBehaviour EB;
-    public GameObject cdpanel;
-    public TextLabel Label;
+    public EnemyBehaviour EB = null!;
+    public GameObject cdpanel = null!;
+    public TextLabel Label = null!;
 
     public override void Update()
     {

@@ -18,7 +18,7 @@ public sealed class EnemyBehaviour : Component
     public const string LengthRoll = "series length", MoveRoll = "move", GehuRoll = "gehu";
     public static readonly Vector2 GehuSpot = new(0f, 2.6f);
 
-    public Animator enemyAnimtr;
+    public Animator enemyAnimtr = null!;
     public string?[] enemymoves = new string?[DanceMoves.SeriesSlots];
     public int moveid;
     public int prevmoveid;
@@ -28,16 +28,16 @@ public sealed class EnemyBehaviour : Component
     public bool submitarrayofmoves;
     public bool hintstart;
     public int gehucount = GehuAllowance;
-    public GameObjectTemplate gehu;
+    public GameObjectTemplate gehu = null!;
     public List<GameObject> gehus = new(GehuAllowance);
     public List<GameObject> emptys = new(GehuAllowance);
     public int gehurandom;
     public int[]? gehuinmove = new int[21];
     public int gehuarray;
-    public PlayerBehaviour PB;
+    public PlayerBehaviour PB = null!;
     public int i;
-    public GameObject arms;
-    public GameObject legs;
+    public GameObject arms = null!;
+    public GameObject legs = null!;
     public bool stopdecrementrmovecd;
 
     // Every series gets a fresh map of 20 zeros; one buffer, cleared, serves them all.

@@ -6,8 +6,8 @@ namespace Kelapuk.Games.Dance;
 /// <summary>A sparkle and a chime at the gehu spot whenever the stored gehu count rises, and the shared gehu reward from there.</summary>
 public sealed class GehuCheer : Component
 {
-    public ParticleEffect Burst;
-    public AudioSource Chime;
+    public ParticleEffect Burst = null!;
+    public AudioSource Chime = null!;
     private int _last = int.MinValue;
 
     public override void Update()

@@ -9,9 +9,9 @@ namespace Kelapuk.Games.Dance;
 /// </summary>
 public sealed class HeldLight
 {
-    public GameObject Button;
-    public GameObject Glow;
-    public GameObject LitKey;
+    public GameObject Button = null!;
+    public GameObject Glow = null!;
+    public GameObject LitKey = null!;
 
     public void Show(bool held)
     {

@@ -16,17 +16,17 @@ public sealed class PlayerBehaviour : Component
 
     public const string WantedText = "Yang benar:";
 
-    public EnemyBehaviour EB;
-    public DanceGameHandler GH;
+    public EnemyBehaviour EB = null!;
+    public DanceGameHandler GH = null!;
     public string?[] enemymovescast = new string?[DanceMoves.SeriesSlots];
-    public Animator playerAnimtr;
+    public Animator playerAnimtr = null!;
     public int count;
     public int gocount;
     public int wincount;
-    public GameObject GOPanel1;
-    public GameObject GOPanel2;
-    public GameObject WINPanel1;
-    public GameObject WINPanel2;
+    public GameObject GOPanel1 = null!;
+    public GameObject GOPanel2 = null!;
+    public GameObject WINPanel1 = null!;
+    public GameObject WINPanel2 = null!;
     public readonly OutcomeLatch Outcome = new();
     public bool windone => Outcome.WinShown;
     public List<GameObject?> gehu = new(new GameObject?[EnemyBehaviour.GehuAllowance]);
@@ -34,21 +34,21 @@ public sealed class PlayerBehaviour : Component
     public int i;
     public int j;
     public bool searchgehu;
-    public TextLabel MoveText;
-    public TextLabel GehuText;
+    public TextLabel MoveText = null!;
+    public TextLabel GehuText = null!;
     public int movecd = MoveSeconds;
     public bool gameoverdone;
-    public AudioSource musik;
-    public AudioSource kalah;
-    public AudioSource klik;
+    public AudioSource musik = null!;
+    public AudioSource kalah = null!;
+    public AudioSource klik = null!;
 
     /// <summary>The hint's caption, which names the wanted move while a wrong one is held.</summary>
-    public TextLabel HintCaption;
+    public TextLabel HintCaption = null!;
 
     public const string RightText = "Pas!";
-    public PopText Pop;
-    public CounterBump ProgressBump;
-    public PoseReturn PlayerReturn;
+    public PopText Pop = null!;
+    public CounterBump ProgressBump = null!;
+    public PoseReturn PlayerReturn = null!;
     private static readonly System.Numerics.Vector2 PraiseAt = new(DanceScene.PlayerSpot.X - 2.6f, DanceScene.PlayerSpot.Y + DanceScene.DancerScale * 0.8f);
 
     // Set by either game over and cleared by the retry: a game-over panel is up, so moves are not judged.

@@ -5,7 +5,7 @@ namespace Kelapuk.Games.Dance;
 /// <summary>Brings a dancer back to its idle sway once a pose has been held for a moment.</summary>
 public sealed class PoseReturn : Component
 {
-    public Animator Animator;
+    public Animator Animator = null!;
     public string IdleState = "";
     public float HoldSeconds = 0.5f;
 

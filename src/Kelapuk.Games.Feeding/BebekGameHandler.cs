@@ -15,18 +15,18 @@ public sealed class BebekGameHandler : Component
     public const int GehuAllowance = 20;
     public const int LastLevel = 3;
 
-    public GameObjectTemplate bebek;
-    public GameObjectTemplate plastik;
-    public GameObjectTemplate gehu;
+    public GameObjectTemplate bebek = null!;
+    public GameObjectTemplate plastik = null!;
+    public GameObjectTemplate gehu = null!;
     public int food;
     public bool call;
-    public TextLabel cdtext;
-    public GameObject cdpanel;
-    public GameObject GOpanel1, GOpanel2;
-    public GameObject WINpanel1, WINpanel2;
-    public BebekPlayer BP;
-    public TextLabel leveltext;
-    public TextLabel porsileft;
+    public TextLabel cdtext = null!;
+    public GameObject cdpanel = null!;
+    public GameObject GOpanel1 = null!, GOpanel2 = null!;
+    public GameObject WINpanel1 = null!, WINpanel2 = null!;
+    public BebekPlayer BP = null!;
+    public TextLabel leveltext = null!;
+    public TextLabel porsileft = null!;
     public bool levelinitial;
     public int level = 1;
     public int porsileftint;
@@ -35,14 +35,14 @@ public sealed class BebekGameHandler : Component
     public bool GODone => Outcome.LoseShown;
     public bool WINDone => Outcome.WinShown;
     public int gehucount = GehuAllowance;
-    public AudioSource Musik;
-    public AudioSource Kalah;
-    public AudioSource Klik;
-    public AudioSource Menang;
+    public AudioSource Musik = null!;
+    public AudioSource Kalah = null!;
+    public AudioSource Klik = null!;
+    public AudioSource Menang = null!;
 
     /// <summary>Every portion eaten: "+1" where it was eaten, and the portions card bumps.</summary>
-    public RewardKit.Answers Rewards;
-    public CounterBump PortionBump;
+    public RewardKit.Answers Rewards = null!;
+    public CounterBump PortionBump = null!;
     public const string PortionText = "+1";
 
     /// <summary>Portions to eat in levels 1 to 3.</summary>

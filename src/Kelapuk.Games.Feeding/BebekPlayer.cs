@@ -11,17 +11,17 @@ public sealed class BebekPlayer : Component
     public const string OpenRight = "mangapkanan";
     public const string OpenLeft = "mangapkiri";
 
-    public Animator playeranim;
-    public GameObject mulutkanan;
-    public GameObject mulutkiri;
+    public Animator playeranim = null!;
+    public GameObject mulutkanan = null!;
+    public GameObject mulutkiri = null!;
     public bool kanan;
     public bool kiri;
     public bool isgameover;
     public bool iswin;
-    public BebekGameHandler BGH;
-    public AudioSource Musik;
-    public AudioSource Klik;
-    public AudioSource Kalah;
+    public BebekGameHandler BGH = null!;
+    public AudioSource Musik = null!;
+    public AudioSource Klik = null!;
+    public AudioSource Kalah = null!;
 
     public override void Update()
     {

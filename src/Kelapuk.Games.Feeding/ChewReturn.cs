@@ -8,9 +8,9 @@ namespace Kelapuk.Games.Feeding;
 /// </summary>
 public sealed class ChewReturn : Component
 {
-    public BebekPlayer Hero;
-    public ParticleEffect RightCrumbs;
-    public ParticleEffect LeftCrumbs;
+    public BebekPlayer Hero = null!;
+    public ParticleEffect RightCrumbs = null!;
+    public ParticleEffect LeftCrumbs = null!;
     private string _lastState = "";
 
     public override void Update()

@@ -13,11 +13,11 @@ public sealed class FoodHandler : Component
     public static readonly Vector2 PushLeft = new(-1f, 5f);
     public static readonly Vector2 PushRight = new(1f, 5f);
 
-    public RigidBody2D foodRB;
-    public Transform foodTR;
+    public RigidBody2D foodRB = null!;
+    public Transform foodTR = null!;
     /// <summary>1 to the left, 0 to the right.</summary>
     public int arah;
-    public BebekPlayer BP;
+    public BebekPlayer BP = null!;
 
     public override void OnCreate() => arah = Random.Range(0, 2);
 

@@ -8,11 +8,11 @@ namespace Kelapuk.Games.Feeding;
 /// </summary>
 public sealed class muluthandler : Component
 {
-    public GameObject mulutkanan;
-    public GameObject mulutkiri;
-    public Animator playeranim;
-    public BebekGameHandler BGH;
-    public BebekPlayer BP;
+    public GameObject mulutkanan = null!;
+    public GameObject mulutkiri = null!;
+    public Animator playeranim = null!;
+    public BebekGameHandler BGH = null!;
+    public BebekPlayer BP = null!;
 
     public override void OnTriggerEnter(GameObject other) =>
         FeedingCatch.Judge(other, mulutkanan, mulutkiri, playeranim, BGH, BP);

@@ -10,16 +10,16 @@ namespace Kelapuk.Games.Runner;
 /// </summary>
 public sealed class GameHandler : Component
 {
-    public playerhandler PH;
-    public GameObject gameoverpanel1, gameoverpanel2;
-    public GameObject winpanel1, winpanel2;
-    public GameObjectTemplate Kunti;
-    public GameObjectTemplate Sunge;
-    public GameObjectTemplate Gehu;
-    public TextLabel leveltext;
-    public TextLabel distancetext;
-    public TextLabel gehutext;
-    public TextLabel gameovertext;
+    public playerhandler PH = null!;
+    public GameObject gameoverpanel1 = null!, gameoverpanel2 = null!;
+    public GameObject winpanel1 = null!, winpanel2 = null!;
+    public GameObjectTemplate Kunti = null!;
+    public GameObjectTemplate Sunge = null!;
+    public GameObjectTemplate Gehu = null!;
+    public TextLabel leveltext = null!;
+    public TextLabel distancetext = null!;
+    public TextLabel gehutext = null!;
+    public TextLabel gameovertext = null!;
     public bool spawnenemy;
     private int i;
     private int j;
@@ -31,10 +31,10 @@ public sealed class GameHandler : Component
     public readonly OutcomeLatch Outcome = new();
     public bool gameoverisdone => Outcome.LoseShown;
     public bool winisdone => Outcome.WinShown;
-    public AudioSource klik;
-    public AudioSource kalah;
-    public AudioSource musik;
-    public AudioSource menang;
+    public AudioSource klik = null!;
+    public AudioSource kalah = null!;
+    public AudioSource musik = null!;
+    public AudioSource menang = null!;
 
     public override void Start()
     {

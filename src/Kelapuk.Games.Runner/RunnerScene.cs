@@ -94,7 +94,8 @@ public static class RunnerScene
         var strip = go.Add<ScrollingMaterial>();
         strip.Tile = Scenery.FloorStrip(4f, height);
         strip.TileSize = new(4f, height);
-        go.Add<GroundScroll>().Floor = strip;
+        // At the pickups' speed, so a gehu seems to hang still over the ground it passes.
+        go.Add<quadscript>().Rate = new(RunnerRules.Speed / strip.TileSize.X, 0);
     }
 
     private static void Deleter(Scene scene)

@@ -6,10 +6,10 @@ namespace Kelapuk.Games.Runner;
 /// <summary>A ghost: flies left until the play ends or it reaches the deleter beyond the left edge.</summary>
 public sealed class enemyhandler : Component
 {
-    public playerhandler PH;
-    public RigidBody2D enemyrb;
-    public Transform enemytr;
-    public Transform playertr;
+    public playerhandler PH = null!;
+    public RigidBody2D enemyrb = null!;
+    public Transform enemytr = null!;
+    public Transform playertr = null!;
 
     public override void Update()
     {

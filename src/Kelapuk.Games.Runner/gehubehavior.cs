@@ -9,8 +9,8 @@ public sealed class gehubehavior : Component
     /// <summary>A pickup this far left has long left the screen; it is removed, never counted.</summary>
     public const float GoneX = -14f;
 
-    public playerhandler PH;
-    public RigidBody2D gehuR;
+    public playerhandler PH = null!;
+    public RigidBody2D gehuR = null!;
 
     public override void Update()
     {

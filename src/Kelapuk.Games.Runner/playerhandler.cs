@@ -13,22 +13,22 @@ public sealed class playerhandler : Component
 {
     private readonly List<GameObject> _enemies = new(8);
 
-    public GameHandler gh;
-    public GameObject player;
-    public Transform playerT;
-    public RigidBody2D playerRB;
-    public BoxCollider2D playercoll;
+    public GameHandler gh = null!;
+    public GameObject player = null!;
+    public Transform playerT = null!;
+    public RigidBody2D playerRB = null!;
+    public BoxCollider2D playercoll = null!;
     public bool isjumping;
     public bool isgameover;
     public Vector2 touchDeltaPosition;
     public Vector3 FirstPlayerScale;
     public bool isnunduk;
-    public Sprite tolebiasa;
-    public Sprite toleloncat;
-    public Animator tole;
+    public Sprite tolebiasa = null!;
+    public Sprite toleloncat = null!;
+    public Animator tole = null!;
     public bool iswin;
-    public AudioSource klik;
-    public AudioSource musik;
+    public AudioSource klik = null!;
+    public AudioSource musik = null!;
 
     public override void Start()
     {

@@ -44,6 +44,9 @@ public static class Palette
     public static readonly Color PanelFill = Color.Hex("#fff8ec");
     public static readonly Color PanelEdge = Color.Hex("#2b2140");
     public static readonly Color Dim = Color.Hex("#1a1330b0");
+
+    /// <summary>Behind an outcome panel: light enough that the stage, still in its last pose, shows through.</summary>
+    public static readonly Color Veil = Color.Hex("#1a133066");
     public static readonly Color Good = Color.Hex("#3ddc97");
     public static readonly Color Bad = Color.Hex("#ff5d73");
     public static readonly Color Disabled = Color.Hex("#cfc8d8");

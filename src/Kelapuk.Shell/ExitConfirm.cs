@@ -12,12 +12,12 @@ public sealed class ExitConfirm : Component
 {
     public const string Question = "Keluar dari Kelapuk?";
 
-    public MenuPermainanScript MPS;
-    public MenuFocus Focus;
-    public Button Yes;
-    public Button No;
+    public MenuPermainanScript MPS = null!;
+    public MenuFocus Focus = null!;
+    public Button Yes = null!;
+    public Button No = null!;
     /// <summary>The menu's exit button, which gets the focus back when the question closes.</summary>
-    public Button Opener;
+    public Button Opener = null!;
 
     public bool IsOpen => GameObject.IsShown;
 

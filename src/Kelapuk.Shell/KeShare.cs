@@ -3,7 +3,7 @@ namespace Kelapuk.Shell;
 /// <summary>The share item: a click, then the share sheet.</summary>
 public sealed class KeShare : MenuTapTarget
 {
-    public SocialSharing ss;
+    public SocialSharing ss = null!;
 
     public override void Activate()
     {

@@ -12,9 +12,9 @@ public sealed class LivesArrival : Component
 {
     public const int Hearts = 3;
 
-    public RewardKit.Answers Rewards;
-    public CounterBump Badge;
-    public Button FreeLives;
+    public RewardKit.Answers Rewards = null!;
+    public CounterBump Badge = null!;
+    public Button FreeLives = null!;
     public Vector2 RefillAt;
     private int _last = int.MinValue;
 

@@ -13,11 +13,11 @@ public sealed class MenuPermainanScript : Component
 
     public List<GameObject?> MenuUtamaItems = new(new GameObject?[7]);
     public List<GameObject?> SettingsItems = new(new GameObject?[2]);
-    public AudioSource utama;
-    public AudioSource sampingan;
-    public AudioSource klik;
-    public GameObject insuflivetext;
-    public MenuToast toast;
+    public AudioSource utama = null!;
+    public AudioSource sampingan = null!;
+    public AudioSource klik = null!;
+    public GameObject insuflivetext = null!;
+    public MenuToast toast = null!;
 
     public const string LeaderboardOffline = "Peringkat butuh internet: belum tersedia saat offline.";
 

@@ -8,7 +8,7 @@ namespace Kelapuk.Shell;
 /// </summary>
 public abstract class MenuTapTarget : Component
 {
-    public MenuPermainanScript MPS;
+    public MenuPermainanScript MPS = null!;
 
     public override void OnCreate() => GameObject.GetRequired<Button>().Click += Activate;
 

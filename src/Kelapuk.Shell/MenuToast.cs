@@ -7,8 +7,8 @@ public sealed class MenuToast : Component
 {
     public const float Seconds = 3f;
 
-    public GameObject Pill;
-    public TextLabel Label;
+    public GameObject Pill = null!;
+    public TextLabel Label = null!;
 
     public void Show(string text)
     {

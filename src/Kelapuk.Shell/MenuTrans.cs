@@ -9,11 +9,11 @@ namespace Kelapuk.Shell;
 /// </summary>
 public sealed class MenuTrans : Component
 {
-    public GameObject Logo;
-    public GameObject Disclaimer;
-    public GameObject ToleGehu;
-    public TextLabel gehutext;
-    public TextLabel toletext;
+    public GameObject Logo = null!;
+    public GameObject Disclaimer = null!;
+    public GameObject ToleGehu = null!;
+    public TextLabel gehutext = null!;
+    public TextLabel toletext = null!;
 
     public override void Start() => StartSequence(nameof(DisCD), DisCD());
 

@@ -11,8 +11,8 @@ public sealed class SettingsToggle : Component
     public const string OnText = "NYALA";
     public const string OffText = "MATI";
 
-    public Button Toggle;
-    public AudioSource klik;
+    public Button Toggle = null!;
+    public AudioSource klik = null!;
     public Func<PlayerSettings, bool> Read = _ => false;
     public Action<PlayerSettings, bool> Write = (_, _) => { };
 

@@ -11,5 +11,11 @@ public static class HostHandOff
         new HostColours(Palette.Ink, Palette.InkSoft, Palette.Paper, Palette.Shadow, Palette.Dim, Palette.Coral, Palette.Sun, Palette.Blue, Palette.Disabled),
         new SoundCues(Sounds.Effects, Sounds.Music),
         SceneNames.All,
-        RefillMoment.Check);
+        StoreRule);
+
+    private static readonly StoredValuesRule Records = Core.Records.Check(SceneTable.RecordGames);
+
+    /// <summary>Every value the game checks as the store reads it: the refill moment and the records.</summary>
+    private static IEnumerable<DroppedValue> StoreRule(IReadOnlyDictionary<string, int> ints, IReadOnlyDictionary<string, string> texts) =>
+        RefillMoment.Check(ints, texts).Concat(Records(ints, texts));
 }

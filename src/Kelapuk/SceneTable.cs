@@ -17,6 +17,9 @@ namespace Kelapuk;
 /// </summary>
 public static class SceneTable
 {
+    /// <summary>Every game's measure in the records, in the menu's order: for the store's checks and the records board.</summary>
+    public static readonly RecordGame[] RecordGames = { RunnerRecord.Game, FeedingRecord.Game, ClimbRecord.Game };
+
     public static SceneRegistry Create()
     {
         var icons = CounterBadge.Icons();

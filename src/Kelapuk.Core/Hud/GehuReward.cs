@@ -10,8 +10,8 @@ namespace Kelapuk.Core;
 /// </summary>
 public sealed class GehuReward : Component
 {
-    public FlyToCounter Fly;
-    public CounterBump Counter;
+    public FlyToCounter Fly = null!;
+    public CounterBump Counter = null!;
 
     /// <summary>A gehu was collected at a world point; nothing happens in a scene without a gehu counter.</summary>
     public static void At(Scene scene, Vector2 world) => scene.FindComponent<GehuReward>()?.Collected(world);

@@ -12,9 +12,9 @@ public sealed class LivesLeft : Component
 {
     public const string NoLivesText = "nyawa habis";
 
-    public TextLabel Label;
-    public Button Retry;
-    public TextLabel Cost;
+    public TextLabel Label = null!;
+    public Button Retry = null!;
+    public TextLabel Cost = null!;
 
     public void Refresh()
     {

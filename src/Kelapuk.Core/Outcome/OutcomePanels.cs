@@ -16,6 +16,14 @@ public static class OutcomePanels
     public static int ShowLose(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource kalah) =>
         Conclude(random, panel1, panel2, musik, kalah);
 
+    /// <summary>As <see cref="ShowLose(IRandomSource, GameObject, GameObject, AudioSource, AudioSource)"/>, the panel telling why the play ended and its result against the best.</summary>
+    public static int ShowLose(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource kalah, in OutcomeStory story) =>
+        Conclude(random, panel1, panel2, musik, kalah, story);
+
+    /// <summary>As <see cref="ShowWin(IRandomSource, GameObject, GameObject, AudioSource, AudioSource)"/>, the panel telling the result against the best.</summary>
+    public static int ShowWin(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource menang, in OutcomeStory story) =>
+        Conclude(random, panel1, panel2, musik, menang, story);
+
     /// <summary>The game is won: shows the panel a roll picks, stops the music, plays the win sound; returns the roll.</summary>
     public static int ShowWin(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource menang) =>
         Conclude(random, panel1, panel2, musik, menang);
@@ -40,11 +48,12 @@ public static class OutcomePanels
         for (var k = 0; k < children.Count; k++) RefreshFigures(children[k]);
     }
 
-    private static int Conclude(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource cue)
+    private static int Conclude(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource cue, in OutcomeStory? story = null)
     {
         var roll = random.Range(0, 2, PanelRoll);
         var shown = roll == 1 ? panel2 : panel1;
         RefreshFigures(shown);
+        if (story is { } told) shown.Get<OutcomeReport>()?.Tell(told);
         shown.SetActive(true);
         musik.Stop();
         cue.Play();

@@ -23,11 +23,11 @@ public static class Ui
     }
 
     /// <summary>A dim veil over the whole canvas that keeps taps from the game behind a panel.</summary>
-    public static GameObject Veil(Scene scene, string name, GameObject? parent = null)
+    public static GameObject Veil(Scene scene, string name, GameObject? parent = null, Color? fill = null)
     {
         var go = scene.CreateUi(name, new Vector2(Canvas.Width / 2, Canvas.Height / 2), new Vector2(Canvas.Width, Canvas.Height), parent);
         var panel = go.Add<UiPanel>();
-        panel.Fill = Palette.Dim;
+        panel.Fill = fill ?? Palette.Dim;
         panel.CornerRadius = 0;
         panel.Shadow = false;
         return go;

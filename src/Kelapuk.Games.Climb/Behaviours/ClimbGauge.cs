@@ -9,8 +9,8 @@ namespace Kelapuk.Games.Climb;
 /// </summary>
 public sealed class ClimbGauge : Component
 {
-    public Transform playerTR, enemyTR;
-    public Transform playerMarker, enemyMarker;
+    public Transform playerTR = null!, enemyTR = null!;
+    public Transform playerMarker = null!, enemyMarker = null!;
     public float bottomY, finishY;
     public float trackTop, trackBottom;
 

@@ -9,11 +9,11 @@ namespace Kelapuk.Games.Climb;
 /// </summary>
 public abstract class EnemyManjatBase<THandler> : Component where THandler : ManjatHandlerBase
 {
-    public Animator enemyanimtr;
-    public Transform enemyTR;
+    public Animator enemyanimtr = null!;
+    public Transform enemyTR = null!;
     public bool left;
     public bool right;
-    public THandler MH;
+    public THandler MH = null!;
 
     /// <summary>The level is its controller's; a rival cannot race by another level's table.</summary>
     private ClimbLevel Level => MH.Level;

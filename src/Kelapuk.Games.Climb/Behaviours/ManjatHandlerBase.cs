@@ -12,18 +12,18 @@ namespace Kelapuk.Games.Climb;
 public abstract class ManjatHandlerBase : Component
 {
     public bool isgameover;
-    public Transform playerTR;
-    public Transform enemyTR;
-    public Transform camTR;
-    public GameObject GOPanel1, GOPanel2;
-    public GameObject WINPanel1, WINPanel2;
-    public GameObjectTemplate gehu;
+    public Transform playerTR = null!;
+    public Transform enemyTR = null!;
+    public Transform camTR = null!;
+    public GameObject GOPanel1 = null!, GOPanel2 = null!;
+    public GameObject WINPanel1 = null!, WINPanel2 = null!;
+    public GameObjectTemplate gehu = null!;
     public int gehurandom;
     public readonly OutcomeLatch Outcome = new();
     public bool winisdone => Outcome.WinShown;
     public bool goisdone => Outcome.LoseShown;
     public TextLabel? wincd;
-    public AudioSource musik, klik, kalah, menang;
+    public AudioSource musik = null!, klik = null!, kalah = null!, menang = null!;
 
     /// <summary>The coin flip that decides whether a slot holds a pickup.</summary>
     public const string SlotRoll = "gehu slot";

@@ -4,7 +4,7 @@ namespace Kelapuk.Games.Climb;
 public sealed class ManjatHandlerThree : ManjatHandlerBase
 {
     /// <summary>The rival stops by itself on the flags; the controller only knows it for the scene's wiring.</summary>
-    public EnemyManjatLevelThree EM3;
+    public EnemyManjatLevelThree EM3 = null!;
 
     public override ClimbLevel Level => ClimbLevel.Three;
 }

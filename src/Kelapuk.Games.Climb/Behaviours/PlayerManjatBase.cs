@@ -14,16 +14,16 @@ public abstract class PlayerManjatBase<THandler> : Component where THandler : Ma
     public const string ClimbRight = "climbright";
     public const string ClimbLeft = "climbleft";
 
-    public Camera maincamera;
-    public Transform camTR;
-    public Animator playeranimtr;
-    public Transform playerTR;
+    public Camera maincamera = null!;
+    public Transform camTR = null!;
+    public Animator playeranimtr = null!;
+    public Transform playerTR = null!;
     public bool left;
     public bool right;
     public bool keyispressed;
     public Vector3 offset;
-    public THandler MH;
-    public AudioSource klik;
+    public THandler MH = null!;
+    public AudioSource klik = null!;
 
     public override void Update()
     {

@@ -11,11 +11,11 @@ public sealed class RivalPointer : Component
 {
     public const float TopY = 118, BottomY = 600;
 
-    public Transform enemyTR, playerTR;
-    public Camera camera;
-    public GameObject tag;
-    public TextLabel distance;
-    public GameObject up, down;
+    public Transform enemyTR = null!, playerTR = null!;
+    public Camera camera = null!;
+    public GameObject tag = null!;
+    public TextLabel distance = null!;
+    public GameObject up = null!, down = null!;
 
     public override void Update()
     {

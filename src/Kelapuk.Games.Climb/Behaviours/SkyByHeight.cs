@@ -5,7 +5,7 @@ namespace Kelapuk.Games.Climb;
 /// <summary>The sky deepens as the camera rises, so height reads even between landmarks.</summary>
 public sealed class SkyByHeight : Component
 {
-    public Camera camera;
+    public Camera camera = null!;
     public Color low, high;
     public float topY;
 

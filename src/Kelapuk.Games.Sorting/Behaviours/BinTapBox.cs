@@ -8,7 +8,7 @@ namespace Kelapuk.Games.Sorting;
 /// </summary>
 public sealed class BinTapBox : Component
 {
-    public SampahBin Bin;
+    public SampahBin Bin = null!;
 
     public override void OnTap() => Bin.OnTap();
 }

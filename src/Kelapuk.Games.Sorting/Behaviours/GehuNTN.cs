@@ -13,7 +13,7 @@ public sealed class GehuNTN : Component
     public const string RightAreaName = "TanganKanan";
     public const string LeftAreaName = "TanganKiri";
 
-    public NyampahHandler NH;
+    public NyampahHandler NH = null!;
     public GameObject? tangankanan;
     public GameObject? tangankiri;
 

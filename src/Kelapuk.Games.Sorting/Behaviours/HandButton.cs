@@ -5,9 +5,9 @@ namespace Kelapuk.Games.Sorting;
 /// <summary>A hand button: a tap selects its hand for the next throw; it shows whether that hand is selected.</summary>
 public abstract class HandButton : Component
 {
-    public NyampahHandler NH;
-    public Animator selfanimtr;
-    public AudioSource klik;
+    public NyampahHandler NH = null!;
+    public Animator selfanimtr = null!;
+    public AudioSource klik = null!;
 
     /// <summary>The animator state shown while this button's hand is selected.</summary>
     public abstract string SelectedState { get; }

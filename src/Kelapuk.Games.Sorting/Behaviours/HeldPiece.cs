@@ -9,11 +9,11 @@ namespace Kelapuk.Games.Sorting;
 /// </summary>
 public sealed class HeldPiece : Component
 {
-    private RigidBody2D _body;
-    private BoxCollider2D _box;
+    private RigidBody2D _body = null!;
+    private BoxCollider2D _box = null!;
 
     /// <summary>The glow under the piece while it lies in the hand.</summary>
-    public GameObject Glow;
+    public GameObject Glow = null!;
 
     public override void OnCreate()
     {

@@ -9,7 +9,7 @@ namespace Kelapuk.Games.Sorting;
 /// </summary>
 public sealed class LostPieceCatcher : Component
 {
-    public NyampahHandler NH;
+    public NyampahHandler NH = null!;
 
     public int Caught { get; private set; }
 

@@ -20,8 +20,8 @@ public sealed class NyampahHandler : Component
     public static readonly Vector2 LeftPoint = new(-1.9f, -2.1f);
 
     public GameObjectTemplate[] Sampah = new GameObjectTemplate[WasteKinds];
-    public ParticleEffect cringkanan, cringkiri;
-    public ParticleEffect jrengkanan, jrengkiri;
+    public ParticleEffect cringkanan = null!, cringkiri = null!;
+    public ParticleEffect jrengkanan = null!, jrengkiri = null!;
     public bool tangankanan, tangankiri;
     public bool tangankananisselected, tangankiriisselected;
     public bool adasampahdikanan, adasampahdikiri;
@@ -32,25 +32,25 @@ public sealed class NyampahHandler : Component
     public int j;
     public bool gameover;
     public bool win;
-    public GameObject GOPanel1, GOPanel2;
-    public GameObject WINPanel1, WINPanel2;
+    public GameObject GOPanel1 = null!, GOPanel2 = null!;
+    public GameObject WINPanel1 = null!, WINPanel2 = null!;
     public int cd = 10;
     public int level = 1;
-    public GameObject tkrB, tknB;
+    public GameObject tkrB = null!, tknB = null!;
     public readonly OutcomeLatch Outcome = new();
     public bool godone => Outcome.LoseShown;
     public bool windone => Outcome.WinShown;
     public int m;
     public int gehucount = 20;
-    public GameObjectTemplate gehu;
+    public GameObjectTemplate gehu = null!;
     public bool sampahalgoisplaying;
-    public AudioSource klik, musik, kalah, menang;
+    public AudioSource klik = null!, musik = null!, kalah = null!, menang = null!;
 
     /// <summary>The tag of the piece that went into a wrong bin; the game-over panels name its bin.</summary>
     public string? missedtag;
     public TextLabel[] MissLines = Array.Empty<TextLabel>();
-    public RewardKit.Answers Rewards;
-    public CounterBump QuotaBump;
+    public RewardKit.Answers Rewards = null!;
+    public CounterBump QuotaBump = null!;
     public const string SortedText = "+1";
 
     // A call that opens a hand owes it a piece until one is placed there. Dispenses that overlap wait
@@ -218,6 +218,28 @@ public sealed class NyampahHandler : Component
         RefreshHeldBodies();
         if (tangankananisselected && adasampahdikanan) { klik.Play(); fromRight(); }
         else if (tangankiriisselected && adasampahdikiri) { klik.Play(); fromLeft(); }
+    }
+
+    /// <summary>A waste piece comes to rest in a hand, told by that hand's catch area.</summary>
+    public void Rest(bool right, GameObject piece)
+    {
+        if (right)
+        {
+            adasampahdikanan = true;
+            sampahkanan = piece;
+        }
+        else
+        {
+            adasampahdikiri = true;
+            sampahkiri = piece;
+        }
+    }
+
+    /// <summary>A piece leaves a hand's catch area: only the held piece leaving empties the hand; the stored reference stays until the next one.</summary>
+    public void Leave(bool right, GameObject piece)
+    {
+        if (right && piece == sampahkanan) adasampahdikanan = false;
+        else if (!right && piece == sampahkiri) adasampahdikiri = false;
     }
 
     /// <summary>

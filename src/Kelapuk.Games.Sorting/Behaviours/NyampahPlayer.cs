@@ -5,8 +5,8 @@ namespace Kelapuk.Games.Sorting;
 /// <summary>The hero: shows which hands are open.</summary>
 public sealed class NyampahPlayer : Component
 {
-    public NyampahHandler NH;
-    public Animator playeranimtr;
+    public NyampahHandler NH = null!;
+    public Animator playeranimtr = null!;
 
     public override void Update()
     {

@@ -9,7 +9,7 @@ namespace Kelapuk.Games.Sorting;
 /// </summary>
 public abstract class SampahBin : Component
 {
-    public NyampahHandler NH;
+    public NyampahHandler NH = null!;
 
     /// <summary>The tag this bin accepts besides "Gehu".</summary>
     public abstract string AcceptedTag { get; }

@@ -14,12 +14,12 @@ public sealed class SortingHint : Component
     public const float TwoHandsSize = 25f; // the longer line still leaves the pill a margin
     public const string TapGehu = "Ada gehu! Ketuk untuk mengambilnya.";
 
-    public NyampahHandler NH;
-    public TextLabel Label;
+    public NyampahHandler NH = null!;
+    public TextLabel Label = null!;
 
     /// <summary>The hands' catch areas: a gehu lying in a hand hides its area until it is tapped.</summary>
-    public GameObject RightArea;
-    public GameObject LeftArea;
+    public GameObject RightArea = null!;
+    public GameObject LeftArea = null!;
 
     public override void Start()
     {

@@ -1,24 +1,7 @@
-using Kelapuk.Engine;
-
 namespace Kelapuk.Games.Sorting;
 
-/// <summary>The right hand's catch area: notes the waste piece resting in the right hand.</summary>
-public sealed class TanganKanan : Component
+/// <summary>The right hand's catch area.</summary>
+public sealed class TanganKanan : HandCatchArea
 {
-    public NyampahHandler NH;
-
-    public override void OnTriggerEnter(GameObject other)
-    {
-        // A thrown piece from the other hand crosses this one on its way to a middle bin; it is solid
-        // by then and is not taken for this hand's piece.
-        if (!CatchRule.IsRestingPiece(other)) return;
-        NH.adasampahdikanan = true;
-        NH.sampahkanan = other;
-    }
-
-    // Only the held piece leaving empties the hand; the stored reference stays until the next one.
-    public override void OnTriggerExit(GameObject other)
-    {
-        if (other == NH.sampahkanan) NH.adasampahdikanan = false;
-    }
+    protected override bool Right => true;
 }

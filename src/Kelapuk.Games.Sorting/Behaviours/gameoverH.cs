@@ -12,8 +12,8 @@ public sealed class gameoverH : Component
 
     private readonly List<GameObject> _found = new(8);
 
-    public NyampahHandler NH;
-    public AudioSource klik;
+    public NyampahHandler NH = null!;
+    public AudioSource klik = null!;
 
     public void cobalagi()
     {

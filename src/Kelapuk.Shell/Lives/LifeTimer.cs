@@ -11,7 +11,7 @@ public sealed class LifeTimer : Component
 {
     public const int RefillLives = 5;
 
-    public TextLabel LifeTimerText;
+    public TextLabel LifeTimerText = null!;
     public DateTime curtime;
     public DateTime goaltime;
     public TimeSpan interval = TimeSpan.FromHours(12);

@@ -15,8 +15,8 @@ public sealed class LifeTimerDummy : Component
     public const int ClaimLives = 5;
 
     public float msToWait = 5000f;
-    public TextLabel LifeTimerText;
-    public Button LTButton;
+    public TextLabel LifeTimerText = null!;
+    public Button LTButton = null!;
     public ulong LastClick;
 
     public override void Start()

@@ -5,7 +5,7 @@ namespace Kelapuk.Shell.Transition;
 
 public sealed class FTFTrans : TransitionController
 {
-    public Animator FTFAnim;
+    public Animator FTFAnim = null!;
 
     protected override Animator Anim => FTFAnim;
     public override string TutorialState => "FTFTut";

@@ -5,7 +5,7 @@ namespace Kelapuk.Shell.Transition;
 
 public sealed class GATrans : TransitionController
 {
-    public Animator GAAnim;
+    public Animator GAAnim = null!;
 
     protected override Animator Anim => GAAnim;
     public override string TutorialState => "GATut";

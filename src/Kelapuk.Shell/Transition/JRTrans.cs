@@ -5,7 +5,7 @@ namespace Kelapuk.Shell.Transition;
 
 public sealed class JRTrans : TransitionController
 {
-    public Animator JRAnim;
+    public Animator JRAnim = null!;
 
     protected override Animator Anim => JRAnim;
     public override string TutorialState => "JRTut";

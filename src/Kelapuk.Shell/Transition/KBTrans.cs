@@ -5,7 +5,7 @@ namespace Kelapuk.Shell.Transition;
 
 public sealed class KBTrans : TransitionController
 {
-    public Animator KBAnim;
+    public Animator KBAnim = null!;
 
     protected override Animator Anim => KBAnim;
     public override string TutorialState => "KBTut";

@@ -5,7 +5,7 @@ namespace Kelapuk.Shell.Transition;
 
 public sealed class NTNTrans : TransitionController
 {
-    public Animator NTNAnim;
+    public Animator NTNAnim = null!;
 
     protected override Animator Anim => NTNAnim;
     public override string TutorialState => "NTNTut";
