@@ -18,6 +18,7 @@ public sealed record CommandLine
     public int? BenchFrames { get; init; }
     public const int MaxBenchFrames = 100_000;
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
+    public bool BenchSound { get; init; }
 
     public const string Usage = """
         Usage: dotnet run -c Release --project src/Kelapuk -- [options]
@@ -41,6 +42,8 @@ public sealed record CommandLine
                                uncapped, beside a plain Raylib loop, and print the figures
           --bench-plain R,C,T  benchmark only the plain loop drawing R rectangles, C circles
                                and T texts a frame
+          --bench-sound        make every tune and cue, print the time each takes, its loudness
+                               and its peak, and exit (needs no window)
         """;
 
     /// <summary>Parses the arguments; on a mistake returns null and a message for the user.</summary>
@@ -96,6 +99,9 @@ public sealed record CommandLine
                     if (counts is not { Length: 3 } || !int.TryParse(counts[0], out var r) || !int.TryParse(counts[1], out var c) || !int.TryParse(counts[2], out var t) || r < 0 || c < 0 || t < 0)
                         return (null, "--bench-plain needs three counts, like 40,20,10.");
                     o = o with { BenchPlain = (r, c, t) };
+                    break;
+                case "--bench-sound":
+                    o = o with { BenchSound = true };
                     break;
                 default:
                     return (null, $"Unknown option '{arg}'.");
