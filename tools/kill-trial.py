@@ -228,6 +228,12 @@ def main():
     env = dict(os.environ, DISPLAY=display, XDG_CONFIG_HOME=os.path.join(work, "config"))
     env.pop("WAYLAND_DISPLAY", None)
     env.pop("KELAPUK_DATA_DIR", None)
+    for _ in range(100):                               # the server answers before the first run starts
+        if subprocess.run(["xdotool", "getdisplaygeometry"], env=env, capture_output=True).returncode == 0:
+            break
+        if xvfb.poll() is not None:
+            sys.exit(f"Xvfb on {display} ended at once (exit {xvfb.returncode})")
+        time.sleep(0.1)
     watch = TempWatch(data)
 
     columns = ("changed", "in-write", "in-backup", "unreadable", "empty-bak", "lost", "notices", "leftovers")
