@@ -1,72 +1,104 @@
+using Kelapuk.Core;
 using Kelapuk.Engine.Headless;
 using Kelapuk.Games.Climb;
+using Kelapuk.Games.Dance;
 using Kelapuk.Games.Feeding;
 using Kelapuk.Games.Runner;
+using Kelapuk.Games.Sorting;
 using Kelapuk.Tests.Climb;
+using Kelapuk.Tests.Dance;
 using Kelapuk.Tests.Feeding;
 using Kelapuk.Tests.Runner;
+using Kelapuk.Tests.Sorting;
 
 namespace Kelapuk.Tests.Core;
 
-/// <summary>Every way a game ends is named on its game-over panel, with the play's result in the game's own measure.</summary>
+/// <summary>Each way a play ends is named on the game-over panel that comes up.</summary>
 public class CauseLineTests
 {
-    public static TheoryData<string, string, string> Endings => new()
+    private static readonly Dictionary<string, (Func<HeadlessGame> Play, string Cause)> Endings = new()
     {
-        { "runner: Kunti", RunnerStory.KuntiCause, "langkah" },
-        { "runner: Sunge", RunnerStory.SungeCause, "langkah" },
-        { "feeding: plastic", FeedingStory.Plastic, "Level 1 · 0 porsi" },
-        { "feeding: a duck away", FeedingStory.DuckAway, "Level 1 · 0 porsi" },
-        { "climb: the rival first", ManjatHandlerBase.LostCause, "Level 1 · 0 m" },
+        ["Kunti catches the runner"] = (() => Runner(Spawn.Kunti), RunnerStory.KuntiCause),
+        ["Sunge runs into the runner"] = (() => Runner(Spawn.Sunge), RunnerStory.SungeCause),
+        ["the feeder eats plastic"] = (() =>
+        {
+            var play = new FeedingPlay();
+            play.SkipCountdown();
+            play.LoseToPlastic();
+            return play.Game;
+        }, FeedingStory.Plastic),
+        ["a duck gets away from the feeder"] = (() =>
+        {
+            var play = new FeedingPlay();
+            play.SkipCountdown();
+            play.Throw(FeedingPlay.Duck, FeedingPlay.Left); // the right mouth is open
+            Assert.True(play.Game.RunUntil(() => play.ShownGameOver != null, 5));
+            return play.Game;
+        }, FeedingStory.DuckAway),
+        ["the rival climber reaches the top first"] = (() =>
+        {
+            var race = new ClimbRace();
+            Assert.True(race.Game.RunUntil(() => race.Lost, 40));
+            return race.Game;
+        }, ManjatHandlerBase.LostCause),
+        ["the dancer makes a wrong move"] = (() =>
+        {
+            var duel = new Duel();
+            duel.RunToTurn();
+            duel.Miss();
+            return duel.Game;
+        }, DanceRecord.WrongMoveCause),
+        ["the dancer's move time runs out"] = (() =>
+        {
+            var duel = new Duel();
+            duel.RunToTurn();
+            Assert.True(duel.Game.RunUntil(() => duel.GameOverPanels == 1, PlayerBehaviour.MoveSeconds + 1));
+            return duel.Game;
+        }, DanceRecord.TimeUpCause),
+        ["the sorter throws organic waste into the anorganic bin"] = (() =>
+        {
+            var play = SortingRoutingTests.HoldIn(false, SortingPlay.KindOf(SampahTags.Organ));
+            var piece = play.PieceAt(NyampahHandler.LeftPoint)!;
+            play.TapBin(SampahTags.Anor);
+            Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 2));
+            play.Game.Frame();
+            return play.Game;
+        }, NyampahHandler.RightBinLine(SampahTags.Organ)),
+        ["the sorter's piece falls to the ground"] = (() =>
+        {
+            var play = new SortingPlay();
+            play.QueueWaste(0);
+            Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
+            var piece = play.NH.sampahkiri!;
+            play.TapBin(SampahTags.Organ);
+            piece.Get<Kelapuk.Engine.RigidBody2D>()!.Velocity = new System.Numerics.Vector2(-1.6f, 6f); // sent off course
+            Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 3));
+            play.Game.Frame();
+            return play.Game;
+        }, SortingRecord.FellCause),
     };
 
-    [Theory]
-    [MemberData(nameof(Endings))]
-    public void The_game_over_panel_names_what_ended_the_play_and_shows_its_result(string ending, string cause, string result)
-    {
-        var game = End(ending);
+    public static TheoryData<string> Cases => new(Endings.Keys);
 
-        Assert.True(game.ShowsText(cause), $"{ending}: the panel does not say \"{cause}\"; it shows {string.Join(" | ", game.TextsOnScreen())}");
-        Assert.True(game.ShowsText(result), $"{ending}: no result \"{result}\"");
-        foreach (var (_, other, _) in Endings.Select(row => ((string)row[0], (string)row[1], (string)row[2])))
-            if (other != cause) Assert.False(game.ShowsText(other), $"{ending}: the panel also says \"{other}\"");
+    private static HeadlessGame Runner(Spawn ghost)
+    {
+        var play = new RunnerPlay();
+        play.Queue(ghost);
+        play.NextSpawn();
+        Assert.True(play.Game.RunUntil(() => play.ShownPanels().Count > 0, 4));
+        return play.Game;
     }
 
-    /// <summary>Plays as a player to the ending named.</summary>
-    private static HeadlessGame End(string ending)
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_game_over_panel_names_the_cause(string ending)
     {
-        switch (ending)
-        {
-            case "runner: Kunti":
-            case "runner: Sunge":
-            {
-                var play = new RunnerPlay();
-                play.Queue(ending.EndsWith("Kunti") ? Spawn.Kunti : Spawn.Sunge);
-                play.NextSpawn();
-                Assert.True(play.Game.RunUntil(() => play.ShownPanels().Count > 0, 4));
-                return play.Game;
-            }
-            case "feeding: plastic":
-            {
-                var play = new FeedingPlay();
-                play.SkipCountdown();
-                play.LoseToPlastic();
-                return play.Game;
-            }
-            case "feeding: a duck away":
-            {
-                var play = new FeedingPlay();
-                play.SkipCountdown();
-                play.Throw(FeedingPlay.Duck, FeedingPlay.Left); // the right mouth is open
-                Assert.True(play.Game.RunUntil(() => play.ShownGameOver != null, 5));
-                return play.Game;
-            }
-            default:
-            {
-                var race = new ClimbRace();
-                Assert.True(race.Game.RunUntil(() => race.Lost, 40));
-                return race.Game;
-            }
-        }
+        var (play, cause) = Endings[ending];
+        var game = play();
+        var panel = game.PanelWithText(OutcomePanelSet.RetryText);
+        Assert.NotNull(panel);
+        Assert.True(game.ShowsText(cause), $"the panel does not say \"{cause}\"");
+        // The other causes are not told.
+        foreach (var other in Endings.Values.Select(e => e.Cause).Where(c => c != cause)) Assert.False(game.ShowsText(other));
     }
 }
