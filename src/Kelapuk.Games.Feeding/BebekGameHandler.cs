@@ -131,6 +131,7 @@ public sealed class BebekGameHandler : Component
         }
         if (porsileftint <= 0)
         {
+            if (level < LastLevel) Sounds.Cue(GameObject, SharedCues.LevelUp);
             level++;
             levelinitial = true;
         }
@@ -140,6 +141,7 @@ public sealed class BebekGameHandler : Component
     {
         Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(eatenAt) + new Vector2(0, -40), PortionText, Palette.Good);
         PortionBump.Bump();
+        Sounds.Cue(GameObject, FeedingSounds.Bite);
     }
 
     /// <summary>Retry in place for one life: level, portions, gehu left and the foods in the air stay.</summary>

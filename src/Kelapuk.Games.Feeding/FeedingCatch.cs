@@ -22,6 +22,7 @@ public static class FeedingCatch
         if (food.Tag == FeedingTags.Plastik)
         {
             BP.isgameover = true;
+            Sounds.Cue(BP.GameObject, FeedingSounds.PlasticEaten);
             scene.Destroy(food);
         }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelapuk.Core;
 using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Feeding;
@@ -28,6 +29,7 @@ public sealed class FoodHandler : Component
         switch (GameObject.Tag)
         {
             case FeedingTags.Bebek:
+                if (!BP.isgameover) Sounds.Cue(BP.GameObject, FeedingSounds.DuckEscaped);
                 BP.isgameover = true;
                 Destroy(GameObject);
                 break;

@@ -77,6 +77,7 @@ public sealed class NyampahHandler : Component
         }
 
         if (cd > 0) return;
+        if (level < 3) Sounds.Cue(GameObject, SharedCues.LevelUp);
         if (level == 3)
         {
             if (!Outcome.ShowWin(Random, WINPanel1, WINPanel2, musik, menang)) return;
@@ -114,6 +115,7 @@ public sealed class NyampahHandler : Component
     {
         Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(bin + new Vector2(0, 1.6f)), SortedText, Palette.Good);
         QuotaBump.Bump();
+        Sounds.Cue(GameObject, SortingSounds.BinRight);
     }
 
     /// <summary>A gehu was tapped in a hand: it flies into the gehu counter; the quota card bumps too.</summary>

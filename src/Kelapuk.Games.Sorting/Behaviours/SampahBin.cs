@@ -33,6 +33,7 @@ public abstract class SampahBin : Component
         else
         {
             NH.missedtag = other.Tag;
+            Sounds.Cue(NH.GameObject, SortingSounds.BinWrong);
             Destroy(other);
             NH.gameover = true;
         }
