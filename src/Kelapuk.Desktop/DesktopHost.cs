@@ -97,12 +97,16 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                 if (mapper.MutePressed) mute.Toggle();
                 if (!screenshot)
                 {
+                    var pausedBefore = game.Paused;
                     focus.Watch(game);
+                    if (game.Paused && !pausedBefore) log.Write("Paused: the window was minimised, hidden or out of focus.");
                     place.Track();
                 }
                 var delta = screenshot ? 1f / 60f : (float)frameClock.Elapsed.TotalSeconds;
                 frameClock.Restart();
+                var wasPaused = game.Paused;
                 game.RunFrame(delta, input);
+                if (game.Paused && !wasPaused) log.Write($"Paused after a frame of {delta:0.000} s.");
                 // Sound starts once the first frame is up; the music the scene asked for plays as soon
                 // as it is made.
                 if (audio == null && sounds != null && frame >= 2) audio = new AudioPlayer(Notice, sounds);
@@ -171,7 +175,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
     {
         var store = JsonFilePreferenceStore.Open(dataFolder, Notice, hosted.StoreRule);
         store.CheckWritable();
-        store.Written = log.Write;
+        store.WriteLog = log.Write;
         var settingsFile = new SettingsFile(DataFolders.Config(Environment.GetEnvironmentVariable), Notice);
         var settings = settingsFile.Load();
         return (store, settingsFile, settings, new GameServices(store, new SystemClock(), random, log, platform, settings));
