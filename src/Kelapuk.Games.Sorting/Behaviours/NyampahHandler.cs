@@ -93,6 +93,7 @@ public sealed class NyampahHandler : Component
         }
 
         if (cd > 0) return;
+        if (level < SortingRules.LastLevel) Sounds.Cue(GameObject, SharedCues.LevelUp);
         if (level == SortingRules.LastLevel)
         {
             if (Outcome.WinShown) return;
@@ -134,6 +135,7 @@ public sealed class NyampahHandler : Component
         if (wasWaste) _sorted++;
         Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(bin + new Vector2(0, 1.6f)), SortedText);
         QuotaBump.Bump();
+        Sounds.Cue(GameObject, SortingSounds.BinRight);
         if (PairPending(turn)) return;
         ManggilSampah();
     }
@@ -142,6 +144,7 @@ public sealed class NyampahHandler : Component
     public void Missed(string tag)
     {
         missedtag = tag;
+        Sounds.Cue(GameObject, SortingSounds.BinWrong);
         _cause = RightBinLine(tag);
         gameover = true;
     }
@@ -149,6 +152,7 @@ public sealed class NyampahHandler : Component
     /// <summary>A thrown piece missed every bin and fell to the ground: the play ends.</summary>
     public void Fell()
     {
+        Sounds.Cue(GameObject, SortingSounds.BinWrong);
         _cause = SortingRecord.FellCause;
         gameover = true;
     }
