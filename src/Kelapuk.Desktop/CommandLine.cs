@@ -16,6 +16,7 @@ public sealed record CommandLine
     public bool Verbose { get; init; }
     public int? BenchFrames { get; init; }
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
+    public string? WriteIcon { get; init; }
 
     public const string Usage = """
         Usage: dotnet run -c Release --project src/Kelapuk.Desktop -- [options]
@@ -33,6 +34,8 @@ public sealed record CommandLine
           --frames N           frames to run before the screenshot (default 60, at 60 per second);
                                only with --screenshot
           --verbose            copy the game's debug log to standard error
+          --write-icon DIR     draw the program's icon and write it as PNGs in the usual
+                               sizes under DIR (16x16/apps/kelapuk.png, ...) and exit
           --bench-frames N     window benchmark: run every scene (or only --scene) N frames
                                uncapped, beside a plain Raylib loop, and print the figures
           --bench-plain R,C,T  benchmark only the plain loop drawing R rectangles, C circles
@@ -79,6 +82,10 @@ public sealed record CommandLine
                     if (!int.TryParse(Value(), out var frames) || frames < 1) return (null, "--frames needs a number of at least 1.");
                     o = o with { Frames = frames };
                     framesGiven = true;
+                    break;
+                case "--write-icon":
+                    if (Value() is not { } icons) return (null, "--write-icon needs a folder.");
+                    o = o with { WriteIcon = icons };
                     break;
                 case "--bench-frames":
                     if (!int.TryParse(Value(), out var benchFrames) || benchFrames < 1) return (null, "--bench-frames needs a number of at least 1.");

@@ -1,8 +1,10 @@
 using System.Reflection;
 using Kelapuk;
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Desktop;
 using Kelapuk.Desktop.Bench;
+using Kelapuk.Desktop.Rendering;
 using Kelapuk.Engine.Storage;
 
 var (options, error) = CommandLine.Parse(args);
@@ -23,6 +25,8 @@ if (options.Version)
     Console.WriteLine($"Kelapuk {version.Split('+')[0]}");
     return 0;
 }
+
+if (options.WriteIcon is { } iconFolder) return NoWindow() ?? IconWriter.Write(iconFolder, AppIcon.Sprite(), AppIcon.Size);
 
 var table = SceneTable.Create();
 if (options.Scene != null && !table.Contains(options.Scene))
