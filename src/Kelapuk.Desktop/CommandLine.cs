@@ -17,6 +17,7 @@ public sealed record CommandLine
     public int? BenchFrames { get; init; }
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
     public string? WriteIcon { get; init; }
+    public string? BenchNative { get; init; }
 
     public const string Usage = """
         Usage: dotnet run -c Release --project src/Kelapuk.Desktop -- [options]
@@ -40,6 +41,8 @@ public sealed record CommandLine
                                uncapped, beside a plain Raylib loop, and print the figures
           --bench-plain R,C,T  benchmark only the plain loop drawing R rectangles, C circles
                                and T texts a frame
+          --bench-native FILE  with --bench-frames: measure the game as the native program
+                               FILE, against the plain loop run by this program
         """;
 
     /// <summary>Parses the arguments; on a mistake returns null and a message for the user.</summary>
@@ -91,6 +94,10 @@ public sealed record CommandLine
                     if (!int.TryParse(Value(), out var benchFrames) || benchFrames < 1) return (null, "--bench-frames needs a number of at least 1.");
                     o = o with { BenchFrames = benchFrames };
                     break;
+                case "--bench-native":
+                    if (Value() is not { } native) return (null, "--bench-native needs the native program's path.");
+                    o = o with { BenchNative = native };
+                    break;
                 case "--bench-plain":
                     var counts = Value()?.Split(',');
                     if (counts is not { Length: 3 } || !int.TryParse(counts[0], out var r) || !int.TryParse(counts[1], out var c) || !int.TryParse(counts[2], out var t) || r < 0 || c < 0 || t < 0)
@@ -101,6 +108,7 @@ public sealed record CommandLine
                     return (null, $"Unknown option '{arg}'.");
             }
         }
+        if (o.BenchNative != null && o.BenchFrames == null) return (null, "--bench-native only goes with --bench-frames N.");
         if (framesGiven && o.Screenshot == null) return (null, "--frames only counts the frames before a --screenshot; give --screenshot FILE too.");
         if (o.Screenshot != null && ScreenshotProblem(o.Screenshot) is { } problem) return (null, problem);
         return (o, null);

@@ -38,7 +38,7 @@ if (options.Scene != null && !table.Contains(options.Scene))
 
 if (options.BenchPlain is { } plain)
     return NoWindow() ?? PlainLoop.Run(options.BenchFrames ?? 600, plain.Rects, plain.Circles, plain.Texts);
-if (options.BenchFrames is { } benchFrames && options.Scene == null) return NoWindow() ?? WindowBench.Run(benchFrames);
+if (options.BenchFrames is { } benchFrames && options.Scene == null) return NoWindow() ?? WindowBench.Run(benchFrames, options.BenchNative);
 
 // A second copy on the same folder would overwrite the first one's progress, so it is turned away first,
 // display or not, before any file is touched.
