@@ -23,6 +23,9 @@ for size in 16 22 24 32 48 64 128 256; do
 done
 
 tar -xzf "$tarball" -C "$work"
+if command -v desktop-file-validate >/dev/null 2>&1; then
+    desktop-file-validate "$work/$name/kelapuk.desktop" || fail "the launcher does not follow the desktop entry rules"
+fi
 [ "$("$work/$name/kelapuk" --version)" = "Kelapuk $version" ] || fail "the program's --version does not say $version"
 
 home=$work/home
