@@ -47,19 +47,26 @@ internal static class WindowBench
 
             var gameStarts = new List<double>();
             var bareStarts = new List<double>();
+            var nativeBareStarts = new List<double>();
             for (var i = 0; i < StartupRuns; i++)
             {
-                // Taken in turns, so that a slow spell of the machine falls on both.
+                // Taken in turns, so that a slow spell of the machine falls on all.
                 var game = Child(gameProgram, env, "--bench-frames", "1", "--scene", SceneNames.Intro, "--data-dir", data);
                 var bare = Child(self, env, "--bench-frames", "1", "--bench-plain", "0,0,0");
-                if (game == null || bare == null) return 1;
+                // The same bare window from the native program: what the window system and the driver take alone.
+                var nativeBare = nativeGame != null ? Child(gameProgram, env, "--bench-frames", "1", "--bench-plain", "0,0,0") : bare;
+                if (game == null || bare == null || nativeBare == null) return 1;
                 gameStarts.Add(game[FirstFrameKey]);
                 bareStarts.Add(bare[FirstFrameKey]);
+                nativeBareStarts.Add(nativeBare[FirstFrameKey]);
             }
             var g = Median(gameStarts);
             var b = Median(bareStarts);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"Start-up to the first frame shown (median of {StartupRuns}, from starting the process): game{(nativeGame != null ? " (native)" : "")} {g:F0} ms, bare Raylib window {b:F0} ms, ratio {g / b:F2}x"));
+            if (nativeGame != null)
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"The bare window as a native program: {Median(nativeBareStarts):F0} ms ({Median(nativeBareStarts) / b:F2}x the one run by the JIT)."));
             return 0;
         }
         finally
