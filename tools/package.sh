@@ -7,7 +7,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-project=src/Kelapuk.Desktop
+project=src/Kelapuk
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 

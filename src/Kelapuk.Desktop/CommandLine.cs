@@ -14,13 +14,16 @@ public sealed record CommandLine
     public int Frames { get; init; } = DefaultFrames;
     public const int DefaultFrames = 60;
     public bool Verbose { get; init; }
+    public bool CheckFrames { get; init; }
     public int? BenchFrames { get; init; }
+    public const int MaxBenchFrames = 100_000;
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
     public string? WriteIcon { get; init; }
     public string? BenchNative { get; init; }
 
     public const string Usage = """
-        Usage: dotnet run -c Release --project src/Kelapuk.Desktop -- [options]
+        Usage: kelapuk [options]
+           or, from a clone: dotnet run -c Release --project src/Kelapuk -- [options]
 
         Options:
           --help               show this help and exit
@@ -37,6 +40,8 @@ public sealed record CommandLine
           --verbose            copy the game's debug log to standard error
           --write-icon DIR     draw the program's icon and write it as PNGs in the usual
                                sizes under DIR (16x16/apps/kelapuk.png, ...) and exit
+          --check-frames       with --screenshot: read back every frame and report those
+                               that are one flat colour (for the window tests)
           --bench-frames N     window benchmark: run every scene (or only --scene) N frames
                                uncapped, beside a plain Raylib loop, and print the figures
           --bench-plain R,C,T  benchmark only the plain loop drawing R rectangles, C circles
@@ -65,6 +70,7 @@ public sealed record CommandLine
                 case "--fullscreen": o = o with { Fullscreen = true }; break;
                 case "--mute": o = o with { Mute = true }; break;
                 case "--verbose": o = o with { Verbose = true }; break;
+                case "--check-frames": o = o with { CheckFrames = true }; break;
                 case "--data-dir":
                     if (Value() is not { } dir) return (null, "--data-dir needs a folder.");
                     o = o with { DataDir = dir };
@@ -91,7 +97,9 @@ public sealed record CommandLine
                     o = o with { WriteIcon = icons };
                     break;
                 case "--bench-frames":
-                    if (!int.TryParse(Value(), out var benchFrames) || benchFrames < 1) return (null, "--bench-frames needs a number of at least 1.");
+                    // Every frame's time is kept for the figures, so the count is bounded.
+                    if (!int.TryParse(Value(), out var benchFrames) || benchFrames is < 1 or > MaxBenchFrames)
+                        return (null, $"--bench-frames needs a number from 1 to {MaxBenchFrames}.");
                     o = o with { BenchFrames = benchFrames };
                     break;
                 case "--bench-native":
@@ -110,6 +118,7 @@ public sealed record CommandLine
         }
         if (o.BenchNative != null && o.BenchFrames == null) return (null, "--bench-native only goes with --bench-frames N.");
         if (framesGiven && o.Screenshot == null) return (null, "--frames only counts the frames before a --screenshot; give --screenshot FILE too.");
+        if (o.CheckFrames && o.Screenshot == null) return (null, "--check-frames looks at the frames before a --screenshot; give --screenshot FILE too.");
         if (o.Screenshot != null && ScreenshotProblem(o.Screenshot) is { } problem) return (null, problem);
         return (o, null);
     }

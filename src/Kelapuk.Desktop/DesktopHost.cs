@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kelapuk.Desktop.Audio;
 using Kelapuk.Desktop.Bench;
+using Kelapuk.Desktop.Input;
 using Kelapuk.Desktop.Platform;
 using Kelapuk.Desktop.Rendering;
 using Kelapuk.Engine;
@@ -10,7 +11,7 @@ using Raylib_cs;
 namespace Kelapuk.Desktop;
 
 /// <summary>The window, its loop, and the services the game gets on the desktop.</summary>
-internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, string dataFolder)
+internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string dataFolder)
 {
     private const double ToastSeconds = 4.0;
 
@@ -20,6 +21,8 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
 
     public int Run()
     {
+        using var signals = new QuitSignals(); // from the start, so a signal while it loads also ends through the exit
+        Palette.Use(hosted.Colours);
         var screenshot = options.Screenshot != null;
         var bench = options.BenchFrames is { } benchFrames ? new FrameRecorder(benchFrames) : null;
         var capped = !screenshot && bench == null;
@@ -31,10 +34,11 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         // (their notices wait in the queue until the first frame) and then building the first scene,
         // the font's atlas, the sounds. The log is the worker's until the first scene is joined.
         var files = Task.Run(() => OpenFiles(log, random, platform));
-        var firstGame = files.ContinueWith(opened => new Game(scenes, opened.Result.Services, options.Scene),
+        var firstGame = files.ContinueWith(opened => new Game(hosted.Scenes, opened.Result.Services, options.Scene),
             CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         var font = TextDrawer.Prepare();
-        var sounds = screenshot ? null : AudioPlayer.Synthesize();
+        var setters = capped ? Task.Run(WindowEvents.FindSetters) : null;
+        var sounds = screenshot ? null : AudioPlayer.Synthesize(hosted.Cues);
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Hidden until it has its size and place, so it never shows larger than its screen.
@@ -49,7 +53,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to closing the window
         var place = new WindowPlace();
-        WindowPlace.Open(settings.Window);
+        var (opened, screenSize) = WindowPlace.Open(settings.Window);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (capped) Raylib.SetTargetFPS(60);
         if (bench != null) DrawCallCounter.Install();
@@ -65,9 +69,12 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         var sceneRenderer = new SceneRenderer(kit, shapes);
         AudioPlayer? audio = null;
         var mute = new MuteSwitch(settings, options.Mute);
+        var check = options.CheckFrames ? new FlatFrameCheck() : null;
         var fade = new SceneFade();
         var overlay = new HostOverlay(kit);
-        var focus = new FocusPause();
+        var events = WindowEvents.Install(setters?.GetAwaiter().GetResult());
+        var mapper = new InputMapper(events);
+        var focus = new FocusPause(events);
         if (options.Fullscreen || settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
 
         var exitCode = 0;
@@ -75,27 +82,33 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
         {
             var game = firstGame.GetAwaiter().GetResult();
             log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {canvas.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
-            for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested; frame++)
+            if (capped && events == null) log.Write("The window's own input events could not be hooked; presses shorter than a frame may be missed.");
+            log.Write($"Window {opened.Width}x{opened.Height} at {opened.X},{opened.Y} on a screen of {screenSize.Width}x{screenSize.Height}.");
+            game.PausesAfterLongFrames = capped;
+            // Real time between frames, the waits while the window was away included (Raylib's frame time leaves them out).
+            var frameClock = System.Diagnostics.Stopwatch.StartNew();
+            for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested && !signals.Requested; frame++)
             {
                 // The benchmark keeps to the scene it measures.
-                if (bench != null && game.Scene.Name != options.Scene) game = new Game(scenes, services, options.Scene);
+                if (bench != null && game.Scene.Name != options.Scene) game = new Game(hosted.Scenes, services, options.Scene) { PausesAfterLongFrames = false };
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                var input = InputMapper.Read(box);
-                if (Raylib.IsKeyPressed(KeyboardKey.F11)) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
-                if (Raylib.IsKeyPressed(KeyboardKey.M)) mute.Toggle();
+                var input = mapper.Read(box);
+                if (mapper.FullscreenPressed) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+                if (mapper.MutePressed) mute.Toggle();
                 if (!screenshot)
                 {
                     focus.Watch(game);
                     place.Track();
                 }
-                var delta = screenshot ? 1f / 60f : Raylib.GetFrameTime();
+                var delta = screenshot ? 1f / 60f : (float)frameClock.Elapsed.TotalSeconds;
+                frameClock.Restart();
                 game.RunFrame(delta, input);
                 // Sound starts once the first frame is up; what the scene asked for meanwhile plays then.
-                if (sounds != null && frame == 2) audio = new AudioPlayer(Notice, sounds.Result);
+                if (sounds != null && frame == 2) audio = new AudioPlayer(Notice, sounds.Result, hosted.Cues);
                 audio?.Sync(game.Scene, settings, mute.Muted, game.Paused);
                 ApplySettings(settings, settingsFile);
 
-                fade.Watch(game.Scene, canvas.Target, delta);
+                if (fade.Watch(game.Scene, canvas.Target, delta)) check?.CrossfadeStarted();
                 canvas.Begin();
                 sceneRenderer.Draw(game.Scene);
                 fade.Draw();
@@ -103,10 +116,12 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
                 DrawToast(kit);
                 overlay.Mute(mute.Muted, delta);
                 canvas.End();
+                check?.Check(canvas.Target.Texture);
 
                 if (screenshot && frame >= options.Frames)
                 {
                     canvas.SaveScreenshot(options.Screenshot!);
+                    if (check != null) Console.WriteLine(check.Report());
                     break;
                 }
                 Raylib.BeginDrawing();
@@ -153,7 +168,7 @@ internal sealed class DesktopHost(CommandLine options, SceneRegistry scenes, str
     private (JsonFilePreferenceStore Store, SettingsFile SettingsFile, PlayerSettings Settings, GameServices Services) OpenFiles(
         DebugLog log, SeededRandom random, PlatformServices platform)
     {
-        var store = JsonFilePreferenceStore.Open(dataFolder, Notice);
+        var store = JsonFilePreferenceStore.Open(dataFolder, Notice, hosted.StoreRule);
         store.CheckWritable();
         store.Written = log.Write;
         var settingsFile = new SettingsFile(DataFolders.Config(Environment.GetEnvironmentVariable), Notice);

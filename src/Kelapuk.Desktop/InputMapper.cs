@@ -1,11 +1,16 @@
-using System.Numerics;
+using Kelapuk.Desktop.Input;
 using Kelapuk.Engine;
 using Raylib_cs;
 
 namespace Kelapuk.Desktop;
 
-/// <summary>Reads Raylib's keyboard and mouse into one frame of game input, mapping the mouse through the letterbox.</summary>
-internal static class InputMapper
+/// <summary>
+/// Turns what the window saw into frames of game input, mapping the mouse through the letterbox. With
+/// the window's own events every press and release reaches the game once and in order, even a click
+/// or tap that begins and ends between two frames; without them (another platform) Raylib's frame
+/// state is read instead, where only key taps are kept through its key queue.
+/// </summary>
+internal sealed class InputMapper(WindowEvents? events)
 {
     private static readonly (Key Key, KeyboardKey Raylib)[] Keys =
     {
@@ -21,24 +26,74 @@ internal static class InputMapper
         (Key.Tab, KeyboardKey.Tab),
     };
 
-    public static InputSnapshot Read(Letterbox box)
+    private const int LeftButton = 0;
+
+    private readonly PendingInput _pending = new();
+
+    /// <summary>Whether the window's own events are read (else Raylib's frame state).</summary>
+    public bool SeesEveryEvent => events != null;
+
+    /// <summary>F11 went down since the last frame.</summary>
+    public bool FullscreenPressed { get; private set; }
+
+    /// <summary>M went down since the last frame.</summary>
+    public bool MutePressed { get; private set; }
+
+    public InputSnapshot Read(Letterbox box)
     {
-        var input = new InputSnapshot();
-        // Raylib queues this frame's presses in the order they came; two arrows within one frame stay apart.
-        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
-            if (KeyOf((KeyboardKey)pressed) is { } key) input.KeyOrder = input.KeyOrder.With(key);
-        foreach (var (key, raylib) in Keys)
+        FullscreenPressed = MutePressed = false;
+        if (events != null) ReadEvents(events, box);
+        else ReadFrameState(box);
+        _pending.Add(InputEvent.PointerMove(box.ToCanvas(Raylib.GetMousePosition())));
+        return _pending.TakeFrame();
+    }
+
+    private void ReadEvents(WindowEvents source, Letterbox box)
+    {
+        foreach (var e in source.Pending)
         {
-            if (Raylib.IsKeyPressed(raylib)) input.KeysDown = input.KeysDown.With(key);
-            if (Raylib.IsKeyReleased(raylib)) input.KeysUp = input.KeysUp.With(key);
-            if (Raylib.IsKeyDown(raylib)) input.KeysHeld = input.KeysHeld.With(key);
+            switch (e.Kind)
+            {
+                case WindowEvents.Kind.ButtonDown when e.Code == LeftButton:
+                    _pending.Add(InputEvent.PointerDown(box.ToCanvas(e.At)));
+                    break;
+                case WindowEvents.Kind.ButtonUp when e.Code == LeftButton:
+                    _pending.Add(InputEvent.PointerUp(box.ToCanvas(e.At)));
+                    break;
+                case WindowEvents.Kind.KeyDown:
+                    HostKey((KeyboardKey)e.Code);
+                    if (KeyOf((KeyboardKey)e.Code) is { } down) _pending.Add(InputEvent.KeyDown(down));
+                    break;
+                case WindowEvents.Kind.KeyUp:
+                    if (KeyOf((KeyboardKey)e.Code) is { } up) _pending.Add(InputEvent.KeyUp(up));
+                    break;
+            }
         }
-        input.PointerWentDown = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        input.PointerWentUp = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        input.PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
-        input.PointerPosition = box.ToCanvas(Raylib.GetMousePosition());
-        input.PointerDelta = input.PointerHeld && !input.PointerWentDown ? Raylib.GetMouseDelta() / box.Scale : Vector2.Zero;
-        return input;
+        source.Clear();
+    }
+
+    private void ReadFrameState(Letterbox box)
+    {
+        // Raylib queues the frame's key presses in order, a tap that is already over among them.
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            HostKey((KeyboardKey)pressed);
+            if (KeyOf((KeyboardKey)pressed) is { } key) _pending.Add(InputEvent.KeyDown(key));
+        }
+        var held = KeySet.None;
+        foreach (var (key, raylib) in Keys)
+            if (Raylib.IsKeyDown(raylib)) held = held.With(key);
+        foreach (var (key, _) in Keys)
+            if (!held.Contains(key)) _pending.Add(InputEvent.KeyUp(key)); // tells nothing when it was not held
+        var at = box.ToCanvas(Raylib.GetMousePosition());
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) _pending.Add(InputEvent.PointerDown(at));
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) _pending.Add(InputEvent.PointerUp(at));
+    }
+
+    private void HostKey(KeyboardKey key)
+    {
+        if (key == KeyboardKey.F11) FullscreenPressed = true;
+        if (key == KeyboardKey.M) MutePressed = true;
     }
 
     private static Key? KeyOf(KeyboardKey raylib)

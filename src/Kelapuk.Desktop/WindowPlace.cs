@@ -11,8 +11,11 @@ internal sealed class WindowPlace
 
     private WindowBounds? _windowed;
 
-    /// <summary>Sizes and places the (still hidden) window; the screen is the one holding the saved place, else the current one.</summary>
-    public static void Open(WindowBounds? saved)
+    /// <summary>
+    /// Sizes and places the (still hidden) window; the screen is the one holding the saved place, else
+    /// the current one. Gives the place and the screen, for the log.
+    /// </summary>
+    public static (WindowBounds Window, WindowBounds Screen) Open(WindowBounds? saved)
     {
         var screen = ScreenOf(Raylib.GetCurrentMonitor());
         for (var m = 0; saved is { } s && m < Raylib.GetMonitorCount(); m++)
@@ -21,6 +24,7 @@ internal sealed class WindowPlace
         Raylib.SetWindowMinSize(Math.Min(MinWidth, fit.Width), Math.Min(MinHeight, fit.Height));
         Raylib.SetWindowSize(fit.Width, fit.Height);
         Raylib.SetWindowPosition(fit.X, fit.Y);
+        return (fit, screen);
     }
 
     /// <summary>Every frame: the place outside fullscreen and minimised, which is the one worth keeping.</summary>

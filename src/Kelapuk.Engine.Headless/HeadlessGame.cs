@@ -12,6 +12,8 @@ public sealed class HeadlessGame
     private KeySet _held;
     private bool _pointerHeld;
     private Vector2 _pointer;
+    private readonly PendingInput _events = new();
+    private bool _fromEvents;
 
     public HeadlessGame(SceneRegistry scenes, string? scene = null, IPreferenceStore? prefs = null, DateTime? clockStart = null, int seed = 1)
     {
@@ -32,7 +34,10 @@ public sealed class HeadlessGame
     public DebugLog Log { get; } = new();
     public PlayerSettings Settings { get; } = new();
 
-    /// <summary>Game time per frame; the local clock advances by the same amount unless frozen.</summary>
+    /// <summary>
+    /// Game time per frame; the local clock advances by the same amount unless frozen. More than
+    /// <see cref="Game.LongFrameSeconds"/> pauses the game, as a stalled window does.
+    /// </summary>
     public float FrameSeconds { get; set; } = 1f / 60f;
 
     public bool ClockFollowsGameTime { get; set; } = true;
@@ -58,6 +63,11 @@ public sealed class HeadlessGame
         input.PointerHeld = _pointerHeld;
         input.PointerPosition = _pointer;
         _next = default;
+        if (_fromEvents)
+        {
+            input = _events.TakeFrame();
+            _fromEvents = _events.Pending > 0;
+        }
         if (ClockFollowsGameTime) Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Game.RunFrame(FrameSeconds, input);
     }
@@ -194,6 +204,40 @@ public sealed class HeadlessGame
         Frames(Math.Max(1, frames));
         KeyUp(key);
         Frame();
+    }
+
+    // ---- faster than a frame ----
+
+    /// <summary>
+    /// Presses and releases as a window hands them over, each as it happened however many fall between
+    /// two frames; frames run until all have reached the game (see <see cref="PendingInput"/>).
+    /// </summary>
+    public void Send(params InputEvent[] events)
+    {
+        if (WaitsOutInputGuard) WaitForInput();
+        foreach (var e in events) _events.Add(e);
+        _fromEvents = true;
+        while (_fromEvents) Frame();
+    }
+
+    /// <summary>Each key pressed and let go again before the next frame, one after the other.</summary>
+    public void QuickKeys(params Key[] keys)
+    {
+        var events = new InputEvent[keys.Length * 2];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            events[2 * i] = InputEvent.KeyDown(keys[i]);
+            events[2 * i + 1] = InputEvent.KeyUp(keys[i]);
+        }
+        Send(events);
+    }
+
+    /// <summary>Clicks the button showing this text with a press and release that fall between two frames.</summary>
+    public void QuickClick(string buttonText)
+    {
+        if (WaitsOutInputGuard) WaitForInput();
+        var at = ReachablePoint(ButtonWithText(buttonText).GameObject, "click");
+        Send(InputEvent.PointerMove(at), InputEvent.PointerDown(at), InputEvent.PointerUp(at));
     }
 
     // ---- as a player ----

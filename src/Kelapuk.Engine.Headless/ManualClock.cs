@@ -1,4 +1,4 @@
-namespace Kelapuk.Engine;
+namespace Kelapuk.Engine.Headless;
 
 /// <summary>A clock that moves only when told to; the headless harness advances it with game time.</summary>
 public sealed class ManualClock(DateTime start) : IClock

@@ -1,4 +1,4 @@
-namespace Kelapuk.Engine;
+namespace Kelapuk.Engine.Headless;
 
 /// <summary>A store that lives as long as the process: for tests, benchmarks and unwritable data folders.</summary>
 public sealed class MemoryPreferenceStore : PreferenceValues

@@ -1,4 +1,4 @@
-namespace Kelapuk.Engine;
+namespace Kelapuk.Engine.Headless;
 
 /// <summary>Games service and share sheet that only remember what they were asked: headless runs use them.</summary>
 public sealed class RecordingPlatform : IGamesService, IShareSheet

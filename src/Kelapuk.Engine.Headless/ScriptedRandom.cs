@@ -1,4 +1,4 @@
-namespace Kelapuk.Engine;
+namespace Kelapuk.Engine.Headless;
 
 /// <summary>
 /// Rolls given by a test. A roll is answered by the first of: <see cref="Rule"/>; the values queued for its

@@ -30,14 +30,38 @@ public sealed class Game
     public long FrameCount { get; private set; }
 
     /// <summary>
-    /// Set by the host when the window loses focus. A paused game runs nothing: game time, physics,
-    /// sequences and frame steps all stand still (what reads the local clock catches up afterwards). The
-    /// next press of the pointer or a key resumes it, and that press itself does not reach the scene.
+    /// Set through <see cref="Pause"/> when the window is away (minimised, hidden, out of focus) and by a
+    /// frame that took too long. A paused game runs nothing: game time, physics, sequences and frame steps
+    /// all stand still (what reads the local clock catches up afterwards). The next press of the pointer
+    /// or a key resumes it, and that press itself does not reach the scene.
     /// </summary>
     public bool Paused { get; set; }
 
     /// <summary>
-    /// One frame, always in this order:
+    /// A frame that took longer than this in real time means the window was away (minimised, hidden, the
+    /// machine stalled or asleep) and the player saw nothing of it: the game pauses instead of playing on.
+    /// </summary>
+    public const float LongFrameSeconds = 0.25f;
+
+    /// <summary>
+    /// Whether a frame longer than <see cref="LongFrameSeconds"/> pauses the game; off where frames are
+    /// timed, not played. The frame after a scene is built is not judged: the time went to the building.
+    /// </summary>
+    public bool PausesAfterLongFrames { get; set; } = true;
+
+    private bool _justBuilt = true;
+    private bool _pausedNow;
+
+    /// <summary>Pauses from the coming frame on; a press that reaches the game in that frame does not resume it.</summary>
+    public void Pause()
+    {
+        Paused = true;
+        _pausedNow = true;
+    }
+
+    /// <summary>
+    /// One frame, always in this order (<paramref name="delta"/> is the frame's real time; a long one
+    /// pauses, see <see cref="LongFrameSeconds"/>):
     /// 1. advance game time by <paramref name="delta"/> (at most <see cref="FrameTime.MaxDelta"/>);
     /// 2. take this frame's input;
     /// 3. step physics at the fixed rate, dispatching trigger and collision begin/end after each step;
@@ -50,10 +74,14 @@ public sealed class Game
     /// </summary>
     public void RunFrame(float delta, in InputSnapshot input)
     {
+        if (delta > LongFrameSeconds && PausesAfterLongFrames && !_justBuilt) Pause();
+        _justBuilt = false;
         if (Paused)
         {
             _input.Set(input, blocked: true);
-            if (input.PointerWentDown || !input.KeysDown.IsEmpty) Paused = false;
+            // A press made before the pause could be seen does not end it.
+            if (!_pausedNow && (input.PointerWentDown || !input.KeysDown.IsEmpty)) Paused = false;
+            _pausedNow = false;
             return;
         }
         FrameCount++;
@@ -80,6 +108,7 @@ public sealed class Game
         }
         Scene = Build(name);
         Scene.InputFrom = InputGuardSeconds;
+        _justBuilt = true;
     }
 
     private Scene Build(string name)

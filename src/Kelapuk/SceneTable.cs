@@ -12,18 +12,22 @@ using Kelapuk.Shell.Transition;
 namespace Kelapuk;
 
 /// <summary>
-/// The composition root: maps every scene name to the builder that makes the scene. Only this file knows
-/// the shell and every game.
+/// Maps every scene name to the builder that makes the scene, and hands the shell each game's card.
+/// Only this project knows the shell and every game.
 /// </summary>
 public static class SceneTable
 {
+    /// <summary>Every game's measure in the records, in the menu's order: for the store's checks and the records board.</summary>
+    public static readonly RecordGame[] RecordGames = { RunnerRecord.Game, FeedingRecord.Game, ClimbRecord.Game };
+
     public static SceneRegistry Create()
     {
         var icons = CounterBadge.Icons();
+        var games = new GameCards(RunnerCard.Info, DanceCard.Info, FeedingCard.Info, ClimbCard.Info, SortingCard.Info);
         var table = new SceneRegistry(SceneNames.Intro);
         table.Register(SceneNames.Intro, IntroScene.Build);
-        table.Register(SceneNames.Menu, MenuScene.Build);
-        TransitionScene.Register(table);
+        table.Register(SceneNames.Menu, scene => MenuScene.Build(scene, games));
+        TransitionScene.Register(table, games);
 
         table.Register(SceneNames.Runner, scene => RunnerScene.Build(scene, icons));
         table.Register(SceneNames.Dance, scene => DanceScene.Build(scene, icons));

@@ -3,33 +3,8 @@ using Kelapuk.Engine.Storage;
 
 namespace Kelapuk.Engine.Tests;
 
-public sealed class PreferenceFileTests : IDisposable
+public sealed class PreferenceFileTests : StoreFolder
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "kelapuk-prefs-" + Guid.NewGuid().ToString("N"));
-    private readonly List<PlayerNotice> _notices = new();
-
-    private string FilePath => Path.Combine(_folder, JsonFilePreferenceStore.FileName);
-    private string BackupPath => AtomicFile.BackupPath(FilePath);
-
-    private JsonFilePreferenceStore Open() => JsonFilePreferenceStore.Open(_folder, _notices.Add);
-
-    public void Dispose()
-    {
-        AtomicFile.StepReached = null;
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
-    }
-
-    /// <summary>A main file holding lives 9 over a backup holding lives 8.</summary>
-    private void WriteTwoGenerations()
-    {
-        var store = Open();
-        store.SetInt("lives", 8);
-        store.SetInt("gehu", 30);
-        store.Flush();
-        store.SetInt("lives", 9);
-        store.Flush();
-    }
-
     [Fact]
     public void Values_survive_a_new_instance_and_absent_keys_read_as_defaults()
     {
@@ -49,16 +24,16 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(int.MaxValue, again.GetInt("gehu", 0));
         Assert.Equal("638712345678901234", again.GetString("LastClick"));
         Assert.Equal("Tole \"Wungkul\" \u00e9 \U0001F600", again.GetString("name"));
-        Assert.Empty(_notices);
+        Assert.Empty(Notices);
     }
 
     [Fact]
     public void A_file_saved_by_an_editor_with_a_byte_order_mark_still_reads()
     {
-        Directory.CreateDirectory(_folder);
+        Directory.CreateDirectory(Folder);
         File.WriteAllText(FilePath, "{\"version\": 1, \"ints\": {\"lives\": 7}}", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
         Assert.Equal(7, Open().GetInt("lives", 5));
-        Assert.Empty(_notices);
+        Assert.Empty(Notices);
     }
 
     [Fact]
@@ -101,33 +76,33 @@ public sealed class PreferenceFileTests : IDisposable
 
         var recovered = Open();
         Assert.Equal(8, recovered.GetInt("lives", 5));
-        var note = Assert.Single(_notices);
+        var note = Assert.Single(Notices);
         Assert.Contains(problem, note.Terminal);
         Assert.Contains("restored from prefs.json.bak", note.Terminal);
         Assert.Contains("cadangan", note.Player);
-        var aside = Assert.Single(Directory.GetFiles(_folder, "prefs.json.corrupt-*"));
+        var aside = Assert.Single(Directory.GetFiles(Folder, "prefs.json.corrupt-*"));
         Assert.Equal(content, File.ReadAllBytes(aside));
 
         // The restored values are written back at once, over nothing: the backup stays the good copy.
         recovered.Flush();
         Assert.Equal(8, Open().GetInt("lives", 5));
-        Assert.Equal(8, JsonFilePreferenceStore.Open(_folder, _ => { }).GetInt("lives", 5));
-        Assert.Single(_notices);
+        Assert.Equal(8, JsonFilePreferenceStore.Open(Folder, _ => { }).GetInt("lives", 5));
+        Assert.Single(Notices);
         Assert.Contains("\"lives\": 8", File.ReadAllText(BackupPath));
     }
 
     [Fact]
     public void A_damaged_file_without_a_good_backup_starts_fresh_and_keeps_both_aside()
     {
-        Directory.CreateDirectory(_folder);
+        Directory.CreateDirectory(Folder);
         File.WriteAllText(FilePath, "not json");
         File.WriteAllText(BackupPath, "{\"version\": 1, \"ints\": [] }");
 
         var store = Open();
         Assert.Equal(5, store.GetInt("lives", 5));
-        Assert.Contains("starts fresh", Assert.Single(_notices).Terminal);
-        Assert.Single(Directory.GetFiles(_folder, "prefs.json.corrupt-*"));
-        Assert.Single(Directory.GetFiles(_folder, "prefs.json.bak.corrupt-*"));
+        Assert.Contains("starts fresh", Assert.Single(Notices).Terminal);
+        Assert.Single(Directory.GetFiles(Folder, "prefs.json.corrupt-*"));
+        Assert.Single(Directory.GetFiles(Folder, "prefs.json.bak.corrupt-*"));
     }
 
     [Theory]
@@ -146,16 +121,45 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal("123", store.GetString("LastClick"));
         Assert.False(store.HasKey("lives"));
         Assert.False(store.HasKey("x"));
-        var note = Assert.Single(_notices);
+        var note = Assert.Single(Notices);
         Assert.Contains($"({droppedKeys}, x)", note.Terminal);
         Assert.Contains($"({droppedKeys}, x)", note.Player);
-        Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "prefs.json.corrupt-*"))));
+        Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder, "prefs.json.corrupt-*"))));
 
         // The kept values are written at once; the file with the bad values never becomes the backup.
         store.Flush();
-        var again = JsonFilePreferenceStore.Open(_folder, _ => { });
+        var again = JsonFilePreferenceStore.Open(Folder, _ => { });
         Assert.Equal(41, again.GetInt("gehu", 0));
         Assert.Contains("\"lives\": 8", File.ReadAllText(BackupPath));
+    }
+
+    [Fact]
+    public void Repeated_keys_overlong_texts_and_values_a_game_rule_refuses_are_told_in_one_line_with_the_rest()
+    {
+        Directory.CreateDirectory(Folder);
+        var cap = PreferenceValues.MaxTextLength;
+        File.WriteAllText(FilePath, "{\"version\": 1, \"ints\": {\"lives\": 3, \"gehu\": 7, \"lives\": 4, \"bad\": \"x\", \"day\": 31, \"month\": 2}, "
+            + $"\"texts\": {{\"LastClick\": \"{new string('9', cap + 1)}\", \"name\": \"{new string('n', cap)}\"}}}}");
+        // A rule of the game that the store cannot know: two values that together make no date.
+        static IEnumerable<DroppedValue> NoDate(IReadOnlyDictionary<string, int> ints, IReadOnlyDictionary<string, string> texts) =>
+            ints.GetValueOrDefault("month") == 2 && ints.GetValueOrDefault("day") > 29
+                ? [new("day", "no such date"), new("month", "no such date")] : [];
+
+        var store = JsonFilePreferenceStore.Open(Folder, Notices.Add, NoDate);
+        Assert.Equal(4, store.GetInt("lives", 5));
+        Assert.Equal(7, store.GetInt("gehu", 0));
+        Assert.False(store.HasKey("bad"));
+        Assert.False(store.HasKey("LastClick"));
+        Assert.False(store.HasKey("day") || store.HasKey("month"));
+        Assert.Equal(cap, store.GetString("name").Length);
+        var note = Assert.Single(Notices).Terminal;
+        foreach (var told in new[] { "lives (given twice; the last is kept)", "bad, ",
+                     $"LastClick (a text of {cap + 1} characters; at most {cap} are kept)", "day (no such date)", "month (no such date)" })
+            Assert.Contains(told, note);
+        Assert.DoesNotContain("name", note);
+
+        // The game never writes what it would refuse to read back.
+        Assert.Throws<ArgumentException>(() => store.SetString("LastClick", new string('1', cap + 1)));
     }
 
     [Fact]
@@ -167,7 +171,7 @@ public sealed class PreferenceFileTests : IDisposable
         var store = Open();
         Assert.Equal(8, store.GetInt("lives", 5));
         Assert.Equal(30, store.GetInt("gehu", 0));
-        var note = Assert.Single(_notices);
+        var note = Assert.Single(Notices);
         Assert.Contains("missing", note.Terminal);
         Assert.Contains("hilang", note.Player);
 
@@ -188,7 +192,7 @@ public sealed class PreferenceFileTests : IDisposable
 
         var again = Open();
         Assert.Equal(3, again.GetInt("lives", 5));
-        Assert.Empty(_notices);
+        Assert.Empty(Notices);
         Assert.False(File.Exists(AtomicFile.TempPath(FilePath)));
         Assert.False(File.Exists(AtomicFile.TempPath(BackupPath)));
     }
@@ -209,24 +213,24 @@ public sealed class PreferenceFileTests : IDisposable
         };
         store.Flush();
         AtomicFile.StepReached = null;
-        _notices.Clear(); // the stopped write is told as one that failed
+        Notices.Clear(); // the stopped write is told as one that failed
 
-        var main = JsonFilePreferenceStore.Open(_folder, _notices.Add).GetInt("lives", 0);
+        var main = JsonFilePreferenceStore.Open(Folder, Notices.Add).GetInt("lives", 0);
         Assert.Contains(main, new[] { 9, 10 });
-        Assert.Empty(_notices);
+        Assert.Empty(Notices);
         File.Delete(FilePath);
-        var backup = JsonFilePreferenceStore.Open(_folder, _ => { }).GetInt("lives", 0);
+        var backup = JsonFilePreferenceStore.Open(Folder, _ => { }).GetInt("lives", 0);
         Assert.Contains(backup, new[] { 8, 9 });
     }
 
     [Fact]
-    public void A_write_that_failed_is_made_at_exit_once_the_folder_can_be_written_again()
+    public void A_write_that_failed_is_made_at_exit_once_theFolder_can_be_written_again()
     {
-        Directory.CreateDirectory(_folder);
-        var blocker = Path.Combine(_folder, "blocker");
+        Directory.CreateDirectory(Folder);
+        var blocker = Path.Combine(Folder, "blocker");
         File.WriteAllText(blocker, "");
         var data = Path.Combine(blocker, "kelapuk"); // a folder inside a file cannot be made
-        var store = JsonFilePreferenceStore.Open(data, _notices.Add);
+        var store = JsonFilePreferenceStore.Open(data, Notices.Add);
 
         store.SetInt("lives", 4);
         store.Flush();
@@ -237,16 +241,16 @@ public sealed class PreferenceFileTests : IDisposable
         store.Flush(); // the exit: nothing changed since, but the change is still pending
         Assert.False(store.HasPending);
         Assert.Equal(4, JsonFilePreferenceStore.Open(data, _ => { }).GetInt("lives", 5));
-        Assert.Contains("cannot be saved", Assert.Single(_notices).Terminal);
+        Assert.Contains("cannot be saved", Assert.Single(Notices).Terminal);
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_is_told_once_and_play_goes_on_in_memory()
+    public void AFolder_that_cannot_be_written_is_told_once_and_play_goes_on_in_memory()
     {
-        Directory.CreateDirectory(_folder);
-        File.WriteAllText(Path.Combine(_folder, "blocker"), "");
-        var blocked = Path.Combine(_folder, "blocker", "kelapuk");
-        var store = JsonFilePreferenceStore.Open(blocked, _notices.Add);
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(Path.Combine(Folder, "blocker"), "");
+        var blocked = Path.Combine(Folder, "blocker", "kelapuk");
+        var store = JsonFilePreferenceStore.Open(blocked, Notices.Add);
 
         Assert.False(store.CheckWritable());
         store.SetInt("lives", 4);
@@ -254,7 +258,7 @@ public sealed class PreferenceFileTests : IDisposable
         store.SetInt("lives", 3);
         store.Flush();
         Assert.Equal(3, store.GetInt("lives", 5));
-        var note = Assert.Single(_notices);
+        var note = Assert.Single(Notices);
         Assert.Contains("only for this session", note.Terminal);
         Assert.Contains("tidak bisa disimpan", note.Player);
     }

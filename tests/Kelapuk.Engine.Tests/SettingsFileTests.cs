@@ -13,6 +13,19 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
+    public async Task A_settings_file_that_is_a_link_to_a_device_gives_the_defaults_and_is_set_aside()
+    {
+        Directory.CreateDirectory(_folder);
+        File.CreateSymbolicLink(Path.Combine(_folder, SettingsFile.FileName), "/dev/zero");
+        var file = new SettingsFile(_folder, _notices.Add);
+        var loaded = await Task.Run(file.Load).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.True(loaded.Music);
+        Assert.Contains("was damaged", Assert.Single(_notices).Terminal);
+        Assert.Single(Directory.GetFileSystemEntries(_folder, "settings.json.corrupt-*"));
+    }
+
+    [Fact]
     public void Settings_survive_a_restart_and_a_wrong_value_drops_only_that_setting()
     {
         var file = new SettingsFile(_folder, _notices.Add);

@@ -1,4 +1,5 @@
 using Kelapuk.Engine;
+using Kelapuk.Engine.Headless;
 
 namespace Kelapuk.Engine.Tests;
 

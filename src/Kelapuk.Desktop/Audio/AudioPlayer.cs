@@ -1,4 +1,3 @@
-using Kelapuk.Core;
 using Kelapuk.Engine;
 using Raylib_cs;
 
@@ -19,17 +18,17 @@ internal sealed class AudioPlayer : IDisposable
     private bool _muted;
 
     /// <summary>Makes every clip as WAV data, on another thread: it needs no audio device.</summary>
-    public static Task<Dictionary<string, WavClip>> Synthesize() => Task.Run(() =>
+    public static Task<Dictionary<string, WavClip>> Synthesize(SoundCues cues) => Task.Run(() =>
     {
         using var synth = new SoundSynth();
         var clips = new Dictionary<string, WavClip>();
-        foreach (var clip in Sounds.Effects) clips[clip] = WavEncoder.Encode(synth.Make(clip), SoundSynth.Rate);
-        foreach (var clip in Sounds.Music) clips[clip] = WavEncoder.Encode(synth.Make(clip), SoundSynth.Rate);
+        foreach (var clip in cues.Effects) clips[clip] = WavEncoder.Encode(synth.Make(clip), SoundSynth.Rate);
+        foreach (var clip in cues.Music) clips[clip] = WavEncoder.Encode(synth.Make(clip), SoundSynth.Rate);
         return clips;
     });
 
     /// <summary>Takes the clips over: an effect's file goes once its sound is loaded, a tune's with the player.</summary>
-    public unsafe AudioPlayer(Action<PlayerNotice> notice, Dictionary<string, WavClip> clips)
+    public unsafe AudioPlayer(Action<PlayerNotice> notice, Dictionary<string, WavClip> clips, SoundCues cues)
     {
         if (!SurelyWithoutSound()) Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
@@ -41,14 +40,14 @@ internal sealed class AudioPlayer : IDisposable
         }
         fixed (byte* wav = ".wav\0"u8)
         {
-            foreach (var name in Sounds.Effects)
+            foreach (var name in cues.Effects)
             {
                 using var clip = clips[name];
                 var wave = Raylib.LoadWaveFromMemory((sbyte*)wav, clip.Data, clip.Length);
                 _effects[name] = Raylib.LoadSoundFromWave(wave);
                 Raylib.UnloadWave(wave);
             }
-            foreach (var name in Sounds.Music)
+            foreach (var name in cues.Music)
             {
                 var clip = clips[name];
                 var music = Raylib.LoadMusicStreamFromMemory((sbyte*)wav, clip.Data, clip.Length);

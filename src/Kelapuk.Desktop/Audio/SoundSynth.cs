@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Kelapuk.Core;
 
 namespace Kelapuk.Desktop.Audio;
 
@@ -28,19 +27,19 @@ internal sealed unsafe class SoundSynth : IDisposable
     private static readonly int[] DanceMusicMelody = { 0, -1, 0, 3, -1, 5, 7, -1, 10, -1, 7, 5, 3, -1, 0, -1, 0, -1, 0, 3, -1, 5, 7, 10, 12, -1, 10, 7, 5, 3, 0, -1 };
     private static readonly int[] DanceMusicBass = { 0, 0, 0, 0, 5, 5, 3, 3 };
 
-    /// <summary>The clip's samples (-1..1); valid until the next call.</summary>
+    /// <summary>The clip's samples (-1..1), by the cue name the game gives it; valid until the next call.</summary>
     public ReadOnlySpan<float> Make(string clip) => clip switch
     {
-        Sounds.Click => Blip(1100, 0.06f, 0.5f),
-        Sounds.Pickup => Notes(PickupNotes, 0.07f, Wave.Square, 0.28f),
-        Sounds.Whoosh => Whoosh(0.3f),
-        Sounds.Step => Drop(240, 110, 0.12f),
-        Sounds.Win => Notes(WinNotes, 0.16f, Wave.Triangle, 0.5f, holdLast: 0.5f),
-        Sounds.Lose => Notes(LoseNotes, 0.22f, Wave.Square, 0.25f, holdLast: 0.45f, vibrato: true),
-        Sounds.MenuMusic => Tune(112, 60, MenuMusicMelody, MenuMusicBass),
-        Sounds.SideMusic => Tune(84, 57, SideMusicMelody, SideMusicBass, soft: true),
-        Sounds.GameMusic => Tune(140, 62, GameMusicMelody, GameMusicBass),
-        Sounds.DanceMusic => Tune(124, 64, DanceMusicMelody, DanceMusicBass, beat: true),
+        "click" => Blip(1100, 0.06f, 0.5f),
+        "pickup" => Notes(PickupNotes, 0.07f, Wave.Square, 0.28f),
+        "whoosh" => Whoosh(0.3f),
+        "step" => Drop(240, 110, 0.12f),
+        "win" => Notes(WinNotes, 0.16f, Wave.Triangle, 0.5f, holdLast: 0.5f),
+        "lose" => Notes(LoseNotes, 0.22f, Wave.Square, 0.25f, holdLast: 0.45f, vibrato: true),
+        "music.menu" => Tune(112, 60, MenuMusicMelody, MenuMusicBass),
+        "music.side" => Tune(84, 57, SideMusicMelody, SideMusicBass, soft: true),
+        "music.game" => Tune(140, 62, GameMusicMelody, GameMusicBass),
+        "music.dance" => Tune(124, 64, DanceMusicMelody, DanceMusicBass, beat: true),
         _ => Blip(660, 0.08f, 0.3f),
     };
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Kelapuk.Core;
 using Kelapuk.Engine.Storage;
 
 namespace Kelapuk.Desktop.Bench;
@@ -17,7 +16,7 @@ internal static class WindowBench
 {
     private const int StartupRuns = 9;
 
-    public static int Run(int frames, string? nativeGame = null)
+    public static int Run(int frames, IReadOnlyList<string> scenes, string startScene, string? nativeGame = null)
     {
         var self = ThisProgram();
         var gameProgram = nativeGame != null ? new[] { Path.GetFullPath(nativeGame) } : self;
@@ -34,7 +33,7 @@ internal static class WindowBench
             Console.WriteLine($"Window benchmark: {frames} uncapped frames a scene; \"fps@60\" is the rate of the following capped stretch.");
             Console.WriteLine($"The game runs as {string.Join(' ', gameProgram)}; the plain loop as {string.Join(' ', self)}.");
             Console.WriteLine($"{"scene",-16} {"scale",5} {"ms p50",7} {"ms p95",7} {"cpu ms",6} {"draws",6} {"fps@60",6} | {"shapes f/r/t",13} | {"plain p50",9} {"p95",6} {"cpu",6} {"draws",6} | {"ratio",6} | {"MiB",6} {"plain",6} {"ratio",6}");
-            foreach (var scene in SceneNames.All)
+            foreach (var scene in scenes)
             {
                 var game = Child(gameProgram, env, "--bench-frames", Text(frames), "--scene", scene, "--data-dir", data, "--seed", "7");
                 if (game == null) return 1;
@@ -51,7 +50,7 @@ internal static class WindowBench
             for (var i = 0; i < StartupRuns; i++)
             {
                 // Taken in turns, so that a slow spell of the machine falls on all.
-                var game = Child(gameProgram, env, "--bench-frames", "1", "--scene", SceneNames.Intro, "--data-dir", data);
+                var game = Child(gameProgram, env, "--bench-frames", "1", "--scene", startScene, "--data-dir", data);
                 var bare = Child(self, env, "--bench-frames", "1", "--bench-plain", "0,0,0");
                 // The same bare window from the native program: what the window system and the driver take alone.
                 var nativeBare = nativeGame != null ? Child(gameProgram, env, "--bench-frames", "1", "--bench-plain", "0,0,0") : bare;

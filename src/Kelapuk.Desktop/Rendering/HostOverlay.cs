@@ -1,5 +1,4 @@
 using System.Numerics;
-using Kelapuk.Core;
 using Kelapuk.Engine;
 using Raylib_cs;
 

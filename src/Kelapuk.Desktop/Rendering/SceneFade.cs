@@ -18,29 +18,36 @@ internal sealed class SceneFade : IDisposable
     private int _crossfades;
     private float _age = Seconds;
 
-    /// <summary>Before the frame is drawn: keeps the canvas's last picture when the scene or its stage changed.</summary>
-    public void Watch(Scene scene, RenderTexture2D canvas, float delta)
+    /// <summary>
+    /// Before the frame is drawn: keeps the canvas's last picture when the scene or its stage changed,
+    /// and says so. A picture done fading is let go here, outside any render target: freeing a target
+    /// binds the window's framebuffer, and inside the canvas's drawing the rest of that frame would go
+    /// to the window instead, leaving the canvas with only its clear colour.
+    /// </summary>
+    public bool Watch(Scene scene, RenderTexture2D canvas, float delta)
     {
         _age += delta;
         var changed = _scene != null && (scene != _scene || scene.Crossfades != _crossfades);
         _scene = scene;
         _crossfades = scene.Crossfades;
-        if (!changed) return;
-        Keep(canvas);
-        _age = 0;
+        if (changed)
+        {
+            Keep(canvas);
+            _age = 0;
+        }
+        else if (_age >= Seconds && _before.Id != 0)
+        {
+            // The picture is only needed while it fades: a full canvas of memory is let go until the next change.
+            Raylib.UnloadRenderTexture(_before);
+            _before = default;
+        }
+        return changed;
     }
 
     /// <summary>Lays the kept picture over the canvas, in canvas pixels (inside the canvas's 2D mode).</summary>
     public void Draw()
     {
-        if (_before.Id == 0) return;
-        if (_age >= Seconds)
-        {
-            // The picture is only needed while it fades: a full canvas of memory is let go until the next change.
-            Raylib.UnloadRenderTexture(_before);
-            _before = default;
-            return;
-        }
+        if (_before.Id == 0 || _age >= Seconds) return;
         var t = _age / Seconds;
         var alpha = 1f - t * t * (3f - 2f * t);
         var source = new Rectangle(0, 0, _before.Texture.Width, -_before.Texture.Height);

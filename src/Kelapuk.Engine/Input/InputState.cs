@@ -19,8 +19,10 @@ public sealed class InputState
         _now = raw;
         if (blocked)
         {
-            _pointerSwallowed |= raw.PointerHeld || raw.PointerWentDown;
-            _keysSwallowed = new KeySet(_keysSwallowed.Bits | raw.KeysHeld.Bits | raw.KeysDown.Bits);
+            // What is still held at the frame's end is swallowed; a quick tap that also ended in it is not,
+            // or it would eat the next press.
+            _pointerSwallowed = raw.PointerHeld;
+            _keysSwallowed = raw.KeysHeld;
             ClearPointer();
             _now.KeysDown = _now.KeysUp = _now.KeysHeld = KeySet.None;
             _now.KeyOrder = KeyPresses.None;

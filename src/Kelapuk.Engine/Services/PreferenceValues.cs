@@ -3,6 +3,12 @@ namespace Kelapuk.Engine;
 /// <summary>The values of a preference store, with change tracking; shared by the memory and file stores.</summary>
 public class PreferenceValues : IPreferenceStore
 {
+    /// <summary>
+    /// The longest text kept. The game's texts are short (a moment in ticks); a longer one in a file
+    /// would be read and written again at every change, so the reading drops it and nothing writes one.
+    /// </summary>
+    public const int MaxTextLength = 1024;
+
     protected Dictionary<string, int> Ints { get; } = new(StringComparer.Ordinal);
     protected Dictionary<string, string> Texts { get; } = new(StringComparer.Ordinal);
 
@@ -22,6 +28,7 @@ public class PreferenceValues : IPreferenceStore
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
+        if (value.Length > MaxTextLength) throw new ArgumentException($"a stored text holds at most {MaxTextLength} characters", nameof(value));
         if (Texts.TryGetValue(key, out var old) && old == value) return;
         Texts[key] = value;
         IsDirty = true;

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kelapuk.Engine.Storage;
 
 /// <summary>
@@ -9,16 +11,23 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "kelapuk.lock";
 
-    private readonly FileStream? _file;
+    // The open file is the lock: were it collected, its finalizer would close it and let a second copy
+    // in. Held here until let go, it lives as long as the process.
+    private static readonly ConcurrentDictionary<DataFolderLock, FileStream> Held = new();
 
-    private DataFolderLock(FileStream? file) => _file = file;
+    private DataFolderLock()
+    {
+    }
 
     /// <summary>True when another running copy holds the folder.</summary>
     public bool HeldElsewhere { get; private init; }
 
+    /// <summary>Why the folder could not be locked, for the player; null when it is locked (or held elsewhere).</summary>
+    public string? Problem { get; private init; }
+
     /// <summary>
-    /// Takes the lock. A folder in which no lock file can be made (unwritable) is not locked and not
-    /// refused: nothing can be saved there anyway, and the store says so.
+    /// Takes the lock. A folder in which no lock file can be made is not refused (progress may still be
+    /// saved there, or the store says it cannot), but <see cref="Problem"/> tells what is missing.
     /// </summary>
     public static DataFolderLock Take(string folder)
     {
@@ -30,15 +39,20 @@ public sealed class DataFolderLock : IDisposable
             file.SetLength(0);
             file.Write(System.Text.Encoding.ASCII.GetBytes($"{Environment.ProcessId}\n"));
             file.Flush();
-            return new DataFolderLock(file);
+            var taken = new DataFolderLock();
+            Held[taken] = file;
+            return taken;
         }
         catch (IOException e) when (IsSharingViolation(e))
         {
-            return new DataFolderLock(null) { HeldElsewhere = true };
+            return new DataFolderLock { HeldElsewhere = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return new DataFolderLock(null);
+            return new DataFolderLock
+            {
+                Problem = $"The data folder {folder} cannot be locked ({path}: {e.Message}); a second copy of the game started on it would not be turned away.",
+            };
         }
     }
 
@@ -47,5 +61,8 @@ public sealed class DataFolderLock : IDisposable
     private static bool IsSharingViolation(IOException e) =>
         e.GetType() == typeof(IOException) && (OperatingSystem.IsWindows() ? (e.HResult & 0xFFFF) == 32 : e.HResult is 11 or 35);
 
-    public void Dispose() => _file?.Dispose();
+    public void Dispose()
+    {
+        if (Held.TryRemove(this, out var file)) file.Dispose();
+    }
 }

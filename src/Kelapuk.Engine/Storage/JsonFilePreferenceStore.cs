@@ -34,11 +34,13 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
     /// <summary>Told after each write that reached the disk, with the lives it holds: for the debug log.</summary>
     public Action<string>? Written { get; set; }
 
-    public static JsonFilePreferenceStore Open(string folder, Action<PlayerNotice> notice, Func<DateTime>? utcNow = null)
+    /// <param name="rule">The game's own checks of the values read; what it refuses is dropped and told with the rest.</param>
+    public static JsonFilePreferenceStore Open(string folder, Action<PlayerNotice> notice, StoredValuesRule? rule = null, Func<DateTime>? utcNow = null)
     {
         var store = new JsonFilePreferenceStore(Path.Combine(folder, FileName), notice);
         AtomicFile.RemoveStale(store.FilePath);
-        var loaded = SafeJsonFile.Load(store.FilePath, PlayerName, Read, notice, utcNow);
+        RemoveStaleProbes(folder);
+        var loaded = SafeJsonFile.Load(store.FilePath, PlayerName, (root, dropped) => Read(root, dropped, rule), notice, utcNow);
         if (loaded.Value is { } values)
         {
             foreach (var (k, v) in values.Ints) store.Ints[k] = v;
@@ -56,7 +58,7 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
         try
         {
             Directory.CreateDirectory(folder);
-            var probe = Path.Combine(folder, $".write-test-{Environment.ProcessId}");
+            var probe = Path.Combine(folder, ProbePrefix + Environment.ProcessId);
             File.WriteAllBytes(probe, Array.Empty<byte>());
             File.Delete(probe);
             return true;
@@ -65,6 +67,29 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
         {
             _writes.TellFailure(e);
             return false;
+        }
+    }
+
+    private const string ProbePrefix = ".write-test-";
+
+    /// <summary>
+    /// Removes write probes that a killed start left behind. The folder lock is held, so no other copy
+    /// of the game is probing here; only names of the probe's own form (a process number) go.
+    /// </summary>
+    private static void RemoveStaleProbes(string folder)
+    {
+        if (!Directory.Exists(folder)) return;
+        try
+        {
+            foreach (var probe in Directory.EnumerateFiles(folder, ProbePrefix + "*"))
+            {
+                if (Path.GetFileName(probe).AsSpan(ProbePrefix.Length) is { Length: > 0 } id && id.ContainsAnyExceptInRange('0', '9')) continue;
+                File.Delete(probe);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // left for the next start; it is never read
         }
     }
 
@@ -105,20 +130,45 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
 
     private sealed record Values(Dictionary<string, int> Ints, Dictionary<string, string> Texts);
 
-    /// <summary>Keeps every key that reads as its kind; a key of the wrong kind is dropped and named.</summary>
-    private static Values Read(JsonElement root, List<string> dropped)
+    /// <summary>
+    /// Keeps every key that reads as its kind; a key of the wrong kind, a text longer than the cap and a
+    /// value the game's rule refuses are dropped, and a key given twice keeps its last value; each is named.
+    /// </summary>
+    private static Values Read(JsonElement root, List<string> dropped, StoredValuesRule? rule)
     {
         SafeJsonFile.RequireVersion(root, FormatVersion);
         var values = new Values(new(StringComparer.Ordinal), new(StringComparer.Ordinal));
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        void Twice(string section, string key)
+        {
+            if (!seen.Add(section + "\0" + key)) dropped.Add($"{key} (given twice; the last is kept)");
+        }
         foreach (var p in Section(root, "ints"))
         {
+            Twice("ints", p.Name);
+            values.Ints.Remove(p.Name);
             if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var n)) values.Ints[p.Name] = n;
             else dropped.Add(p.Name);
         }
         foreach (var p in Section(root, "texts"))
         {
-            if (p.Value.ValueKind == JsonValueKind.String) values.Texts[p.Name] = p.Value.GetString()!;
-            else dropped.Add(p.Name);
+            Twice("texts", p.Name);
+            values.Texts.Remove(p.Name);
+            if (p.Value.ValueKind != JsonValueKind.String)
+            {
+                dropped.Add(p.Name);
+                continue;
+            }
+            var text = p.Value.GetString()!;
+            if (text.Length <= MaxTextLength) values.Texts[p.Name] = text;
+            else dropped.Add($"{p.Name} (a text of {text.Length} characters; at most {MaxTextLength} are kept)");
+        }
+        if (rule == null) return values;
+        foreach (var (key, why) in rule(values.Ints, values.Texts).ToList())
+        {
+            values.Ints.Remove(key);
+            values.Texts.Remove(key);
+            dropped.Add(why.Length > 0 ? $"{key} ({why})" : key);
         }
         return values;
     }

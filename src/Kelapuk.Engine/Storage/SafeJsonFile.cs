@@ -25,9 +25,9 @@ public static class SafeJsonFile
         var now = utcNow ?? (() => DateTime.UtcNow);
         var name = Path.GetFileName(path);
         var backup = AtomicFile.BackupPath(path);
-        if (!File.Exists(path))
+        if (!RegularFile.Present(path))
         {
-            if (!File.Exists(backup)) return new Loaded<T>(null, false, false);
+            if (!RegularFile.Present(backup)) return new Loaded<T>(null, false, false);
             var restored = TryBackup(backup, read, now);
             if (restored != null)
             {
@@ -40,38 +40,32 @@ public static class SafeJsonFile
             return new Loaded<T>(null, true, false);
         }
 
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            notice(new($"{name} in {Path.GetDirectoryName(path)} cannot be read ({e.Message}); it is left untouched and nothing is saved this session.",
-                $"{player} {name} tidak bisa dibaca. Berkas itu tidak diubah, dan tidak ada yang disimpan selama permainan ini."));
-            return new Loaded<T>(null, false, true);
-        }
-
+        // Whatever keeps the file from being read as ours (its content, its kind, its size, the system
+        // refusing it) makes it damaged: kept aside, with the backup or a fresh start in its place.
         var dropped = new List<string>();
         string problem;
         try
         {
-            var value = Parse(bytes, read, dropped);
+            var value = Parse(RegularFile.Read(path), read, dropped);
             if (dropped.Count == 0) return new Loaded<T>(value, false, false);
             var copy = CopyAside(path, now());
             var list = string.Join(", ", dropped);
-            notice(new($"{name} had values that could not be read ({list}); they were dropped, every other value is kept, and the original was kept as {Describe(copy)}.",
-                $"{player} {name} punya nilai yang rusak ({list}); nilai itu dibuang dan yang lain tetap. Berkas aslinya disimpan sebagai {Describe(copy)}."));
+            notice(new($"{name} had values that could not be kept as they were ({list}); every other value is kept, and the original was kept as {Describe(copy)}.",
+                $"{player} {name} punya nilai yang rusak ({list}); nilai itu dibuang atau diperbaiki dan yang lain tetap. Berkas aslinya disimpan sebagai {Describe(copy)}."));
             return new Loaded<T>(value, true, false);
         }
         catch (InvalidDataException e)
         {
             problem = e.Message;
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = $"it cannot be read: {e.Message}";
+        }
 
         var aside = MoveAside(path, now());
         var kept = aside != null ? $"it was kept as {Path.GetFileName(aside)}" : "it could not be moved aside";
-        var fromBackup = File.Exists(backup) ? TryBackup(backup, read, now) : null;
+        var fromBackup = RegularFile.Present(backup) ? TryBackup(backup, read, now) : null;
         if (fromBackup != null)
         {
             notice(new($"{name} was damaged ({problem}); {kept}, and the last good copy was restored from {Path.GetFileName(backup)}.",
@@ -91,7 +85,7 @@ public static class SafeJsonFile
     {
         try
         {
-            return Parse(File.ReadAllBytes(backup), read, new List<string>());
+            return Parse(RegularFile.Read(backup), read, new List<string>());
         }
         catch (InvalidDataException)
         {
@@ -150,11 +144,15 @@ public static class SafeJsonFile
     {
         var stamp = utc.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var target = $"{path}.corrupt-{stamp}";
-        for (var n = 1; File.Exists(target); n++) target = $"{path}.corrupt-{stamp}-{n}";
+        for (var n = 1; RegularFile.Present(target); n++) target = $"{path}.corrupt-{stamp}-{n}";
         return target;
     }
 
-    private static string? MoveAside(string path, DateTime utc) => Aside(path, utc, File.Move);
+    private static string? MoveAside(string path, DateTime utc) => Aside(path, utc, (from, to) =>
+    {
+        if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget == null) Directory.Move(from, to);
+        else File.Move(from, to);
+    });
 
     private static string? CopyAside(string path, DateTime utc) => Aside(path, utc, (from, to) => File.Copy(from, to));
 

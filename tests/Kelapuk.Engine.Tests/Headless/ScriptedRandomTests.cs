@@ -1,3 +1,5 @@
+using Kelapuk.Engine.Headless;
+
 namespace Kelapuk.Engine.Tests.Headless;
 
 public class ScriptedRandomTests

@@ -113,7 +113,10 @@ public class ClimbRaceTests
         race.Game.RunSeconds(interval);
         Assert.Equal(first, animator.CurrentStateName);
 
-        race.MH.winisdone = true;
+        // The player reaches the flag first.
+        race.Player.Position = race.Player.Position with { Y = race.MH.Level.FinishHeight };
+        race.Game.Frame();
+        Assert.True(race.Won);
         var stopped = race.Rival.Position.Y;
         race.Game.RunSeconds(2);
         Assert.Equal(stopped, race.Rival.Position.Y);
@@ -139,7 +142,6 @@ public class ClimbRaceTests
     {
         var race = new ClimbRace();
         race.Game.Frame();
-        race.MH.winisdone = false;
         race.Player.Position = race.Player.Position with { Y = player };
         race.Rival.Position = race.Rival.Position with { Y = rival };
         race.Game.Frames(3);

@@ -1,5 +1,6 @@
 using Kelapuk.Core;
 using Kelapuk.Engine;
+using Kelapuk.Engine.Headless;
 
 namespace Kelapuk.Tests.Core;
 

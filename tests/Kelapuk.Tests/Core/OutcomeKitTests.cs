@@ -2,6 +2,7 @@ using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Engine.Headless;
+using Kelapuk.Look;
 
 namespace Kelapuk.Tests.Core;
 
@@ -87,6 +88,7 @@ public class OutcomeKitTests
         kit.Game.Frame();
         var panel = button[..button.IndexOf('.')];
         kit.Game.Require(panel).SetActive(true);
+        kit.Game.RunSeconds(PanelEntrance.Seconds + 0.05); // the card has landed
         var before = kit.Game.Scene.CanvasCentreOf(kit.Game.Require(button));
 
         kit.Game.Scene.MainCamera.Transform.Position = new Vector2(0, 40);
@@ -111,6 +113,34 @@ public class OutcomeKitTests
         // The win panel's first button restarts; the covered game-over panel's retry must not run as well.
         Assert.Equal((0, 1, 0), (kit.Controller.Retries, kit.Controller.Restarts, kit.Controller.Exits));
     }
+
+    [Theory]
+    [InlineData(null, 42, true, "42 langkah")]
+    [InlineData(30, 42, true, "42 langkah")]
+    [InlineData(60, 42, false, "60 langkah")]
+    public void A_game_over_panel_tells_the_cause_the_result_and_the_best_and_a_beaten_best_pops_a_new_record_tag_with_a_chime(
+        int? bestBefore, int result, bool isNew, string bestShown)
+    {
+        var kit = new KitScene();
+        if (bestBefore is { } b) Records.Submit(kit.Game.Prefs, new DateTime(2026, 1, 1), KitRecord, b);
+        kit.Game.Frame();
+
+        kit.Game.Random.Enqueue(0);
+        kit.Controller.Story = ("Kunti menangkapmu.", result);
+        kit.Controller.LoseNow = true;
+        kit.Game.Frame();
+
+        Assert.True(kit.Game.ShowsText("Kunti menangkapmu."));
+        Assert.Equal(result + " langkah", kit.Game.Get<TextLabel>("GOPanel1.Result").Text);
+        Assert.Equal(bestShown, kit.Game.Get<TextLabel>("GOPanel1.Best").Text);
+        Assert.False(kit.Game.ShowsText("Rekor baru!")); // it comes once the card has landed
+        kit.Game.RunSeconds(0.6);
+        Assert.Equal(isNew, kit.Game.ShowsText("Rekor baru!"));
+        Assert.Equal(isNew ? 1 : 0, kit.Game.Get<AudioSource>("GOPanel1").PlayCount);
+        Assert.Equal(bestBefore is null ? 1 : 2, Records.Read(kit.Game.Prefs, KitRecord).Plays);
+    }
+
+    private static readonly RecordGame KitRecord = new("kit", "Uji", 100, v => $"{v} langkah");
 
     /// <summary>The panels built before the controller that shows them, so their own frame step has passed when they come up.</summary>
     private sealed class KitScene
@@ -154,13 +184,17 @@ public class OutcomeKitTests
         public AudioSource Music = null!;
         public AudioSource Cue = null!;
         public bool LoseNow;
+        public (string Cause, int Result)? Story;
         public int Retries, Restarts, Exits;
 
         public override void Update()
         {
             if (!LoseNow) return;
             LoseNow = false;
-            OutcomePanels.ShowLose(Random, Panels.GameOver1, Panels.GameOver2, Music, Cue);
+            if (Story is { } told)
+                OutcomePanels.ShowLose(Random, Panels.GameOver1, Panels.GameOver2, Music, Cue,
+                    new OutcomeStory(told.Cause, KitRecord, Records.Submit(Prefs, Clock.Now, KitRecord, told.Result)));
+            else OutcomePanels.ShowLose(Random, Panels.GameOver1, Panels.GameOver2, Music, Cue);
         }
     }
 }

@@ -3,6 +3,7 @@ using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Engine.Headless;
 using Kelapuk.Games.Dance;
+using Kelapuk.Look;
 using Kelapuk.Tests.Dance;
 
 namespace Kelapuk.Tests.Core;

@@ -9,12 +9,12 @@ internal static class DesktopProgram
     {
         get
         {
-            // tests/Kelapuk.Tests/bin/<Configuration>/net10.0 -> src/Kelapuk.Desktop/bin/<Configuration>/net10.0
+            // tests/Kelapuk.Tests/bin/<Configuration>/net10.0 -> src/Kelapuk/bin/<Configuration>/net10.0
             var here = AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar);
             var framework = Path.GetFileName(here);
             var configuration = Path.GetFileName(Path.GetDirectoryName(here)!);
             var root = Path.GetFullPath(Path.Combine(here, "..", "..", "..", "..", ".."));
-            return Path.Combine(root, "src", "Kelapuk.Desktop", "bin", configuration, framework, "Kelapuk.Desktop.dll");
+            return Path.Combine(root, "src", "Kelapuk", "bin", configuration, framework, "Kelapuk.dll");
         }
     }
 
@@ -41,6 +41,29 @@ internal static class DesktopProgram
 
     private static Result RunOnce(IEnumerable<string> args, bool window, IDictionary<string, string?>? env)
     {
+        using var process = Process.Start(StartInfo(args, window, env))!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(120_000))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The program did not end: {string.Join(' ', args)}");
+        }
+        return new Result(process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>
+    /// Starts the program in a window and waits until its standard error shows <paramref name="readyLine"/>;
+    /// the caller then acts on it through the process id of the program itself (not of xvfb-run).
+    /// </summary>
+    public static RunningProgram Start(IReadOnlyList<string> args, string readyLine, IDictionary<string, string?>? env = null)
+    {
+        var process = Process.Start(StartInfo(args, window: true, env))!;
+        return new RunningProgram(process, readyLine, args);
+    }
+
+    private static ProcessStartInfo StartInfo(IEnumerable<string> args, bool window, IDictionary<string, string?>? env)
+    {
         var program = AssemblyPath;
         var info = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (window && !HasDisplay)
@@ -55,15 +78,6 @@ internal static class DesktopProgram
         }
         foreach (var a in args) info.ArgumentList.Add(a);
         foreach (var (k, v) in env ?? new Dictionary<string, string?>()) info.Environment[k] = v;
-
-        using var process = Process.Start(info)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(120_000))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The program did not end: {string.Join(' ', args)}");
-        }
-        return new Result(process.ExitCode, output.Result, errors.Result);
+        return info;
     }
 }

@@ -55,6 +55,19 @@ public sealed class DesktopProgramTests : IDisposable
         }
     }
 
+    [SkippableFact]
+    public void No_frame_around_a_crossfade_or_a_scene_load_is_one_flat_colour()
+    {
+        var why = DesktopProgram.WhyNoWindow;
+        Skip.If(why != null, why);
+        // The intro crossfades to its second and third stages, then loads the menu at its tenth second.
+        var run = DesktopProgram.Run(new[] { "--data-dir", Path.Combine(_folder, "data"), "--scene", SceneNames.Intro,
+            "--screenshot", Path.Combine(_folder, "shot.png"), "--frames", "640", "--check-frames" }, window: true, env: IsolatedEnv());
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Contains("Frames checked: 640; crossfades: 3; flat frames: none", run.Output);
+    }
+
     [Fact]
     public void Help_and_version_exit_0_without_a_window()
     {
@@ -72,8 +85,10 @@ public sealed class DesktopProgramTests : IDisposable
     [InlineData("needs a whole number", "--seed", "many")]
     [InlineData("Unknown option", "--bogus")]
     [InlineData("at least 1", "--frames", "0")]
+    [InlineData("from 1 to 100000", "--bench-frames", "2147483647")]
     [InlineData("no scene named", "--scene", "Nowhere")]
     [InlineData("give --screenshot FILE too", "--frames", "30")]
+    [InlineData("give --screenshot FILE too", "--check-frames")]
     [InlineData("must end in .png", "--screenshot", "{dir}/shot.bmp")]
     [InlineData("is a folder", "--screenshot", "{dir}/folder.png")]
     [InlineData("cannot be made", "--screenshot", "{dir}/blocker/shot.png")]
@@ -123,6 +138,26 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.Contains("prefs.json was damaged (a text near byte", run.Errors);
         Assert.Single(Directory.GetFiles(data, "prefs.json.corrupt-*"));
         Assert.True(File.Exists(png));
+    }
+
+    [SkippableTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public async Task A_quit_signal_ends_the_game_through_its_exit_which_saves_the_settings_and_the_progress(string signal)
+    {
+        var why = DesktopProgram.WhyNoWindow;
+        Skip.If(why != null, why);
+        var data = Path.Combine(_folder, "data");
+        using var game = DesktopProgram.Start(new[] { "--data-dir", data, "--scene", SceneNames.Menu, "--verbose" }, "Games service: debug logging on", IsolatedEnv());
+        await game.Ready(TimeSpan.FromSeconds(90));
+
+        game.Signal(signal);
+        var exit = await game.Exited(TimeSpan.FromSeconds(60));
+        Assert.True(exit == 0, $"exit {exit}: {game.Errors}");
+        // The window's place is kept only by the exit, so it shows that the exit ran.
+        Assert.Contains("\"window\"", File.ReadAllText(Path.Combine(_folder, "config", "kelapuk", "settings.json")));
+        Assert.Contains("\"goaltimey\"", File.ReadAllText(Path.Combine(data, "prefs.json")));
+        Assert.DoesNotContain("internal error", game.Errors);
     }
 
     /// <summary>A display number no X server on this machine answers: one without a socket.</summary>

@@ -133,6 +133,57 @@ public sealed class LifeTimerTests
         Assert.Equal(label, Label(game));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]  // the menu is left and entered again while the clock is back
+    public void A_clock_set_back_shows_at_most_one_period_and_put_right_again_gives_no_refill(bool reloadWhileBack)
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt(PrefKeys.Lives, 2);
+        var stored = Today.AddHours(6);
+        StoreGoal(prefs, stored.Year, stored.Month, stored.Day, stored.Hour, stored.Minute, stored.Second);
+        var game = LivesFixture.Start(Today, prefs);
+        game.Frame();
+        Assert.Equal("05:59:59", Label(game));
+
+        // 25 hours back: without a bound the countdown would read 31 hours left as 07:00:00.
+        game.Clock.Now = Today.AddHours(-25);
+        game.Frames(2);
+        Assert.Equal("11:59:59", Label(game));
+        if (reloadWhileBack)
+        {
+            game.Scene.RequestLoad("Elsewhere");
+            game.Frame();
+            game.Scene.RequestLoad(LivesFixture.Scene);
+            game.Frames(2);
+        }
+        game.Clock.Advance(TimeSpan.FromMinutes(30));
+        game.Frame();
+        Assert.Equal("11:29:59", Label(game));
+
+        game.Clock.Now = Today.AddMinutes(1);
+        game.Frames(2);
+        Assert.Equal(2, prefs.GetInt(PrefKeys.Lives, 0));
+        Assert.Equal(StoredMoment.Of(stored), Goal(prefs));
+        Assert.Equal("05:58:59", Label(game));
+    }
+
+    [Fact]
+    public void A_moment_brought_back_to_one_period_refills_when_that_period_ends_and_holds_nothing_after()
+    {
+        var prefs = new MemoryPreferenceStore();
+        var stored = Today.AddYears(30);
+        StoreGoal(prefs, stored.Year, stored.Month, stored.Day, stored.Hour, stored.Minute, stored.Second);
+        var game = LivesFixture.Start(Today, prefs);
+        game.Frame();
+
+        game.Clock.Advance(TimeSpan.FromHours(12));
+        game.Frames(2);
+        Assert.Equal(10, prefs.GetInt(PrefKeys.Lives, 0));
+        Assert.Equal("", prefs.GetString(PrefKeys.GoalHeld));
+        Assert.StartsWith("11:59:", Label(game));
+    }
+
     [Fact]
     public void The_debug_lines_show_times_of_day_on_a_12_hour_clock()
     {

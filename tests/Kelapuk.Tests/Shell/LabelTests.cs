@@ -3,6 +3,7 @@ using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Engine.Headless;
 using Kelapuk.Shell;
+using Kelapuk.Shell.Art;
 
 namespace Kelapuk.Tests.Shell;
 

@@ -1,6 +1,7 @@
 using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
+using Kelapuk.Look;
 using Kelapuk.Shell.Art;
 
 namespace Kelapuk.Tests.Shell;

@@ -46,4 +46,52 @@ public sealed class PauseTests
         Assert.Equal(7, game.Prefs.GetInt(PrefKeys.Lives, 0));
         Assert.Null(game.Component<Kelapuk.Shell.MenuFocus>().Current); // the resuming key moved no focus
     }
+
+    [Fact]
+    public void A_frame_that_took_too_long_pauses_and_a_press_made_during_it_does_not_resume()
+    {
+        var game = new HeadlessGame(SceneTable.Create(), SceneNames.SortingTransition);
+        var anim = game.Get<Animator>("TransAnim");
+        var opening = anim.CurrentStateName;
+        game.RunSeconds(1);
+        var before = game.Now;
+
+        game.FrameSeconds = 0.4f; // the window was away: minimised, or the machine stalled
+        game.PointerDown(new Vector2(640, 360));
+        game.Frame();
+        game.FrameSeconds = 1f / 60f;
+        game.PointerUp();
+        game.RunSeconds(10);
+
+        Assert.True(game.Game.Paused);
+        Assert.Equal(before, game.Now, 3);
+        game.TapAt(new Vector2(640, 360));
+        Assert.False(game.Game.Paused);
+        Assert.Equal(opening, anim.CurrentStateName);
+    }
+
+    public static TheoryData<string, float, bool, bool> FrameLengths => new()
+    {
+        { "a slow frame", 0.2f, false, false },
+        { "a frame past a quarter second", 0.3f, false, true },
+        { "the frame after a scene was built", 0.6f, true, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(FrameLengths))]
+    public void Only_a_frame_longer_than_a_quarter_second_not_spent_building_a_scene_pauses(string name, float seconds, bool afterLoad, bool pauses)
+    {
+        var game = new HeadlessGame(SceneTable.Create(), SceneNames.Menu);
+        game.RunSeconds(1);
+        if (afterLoad)
+        {
+            game.Scene.RequestLoad(SceneNames.SortingTransition);
+            game.Frame();
+        }
+
+        game.FrameSeconds = seconds;
+        game.Frame();
+
+        Assert.True(pauses == game.Game.Paused, name);
+    }
 }

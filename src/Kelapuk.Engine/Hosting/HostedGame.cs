@@ -1,0 +1,8 @@
+namespace Kelapuk.Engine;
+
+/// <summary>
+/// What a host is handed of the game it runs, so that it is built for no game in particular: the scene
+/// table, the colours of what the host draws itself, the sounds to make, the scenes its benchmark
+/// runs, in order, and the game's own checks of its stored values.
+/// </summary>
+public sealed record HostedGame(SceneRegistry Scenes, HostColours Colours, SoundCues Cues, IReadOnlyList<string> BenchScenes, StoredValuesRule? StoreRule = null);

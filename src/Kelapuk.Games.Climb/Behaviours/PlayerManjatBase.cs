@@ -1,0 +1,54 @@
+using System.Numerics;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Climb;
+
+/// <summary>
+/// The player's climber: one step up per press of the Up arrow or the primary button, its climbing
+/// pose alternating, and the camera following it once it is high enough. After a win it still climbs
+/// (only a game over stops it), until the scene changes.
+/// </summary>
+public abstract class PlayerManjatBase<THandler> : Component where THandler : ManjatHandlerBase
+{
+    public const float FollowFrom = 2.94f;
+    public const string ClimbRight = "climbright";
+    public const string ClimbLeft = "climbleft";
+
+    public Camera maincamera = null!;
+    public Transform camTR = null!;
+    public Animator playeranimtr = null!;
+    public Transform playerTR = null!;
+    public bool left;
+    public bool right;
+    public bool keyispressed;
+    public Vector3 offset;
+    public THandler MH = null!;
+    public AudioSource klik = null!;
+
+    public override void Update()
+    {
+        // The key and the button are one input: either going down is a press, either coming up a release.
+        if ((Input.GetKeyDown(Key.Up) || Input.PointerDown) && !keyispressed && !MH.isgameover)
+        {
+            klik.Play();
+            keyispressed = true;
+            playerTR.Translate(new Vector2(0, ClimbLevel.Step));
+            if (left && !right)
+            {
+                playeranimtr.Play(ClimbRight);
+                left = false;
+                right = true;
+            }
+            else if (!left && right)
+            {
+                playeranimtr.Play(ClimbLeft);
+                left = true;
+                right = false;
+            }
+        }
+        if (Input.GetKeyUp(Key.Up) || Input.PointerUp) keyispressed = false;
+
+        var y = playerTR.Position.Y;
+        if (y >= FollowFrom) camTR.Position = new Vector2(0, y - FollowFrom);
+    }
+}

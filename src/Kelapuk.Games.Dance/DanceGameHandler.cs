@@ -1,0 +1,202 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Dance;
+
+/// <summary>
+/// The dance duel's controller: the countdown, the hint figure that replays the rival's series move by
+/// move, the count of completed series with the levels and the win, the two move panels with their keys,
+/// and the retry, restart and way back to the menu.
+/// </summary>
+public sealed class DanceGameHandler : Component
+{
+    public const int SeriesToWin = 21;
+
+    public EnemyBehaviour EB = null!;
+    public PlayerBehaviour PB = null!;
+    public GameObject cdpanel = null!;
+    public TextLabel cdtext = null!;
+    public GameObject legsbuttons = null!;
+    public GameObject legs = null!;
+    public GameObject armsbuttons = null!;
+    public GameObject arms = null!;
+    public GameObject hint = null!;
+    public Animator hintAnimtr = null!;
+    public bool nexthint;
+    public string?[] hintmoves = new string?[DanceMoves.SeriesSlots];
+    public int count;
+    public TextLabel level = null!;
+    public int seriesdone;
+    public int i;
+    public AudioSource klik = null!;
+    public AudioSource musik = null!;
+    public AudioSource menang = null!;
+
+    /// <summary>"3/7" on the hint card: the move to copy now and the length of the series.</summary>
+    public TextLabel progress = null!;
+
+    /// <summary>Each hold button's lit look (a glow behind it, its key cap lit), shown while its panel is held open.</summary>
+    public HeldLight legslight = null!;
+    public HeldLight armslight = null!;
+
+    public override void Start() => StartSequence(nameof(countdown), countdown());
+
+    public IEnumerator<Wait> countdown()
+    {
+        for (var digits = CountdownPanel.Count(cdtext); digits.MoveNext();) yield return digits.Current;
+        cdpanel.SetActive(false);
+        // One performance at a time: a retry made during the countdown has already asked for one.
+        if (!EB.hintstart && !EB.IsSequenceRunning(nameof(EnemyBehaviour.SubmitMoves))) EB.submitarrayofmoves = true;
+    }
+
+    public override void Update()
+    {
+        ReadKeys();
+        if (EB.hintstart) HintPhase();
+        if (nexthint)
+        {
+            nexthint = false;
+            count++;
+        }
+        if (EB.hintstart) ShowProgress();
+        legslight.Show(legsbuttons.IsShown);
+        armslight.Show(armsbuttons.IsShown);
+    }
+
+    private void ShowProgress()
+    {
+        var length = 0;
+        while (length < EB.enemymoves.Length && !DanceMoves.IsEmpty(EB.enemymoves[length])) length++;
+        if (length == 0) return;
+        progress.SetText($"{Math.Min(count + 1, length)}/{length}");
+    }
+
+    /// <summary>
+    /// The keys, one press at a time in the order they went down, so two arrows within one frame are
+    /// judged in the order pressed. A panel opens only while its hold button is on show, as the mouse finds it.
+    /// </summary>
+    private void ReadKeys()
+    {
+        var presses = Input.KeysPressed;
+        for (var k = 0; k < presses.Count; k++)
+        {
+            switch (presses[k])
+            {
+                case Key.Space when legs.IsShown: legspointerdown(); break;
+                case Key.LeftControl when arms.IsShown: armspointerdown(); break;
+                case Key.Up when legsbuttons.IsShown: PB.kickup(); break;
+                case Key.Down when armsbuttons.IsShown: PB.elbowdown(); break;
+                case Key.Right when legsbuttons.IsShown: PB.kickright(); break;
+                case Key.Right when armsbuttons.IsShown: PB.armright(); break;
+                case Key.Left when legsbuttons.IsShown: PB.kickleft(); break;
+                case Key.Left when armsbuttons.IsShown: PB.armleft(); break;
+            }
+        }
+        if (Input.GetKeyUp(Key.Space)) legspointerup();
+        if (Input.GetKeyUp(Key.LeftControl)) armspointerup();
+    }
+
+    private void HintPhase()
+    {
+        hint.SetActive(true);
+        hintmoves[count] = EB.enemymoves[count];
+        hintAnimtr.Play(hintmoves[count]);
+
+        if (DanceMoves.IsEmpty(hintmoves[count]))
+        {
+            seriesdone++;
+            hint.SetActive(false);
+            EB.hintstart = false;
+            count = 0;
+            PB.count = 0;
+            // Emptied in place: nothing else holds these lists, and the frame path stays free of garbage.
+            DanceMoves.Empty(PB.enemymovescast);
+            DanceMoves.Empty(EB.enemymoves);
+            // The next series is drawn now, before the level below is written.
+            EB.StartSequence(nameof(EnemyBehaviour.SubmitMoves), EB.SubmitMoves());
+        }
+
+        if (seriesdone is >= 6 and <= 10) EB.level = 2;
+        else if (seriesdone is >= 11 and <= 20) EB.level = 3;
+        else if (seriesdone >= SeriesToWin && !PB.windone) Win();
+
+        level.SetText($"Level {EB.level}");
+    }
+
+    private void Win()
+    {
+        if (!PB.Outcome.ShowWin(Random, PB.WINPanel1, PB.WINPanel2, musik, menang)) return;
+        PB.wincount = PB.Outcome.Roll;
+        PB.Cheer();
+        EB.enemyAnimtr.Play(DanceMoves.EnemyIdle);
+    }
+
+    public void legspointerdown()
+    {
+        legsbuttons.SetActive(true);
+        armsbuttons.SetActive(false);
+    }
+
+    public void legspointerup() => legsbuttons.SetActive(false);
+
+    public void armspointerdown()
+    {
+        armsbuttons.SetActive(true);
+        legsbuttons.SetActive(false);
+    }
+
+    public void armspointerup() => armsbuttons.SetActive(false);
+
+    /// <summary>
+    /// Retry in place for one life. It ends the series being played itself (its hint phase and, after a
+    /// game over during the rival's performance, the performance too), so a retry never counts as a
+    /// completed series; the rival then performs a fresh one at the same level.
+    /// </summary>
+    public void CobaLagi()
+    {
+        if (!LifeCost.CanRetry(Prefs)) return;
+        musik.Play();
+        klik.Play();
+        LifeCost.PayRetry(Prefs);
+
+        PB.GOPanel1.SetActive(false);
+        PB.GOPanel2.SetActive(false);
+        PB.Outcome.Clear();
+
+        EB.hintstart = false;
+        hint.SetActive(false);
+        // A performance cut short would go on writing into the emptied series beside the new one.
+        EB.StopSequence(nameof(EnemyBehaviour.SubmitMoves));
+
+        DanceMoves.Empty(hintmoves);
+        DanceMoves.Empty(EB.enemymoves);
+        DanceMoves.Empty(PB.enemymovescast);
+
+        count = 0;
+        EB.count = 0;
+        PB.count = 0;
+        PB.i = 0;
+
+        var placed = PB.gehu;
+        for (i = 0; i < EB.gehuarray && i < placed.Count; i++)
+            if (placed[i] is { } g) Destroy(g);
+
+        EB.gehuinmove = null;
+        EB.gehuarray = 0;
+        EB.submitarrayofmoves = true;
+
+        PB.RestartMoveTimer();
+    }
+
+    public void RestartGame()
+    {
+        klik.Play();
+        LoadScene(SceneNames.Dance);
+    }
+
+    public void Exit()
+    {
+        klik.Play();
+        LoadScene(SceneNames.Menu);
+    }
+}

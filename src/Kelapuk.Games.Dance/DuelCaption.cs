@@ -1,0 +1,19 @@
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Dance;
+
+/// <summary>Tells the player whose turn it is: watch while the rival dances, copy once the turn is on.</summary>
+public sealed class DuelCaption : Component
+{
+    public const string Watch = "Perhatikan lawanmu!";
+    public const string Copy = "Giliranmu: tiru gerakannya!";
+
+    public EnemyBehaviour EB = null!;
+    public GameObject cdpanel = null!;
+    public TextLabel Label = null!;
+
+    public override void Update()
+    {
+        Label.Text = EB.hintstart ? Copy : cdpanel.IsShown ? "" : Watch;
+    }
+}

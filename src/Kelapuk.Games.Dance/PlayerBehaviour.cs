@@ -1,0 +1,213 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Dance;
+
+/// <summary>
+/// The player's dancer: makes the six moves, judges each against the rival's series at the player's
+/// position, runs the move timer, declares the game over, and shows only the gehu of the move that is due.
+/// </summary>
+public sealed class PlayerBehaviour : Component
+{
+    public const int MoveSeconds = 5;
+
+    /// <summary>How long a wrong move is held, with the wanted move on show, before the game-over panel.</summary>
+    public const float WrongMoveHoldSeconds = 0.5f;
+
+    public const string WantedText = "Yang benar:";
+
+    public EnemyBehaviour EB = null!;
+    public DanceGameHandler GH = null!;
+    public string?[] enemymovescast = new string?[DanceMoves.SeriesSlots];
+    public Animator playerAnimtr = null!;
+    public int count;
+    public int gocount;
+    public int wincount;
+    public GameObject GOPanel1 = null!;
+    public GameObject GOPanel2 = null!;
+    public GameObject WINPanel1 = null!;
+    public GameObject WINPanel2 = null!;
+    public readonly OutcomeLatch Outcome = new();
+    public bool windone => Outcome.WinShown;
+    public List<GameObject?> gehu = new(new GameObject?[EnemyBehaviour.GehuAllowance]);
+    public List<GameObject> gehus = new(EnemyBehaviour.GehuAllowance);
+    public int i;
+    public int j;
+    public bool searchgehu;
+    public TextLabel MoveText = null!;
+    public TextLabel GehuText = null!;
+    public int movecd = MoveSeconds;
+    public bool gameoverdone;
+    public AudioSource musik = null!;
+    public AudioSource kalah = null!;
+    public AudioSource klik = null!;
+
+    /// <summary>The hint's caption, which names the wanted move while a wrong one is held.</summary>
+    public TextLabel HintCaption = null!;
+
+    public const string RightText = "Pas!";
+    public PopText Pop = null!;
+    public CounterBump ProgressBump = null!;
+    public PoseReturn PlayerReturn = null!;
+    private static readonly System.Numerics.Vector2 PraiseAt = new(DanceScene.PlayerSpot.X - 2.6f, DanceScene.PlayerSpot.Y + DanceScene.DancerScale * 0.8f);
+
+    // Set by either game over and cleared by the retry: a game-over panel is up, so moves are not judged.
+    private bool _overShown;
+
+    public override void Start() => StartMoveTimer(0f);
+
+    /// <summary>One tick of the move timer; the rival pauses it while it performs.</summary>
+    public void decrementmovecd()
+    {
+        if (!EB.stopdecrementrmovecd) movecd -= 1;
+    }
+
+    public void kickright() => Move(DanceMoves.EnemyKickRight, DanceMoves.PlayerKickRight);
+    public void kickleft() => Move(DanceMoves.EnemyKickLeft, DanceMoves.PlayerKickLeft);
+    public void kickup() => Move(DanceMoves.EnemyKickUp, DanceMoves.PlayerKickUp);
+    public void armright() => Move(DanceMoves.EnemyArmRight, DanceMoves.PlayerArmRight);
+    public void armleft() => Move(DanceMoves.EnemyArmLeft, DanceMoves.PlayerArmLeft);
+    public void elbowdown() => Move(DanceMoves.EnemyElbowDown, DanceMoves.PlayerElbowDown);
+
+    public override void Update()
+    {
+        MoveText.SetNumber(movecd);
+        GehuText.SetNumber(Prefs.GetInt(PrefKeys.Gehu, 0));
+
+        if (searchgehu) CollectSeriesGehu();
+        ShowDueGehu();
+
+        // A wrong move in the very frame the timer ran out has already shown the one game-over panel.
+        if (movecd <= 0 && !gameoverdone && !windone && !_overShown)
+        {
+            gameoverdone = true;
+            GameOver();
+        }
+    }
+
+    /// <summary>
+    /// What the retry resets here: the full move time, the ticks running again and the moves judged again.
+    /// The first tick comes a second later; by then the rival has paused the timer for its performance.
+    /// </summary>
+    public void RestartMoveTimer()
+    {
+        movecd = MoveSeconds;
+        gameoverdone = false;
+        _overShown = false;
+        StopSequence(nameof(HoldWrongMove));
+        HintCaption.Text = DanceHud.HintCaptionText;
+        HintCaption.Color = Palette.InkSoft;
+        StartMoveTimer(1f);
+    }
+
+    private void StartMoveTimer(float firstDelay)
+    {
+        CancelInvoke(nameof(decrementmovecd));
+        InvokeRepeating(nameof(decrementmovecd), decrementmovecd, firstDelay, 1f);
+    }
+
+    private void Move(string answer, string playerState)
+    {
+        // Moves count only in the player's turn: not in the countdown, nor while the rival performs.
+        if (count >= DanceMoves.SeriesSlots || _overShown || !EB.hintstart) return;
+        // A correct move earlier in this frame has not reached the hint yet; it takes it up now, so a
+        // second move within the same frame is judged at its own place in the series, in the order pressed.
+        if (GH.nexthint)
+        {
+            GH.nexthint = false;
+            GH.count++;
+        }
+        enemymovescast[count] = answer;
+        if (!windone) playerAnimtr.Play(playerState); // after the win the cheer stays
+        if (DanceMoves.Matches(EB.enemymoves[count], enemymovescast[count]))
+        {
+            klik.Play();
+            if (!windone)
+            {
+                Pop.Pop(Scene.MainCamera.WorldToCanvas(PraiseAt), RightText, Palette.Sun);
+                ProgressBump.Bump();
+            }
+            GH.nexthint = true;
+            movecd = MoveSeconds;
+        }
+        else if (!windone)
+        {
+            WrongMove();
+        }
+        count++;
+    }
+
+    /// <summary>The wrong pose and the wanted move stay on show for a moment, then the game-over panel comes.</summary>
+    private void WrongMove()
+    {
+        _overShown = true;
+        CancelInvoke(nameof(decrementmovecd));
+        HintCaption.Text = WantedText;
+        HintCaption.Color = Palette.Bad;
+        StartSequence(nameof(HoldWrongMove), HoldWrongMove());
+    }
+
+    public IEnumerator<Wait> HoldWrongMove()
+    {
+        yield return Wait.ForSeconds(WrongMoveHoldSeconds);
+        ShowLose();
+    }
+
+    /// <summary>The duel is won: the player cheers, and the stage stays so behind the win panel.</summary>
+    public void Cheer()
+    {
+        playerAnimtr.Play(DanceMoves.PlayerCheer);
+        PlayerReturn.Frozen = true;
+    }
+
+    private void GameOver()
+    {
+        _overShown = true;
+        CancelInvoke(nameof(decrementmovecd));
+        ShowLose();
+    }
+
+    private void ShowLose()
+    {
+        if (Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah)) gocount = Outcome.Roll;
+    }
+
+    /// <summary>
+    /// While the rival performs the lists follow the placed gehu. Collected ones (retagged "Empty") stay
+    /// in their place, so entry i is always the i-th gehu placed in this series, as the show/hide step
+    /// and the rival's map of moves assume.
+    /// </summary>
+    private void CollectSeriesGehu()
+    {
+        gehus.Clear();
+        var objects = Scene.Objects;
+        for (var k = 0; k < objects.Count; k++)
+        {
+            var go = objects[k];
+            if (!go.IsDestroyed && go.Tag is Tags.Gehu or DanceMoves.EmptyTag) gehus.Add(go);
+        }
+        gehu.Clear();
+        for (var k = 0; k < gehus.Count; k++) gehu.Add(gehus[k]);
+    }
+
+    private void ShowDueGehu()
+    {
+        for (i = 0; i < gehus.Count; i++)
+        {
+            var go = gehus[i];
+            if (go.IsDestroyed || go.Tag != Tags.Gehu) continue;
+            if (EB.gehuinmove is not { } map || EB.gehuarray < 1 || i >= map.Length) break;
+            var renderer = go.GetRequired<SpriteRenderer>();
+            if (map[i] == count)
+            {
+                Log.Write($"gehu {i} show");
+                renderer.Color = Color.White;
+            }
+            else
+            {
+                Log.Write($"gehu {i} hide");
+                renderer.Color = Color.Transparent;
+            }
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Runner;
+
+/// <summary>
+/// The runner's hero: jumps on a swipe up or the Up key, ducks for a second on a swipe down or the Down
+/// key, lands on the floor, ends the play when it meets a ghost and picks up gehu. Its retry puts it back
+/// into the running play for one life.
+/// </summary>
+public sealed class playerhandler : Component
+{
+    private readonly List<GameObject> _enemies = new(8);
+
+    public GameHandler gh = null!;
+    public GameObject player = null!;
+    public Transform playerT = null!;
+    public RigidBody2D playerRB = null!;
+    public BoxCollider2D playercoll = null!;
+    public bool isjumping;
+    public bool isgameover;
+    public Vector2 touchDeltaPosition;
+    public Vector3 FirstPlayerScale;
+    public bool isnunduk;
+    public Sprite tolebiasa = null!;
+    public Sprite toleloncat = null!;
+    public Animator tole = null!;
+    public bool iswin;
+    public AudioSource klik = null!;
+    public AudioSource musik = null!;
+
+    public override void Start()
+    {
+        Platform.Orientation = ScreenOrientation.Landscape;
+        FirstPlayerScale = new Vector3(playerT.LocalScale, 1f);
+    }
+
+    public override void Update()
+    {
+        if (Input.TouchCount > 0 && Input.TouchPhase == TouchPhase.Moved) touchDeltaPosition = Input.TouchDelta;
+
+        if (touchDeltaPosition.Y > 0 || Input.GetKeyDown(Key.Up))
+        {
+            touchDeltaPosition.Y = 0;
+            Jump();
+        }
+        else if (touchDeltaPosition.Y < 0 || Input.GetKeyDown(Key.Down))
+        {
+            StartSequence(RunnerTags.DuckSequence, NundukCorout());
+            touchDeltaPosition.Y = 0;
+        }
+
+        if (!isjumping && !isnunduk) tole.Play(RunnerTags.Stand);
+    }
+
+    public void Jump()
+    {
+        if (isjumping || isgameover) return;
+        klik.Play();
+        isjumping = true;
+        playerRB.AddImpulse(new Vector2(0, RunnerRules.JumpImpulse));
+        tole.Play(RunnerTags.JumpState);
+    }
+
+    /// <summary>Ducks for a second; a duck that runs is neither restarted nor made longer.</summary>
+    public IEnumerator<Wait> NundukCorout()
+    {
+        if (isnunduk) yield break;
+        klik.Play();
+        isnunduk = true;
+        tole.Play(RunnerTags.DuckState);
+        Log.Write(RunnerTags.DuckLog);
+        yield return Wait.ForSeconds(RunnerRules.DuckSeconds);
+        klik.Play();
+        tole.Play(RunnerTags.Stand);
+        Log.Write(RunnerTags.StandLog);
+        isnunduk = false;
+    }
+
+    /// <summary>The retry of the game-over panels: one life puts the hero back into the running play.</summary>
+    public void hiduplagi()
+    {
+        FindAllWithTag(RunnerTags.Enemy, _enemies);
+        if (!LifeCost.CanRetry(Prefs)) return;
+        klik.Play();
+        musik.Play();
+        foreach (var enemy in _enemies) Destroy(enemy);
+        LifeCost.PayRetry(Prefs);
+        playerT.Position = RunnerRules.RetryPosition;
+        playerT.Rotation = 0;
+        isgameover = false;
+        gh.Outcome.Clear();
+        gh.StartDistanceCount();
+        gh.StartSpawnTimer();
+    }
+
+    public override void OnCollisionEnter(GameObject other)
+    {
+        if (other.Tag == RunnerTags.Ground)
+        {
+            klik.Play();
+            isjumping = false;
+        }
+        else if (other.Tag == RunnerTags.Enemy)
+        {
+            isgameover = true;
+        }
+    }
+
+    public override void OnCollisionExit(GameObject other)
+    {
+        if (other.Tag == RunnerTags.Ground) isjumping = true;
+    }
+
+    public override void OnTriggerEnter(GameObject other)
+    {
+        if (other.Tag != Tags.Gehu) return;
+        LifeCost.AddGehu(Prefs);
+        GehuReward.At(Scene, other.Transform.Position);
+        Destroy(other);
+    }
+}

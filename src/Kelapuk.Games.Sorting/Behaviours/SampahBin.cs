@@ -1,0 +1,40 @@
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Games.Sorting;
+
+/// <summary>
+/// A bin: a tap throws the selected hand's piece at it, and whatever lands in it is judged. Its own
+/// kind or a gehu pickup counts and calls for the next piece; anything else ends the play.
+/// </summary>
+public abstract class SampahBin : Component
+{
+    public NyampahHandler NH = null!;
+
+    /// <summary>The tag this bin accepts besides "Gehu".</summary>
+    public abstract string AcceptedTag { get; }
+
+    /// <summary>The controller's routing operation for this bin.</summary>
+    protected abstract void ThrowHere();
+
+    public override void OnTap() => ThrowHere();
+
+    public override void OnCollisionEnter(GameObject other)
+    {
+        if (other.Tag == AcceptedTag || other.Tag == Tags.Gehu)
+        {
+            var turn = NH.i;
+            NH.cd--;
+            NH.Sorted(Transform.Position);
+            Destroy(other);
+            if (NH.PairPending(turn)) return;
+            NH.ManggilSampah();
+        }
+        else
+        {
+            NH.missedtag = other.Tag;
+            Destroy(other);
+            NH.gameover = true;
+        }
+    }
+}
