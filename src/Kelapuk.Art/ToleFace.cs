@@ -6,6 +6,10 @@ public enum ToleFace
     Smile,
     Grin,
     Blink,
+    /// <summary>Hit: eyes screwed shut, mouth a round "oh".</summary>
+    Ouch,
+    /// <summary>A lost play: brows up, mouth turned down.</summary>
+    Sad,
     /// <summary>The feeding face: a small shut mouth on each side.</summary>
     MouthsShut,
     MouthOpenLeft,

@@ -37,7 +37,7 @@ internal static class ToleHead
             p.Line(x + R, y + 0.085f, x + R + 0.05f, y + 0.05f, 0.025f, band).Line(x + R, y + 0.085f, x + R + 0.06f, y + 0.1f, 0.025f, band);
         }
 
-        Eyes(p, x, y, face == ToleFace.Blink);
+        Eyes(p, x, y, face is ToleFace.Blink or ToleFace.Ouch);
         p.NoInk().Line(x - 0.09f, y + 0.068f, x - 0.04f, y + 0.075f, 0.014f, look.Hair).Line(x + 0.04f, y + 0.075f, x + 0.09f, y + 0.068f, 0.014f, look.Hair);
         p.Circle(x - 0.112f, y - 0.052f, 0.03f, Cheek).Circle(x + 0.112f, y - 0.052f, 0.03f, Cheek);
         Mouth(p, x, y, face);
@@ -77,6 +77,12 @@ internal static class ToleHead
             case ToleFace.Smile:
             case ToleFace.Blink:
                 p.NoInk().Arc(x, y - 0.035f, 0.055f, 0.015f, 200, 340, Palette.Ink);
+                break;
+            case ToleFace.Ouch:
+                p.Ink(0.012f).Ellipse(x, y - 0.06f, 0.03f, 0.036f, MouthInside);
+                break;
+            case ToleFace.Sad:
+                p.NoInk().Arc(x, y - 0.085f, 0.05f, 0.022f, 20, 160, Palette.Ink);
                 break;
             case ToleFace.Grin:
                 p.Ink(0.012f).Arc(x, y - 0.04f, 0.065f, 0.065f, 180, 360, MouthInside);

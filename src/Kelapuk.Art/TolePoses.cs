@@ -44,6 +44,17 @@ public static class TolePoses
     public static readonly TolePose Duck = new("duck", Bent(-0.12f, -0.05f, -0.15f, -0.15f), Bent(0.12f, -0.05f, 0.15f, -0.15f),
         Bent(-0.12f, -0.07f, -0.06f, -0.17f), Bent(0.12f, -0.07f, 0.06f, -0.17f), Lift: -0.1f, Squash: 0.7f);
 
+    /// <summary>Struck by a ghost: arms flung up, knees buckling, eyes shut.</summary>
+    public static readonly TolePose Hit = new("hit", Bent(-0.14f, 0.04f, -0.22f, 0.12f), Bent(0.14f, 0.06f, 0.2f, 0.16f),
+        Bent(-0.08f, -0.12f, -0.12f, -0.26f), Bent(0.07f, -0.12f, 0.1f, -0.26f), Lift: -0.02f, Face: ToleFace.Ouch);
+
+    /// <summary>A lost play: shoulders down, arms hanging, a sad face.</summary>
+    public static readonly TolePose Sad = Stand with
+    {
+        Name = "sad", ArmLeft = Bent(-0.035f, -0.13f, -0.03f, -0.245f), ArmRight = Bent(0.035f, -0.13f, 0.03f, -0.245f),
+        Face = ToleFace.Sad, Lift = -0.01f,
+    };
+
     /// <summary>The left hand reaches for the next rung, the right knee comes up.</summary>
     public static readonly TolePose ClimbLeft = new("climb left", Bent(-0.09f, 0.12f, -0.1f, 0.26f), Bent(0.1f, 0.02f, 0.1f, 0.12f),
         Straight(-0.04f, -0.27f), Bent(0.1f, -0.06f, 0.06f, -0.17f));
@@ -94,6 +105,7 @@ public static class TolePoses
         var list = new List<TolePose> { Stand };
         list.AddRange(Waving);
         list.Add(Cheer);
+        list.AddRange(new[] { Hit, Sad });
         list.AddRange(Run);
         list.AddRange(new[] { Jump, Duck, ClimbLeft, ClimbRight, MouthsShut, MouthOpenLeft, MouthOpenRight });
         list.AddRange(EatLeft);

@@ -5,19 +5,16 @@ namespace Kelapuk.Core;
 /// <summary>The clips the host synthesises, by name, and a helper to give an object a sound.</summary>
 public static class Sounds
 {
-    public const string Click = "click";
-    public const string Win = "win";
-    public const string Lose = "lose";
-    public const string Pickup = "pickup";
-    public const string Whoosh = "whoosh";
-    public const string Step = "step";
+    public const string Click = "button";
+    public const string Win = "runner.win";
+    public const string Lose = "runner.lose";
+    public const string Pickup = "gehu";
+    public const string Whoosh = "sorting.throw";
+    public const string Step = "climb.step";
     public const string MenuMusic = "music.menu";
-    public const string SideMusic = "music.side";
-    public const string GameMusic = "music.game";
+    public const string SideMusic = "music.settings";
+    public const string GameMusic = "music.runner";
     public const string DanceMusic = "music.dance";
-
-    public static readonly string[] Effects = { Click, Win, Lose, Pickup, Whoosh, Step };
-    public static readonly string[] Music = { MenuMusic, SideMusic, GameMusic, DanceMusic };
 
     /// <summary>Adds a one-shot effect source to an object.</summary>
     public static AudioSource Effect(GameObject owner, string clip)

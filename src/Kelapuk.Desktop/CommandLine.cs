@@ -20,6 +20,7 @@ public sealed record CommandLine
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
     public string? WriteIcon { get; init; }
     public string? BenchNative { get; init; }
+    public bool BenchSound { get; init; }
 
     public const string Usage = """
         Usage: kelapuk [options]
@@ -48,6 +49,8 @@ public sealed record CommandLine
                                and T texts a frame
           --bench-native FILE  with --bench-frames: measure the game as the native program
                                FILE, against the plain loop run by this program
+          --bench-sound        make every tune and cue, print the time each takes, its loudness
+                               and its peak, and exit (needs no window)
         """;
 
     /// <summary>Parses the arguments; on a mistake returns null and a message for the user.</summary>
@@ -111,6 +114,9 @@ public sealed record CommandLine
                     if (counts is not { Length: 3 } || !int.TryParse(counts[0], out var r) || !int.TryParse(counts[1], out var c) || !int.TryParse(counts[2], out var t) || r < 0 || c < 0 || t < 0)
                         return (null, "--bench-plain needs three counts, like 40,20,10.");
                     o = o with { BenchPlain = (r, c, t) };
+                    break;
+                case "--bench-sound":
+                    o = o with { BenchSound = true };
                     break;
                 default:
                     return (null, $"Unknown option '{arg}'.");

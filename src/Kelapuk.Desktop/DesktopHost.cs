@@ -38,7 +38,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
             CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         var font = TextDrawer.Prepare();
         var setters = capped ? Task.Run(WindowEvents.FindSetters) : null;
-        var sounds = screenshot ? null : AudioPlayer.Synthesize(hosted.Cues);
+        var sounds = screenshot ? null : AudioPlayer.SurelyWithoutSound() ? ClipShelf.None : ClipShelf.Make(hosted.Cues.Recipes);
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Hidden until it has its size and place, so it never shows larger than its screen.
@@ -103,8 +103,9 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                 var delta = screenshot ? 1f / 60f : (float)frameClock.Elapsed.TotalSeconds;
                 frameClock.Restart();
                 game.RunFrame(delta, input);
-                // Sound starts once the first frame is up; what the scene asked for meanwhile plays then.
-                if (sounds != null && frame == 2) audio = new AudioPlayer(Notice, sounds.Result, hosted.Cues);
+                // Sound starts once the first frame is up; the music the scene asked for plays as soon
+                // as it is made.
+                if (audio == null && sounds != null && frame >= 2) audio = new AudioPlayer(Notice, sounds);
                 audio?.Sync(game.Scene, settings, mute.Muted, game.Paused);
                 ApplySettings(settings, settingsFile);
 

@@ -10,7 +10,7 @@ namespace Kelapuk.Games.Dance;
 /// </summary>
 public sealed class DanceGameHandler : Component
 {
-    public const int SeriesToWin = 21;
+    public const int SeriesToWin = DanceRules.SeriesToWin;
 
     public EnemyBehaviour EB = null!;
     public PlayerBehaviour PB = null!;
@@ -45,19 +45,14 @@ public sealed class DanceGameHandler : Component
     {
         for (var digits = CountdownPanel.Count(cdtext); digits.MoveNext();) yield return digits.Current;
         cdpanel.SetActive(false);
-        // One performance at a time: a retry made during the countdown has already asked for one.
-        if (!EB.hintstart && !EB.IsSequenceRunning(nameof(EnemyBehaviour.SubmitMoves))) EB.submitarrayofmoves = true;
+        EB.RequestSeries();
     }
 
     public override void Update()
     {
         ReadKeys();
         if (EB.hintstart) HintPhase();
-        if (nexthint)
-        {
-            nexthint = false;
-            count++;
-        }
+        CatchUpHint();
         if (EB.hintstart) ShowProgress();
         legslight.Show(legsbuttons.IsShown);
         armslight.Show(armsbuttons.IsShown);
@@ -106,18 +101,14 @@ public sealed class DanceGameHandler : Component
         {
             seriesdone++;
             hint.SetActive(false);
-            EB.hintstart = false;
             count = 0;
-            PB.count = 0;
-            // Emptied in place: nothing else holds these lists, and the frame path stays free of garbage.
-            DanceMoves.Empty(PB.enemymovescast);
-            DanceMoves.Empty(EB.enemymoves);
-            // The next series is drawn now, before the level below is written.
-            EB.StartSequence(nameof(EnemyBehaviour.SubmitMoves), EB.SubmitMoves());
+            // Emptied in place (nothing else holds these lists, and the frame path stays free of garbage);
+            // the next series is drawn now, before the level below is written.
+            PB.NewSeries();
+            EB.SeriesCompleted();
         }
 
-        if (seriesdone is >= 6 and <= 10) EB.level = 2;
-        else if (seriesdone is >= 11 and <= 20) EB.level = 3;
+        if (DanceRules.LevelAfter(seriesdone) is { } next) EB.SetLevel(next);
         else if (seriesdone >= SeriesToWin && !PB.windone) Win();
 
         level.SetText($"Level {EB.level}");
@@ -125,10 +116,18 @@ public sealed class DanceGameHandler : Component
 
     private void Win()
     {
-        if (!PB.Outcome.ShowWin(Random, PB.WINPanel1, PB.WINPanel2, musik, menang)) return;
-        PB.wincount = PB.Outcome.Roll;
-        PB.Cheer();
-        EB.enemyAnimtr.Play(DanceMoves.EnemyIdle);
+        if (PB.DeclareWin(musik, menang)) EB.StandStill();
+    }
+
+    /// <summary>A correct move: the hint figure moves on to the next move in the next frame step.</summary>
+    public void CorrectMove() => nexthint = true;
+
+    /// <summary>Takes up a correct move that has not reached the hint yet.</summary>
+    public void CatchUpHint()
+    {
+        if (!nexthint) return;
+        nexthint = false;
+        count++;
     }
 
     public void legspointerdown()
@@ -159,33 +158,17 @@ public sealed class DanceGameHandler : Component
         klik.Play();
         LifeCost.PayRetry(Prefs);
 
-        PB.GOPanel1.SetActive(false);
-        PB.GOPanel2.SetActive(false);
-        PB.Outcome.Clear();
-
-        EB.hintstart = false;
         hint.SetActive(false);
-        // A performance cut short would go on writing into the emptied series beside the new one.
-        EB.StopSequence(nameof(EnemyBehaviour.SubmitMoves));
-
         DanceMoves.Empty(hintmoves);
-        DanceMoves.Empty(EB.enemymoves);
-        DanceMoves.Empty(PB.enemymovescast);
-
         count = 0;
-        EB.count = 0;
-        PB.count = 0;
-        PB.i = 0;
 
+        // The gehu of the series that was being played go before the rival forgets how many it placed.
         var placed = PB.gehu;
         for (i = 0; i < EB.gehuarray && i < placed.Count; i++)
             if (placed[i] is { } g) Destroy(g);
 
-        EB.gehuinmove = null;
-        EB.gehuarray = 0;
-        EB.submitarrayofmoves = true;
-
-        PB.RestartMoveTimer();
+        EB.Retry();
+        PB.Retry();
     }
 
     public void RestartGame()

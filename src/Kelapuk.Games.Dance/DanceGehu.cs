@@ -11,10 +11,14 @@ public sealed class DanceGehu : Component
 {
     public PlayerBehaviour PB = null!;
     public int i;
+    private GehuCheer? _cheer;
 
-    public override void OnCreate() =>
+    public override void OnCreate()
+    {
         PB = (FindWithTag(DanceMoves.PlayerTag) ?? throw new InvalidOperationException("The dance scene has no object tagged \"Player\"."))
             .GetRequired<PlayerBehaviour>();
+        _cheer = Scene.FindComponent<GehuCheer>();
+    }
 
     public override void OnTap()
     {
@@ -28,6 +32,7 @@ public sealed class DanceGehu : Component
             LifeCost.AddGehu(Prefs);
             go.Tag = DanceMoves.EmptyTag;
             renderer.Color = Color.Transparent;
+            _cheer?.Collected();
             return;
         }
     }

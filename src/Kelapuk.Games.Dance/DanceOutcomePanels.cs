@@ -8,7 +8,7 @@ internal static class DanceOutcomePanels
 {
     public static void Build(Scene scene, DanceGameHandler gh, PlayerBehaviour pb, HudIcons icons)
     {
-        // Either game-over panel may follow a wrong move or a time-out (a roll picks it), so neither names a cause.
+        // Either game-over panel may follow a wrong move or a time-out (a roll picks it): the cause line says which.
         // While a move panel is held open the arrows make moves.
         var panels = OutcomeKit.Build(scene, new OutcomeActions(gh.CobaLagi, gh.RestartGame, gh.Exit), icons.Heart,
             new("Yah, terpeleset!", "Kali ini lawanmu menguasai panggung.", DanceIcons.WrongStep(70), Palette.Bad),

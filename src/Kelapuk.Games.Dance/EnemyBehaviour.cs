@@ -11,12 +11,12 @@ namespace Kelapuk.Games.Dance;
 /// </summary>
 public sealed class EnemyBehaviour : Component
 {
-    public const float MoveSeconds = 0.2f;
-    public const int GehuAllowance = 20;
+    public const float MoveSeconds = DanceRules.RivalMoveSeconds;
+    public const int GehuAllowance = DanceRules.GehuAllowance;
 
     /// <summary>Names of the rolls: a series' length, each move (1 to 6, drawn again on a repeat), a gehu for it (0: yes).</summary>
     public const string LengthRoll = "series length", MoveRoll = "move", GehuRoll = "gehu";
-    public static readonly Vector2 GehuSpot = new(0f, 2.6f);
+    public static readonly Vector2 GehuSpot = DanceRules.GehuSpot;
 
     public Animator enemyAnimtr = null!;
     public string?[] enemymoves = new string?[DanceMoves.SeriesSlots];
@@ -32,7 +32,7 @@ public sealed class EnemyBehaviour : Component
     public List<GameObject> gehus = new(GehuAllowance);
     public List<GameObject> emptys = new(GehuAllowance);
     public int gehurandom;
-    public int[]? gehuinmove = new int[21];
+    public int[]? gehuinmove = new int[DanceRules.FirstGehuMapSlots];
     public int gehuarray;
     public PlayerBehaviour PB = null!;
     public int i;
@@ -41,7 +41,7 @@ public sealed class EnemyBehaviour : Component
     public bool stopdecrementrmovecd;
 
     // Every series gets a fresh map of 20 zeros; one buffer, cleared, serves them all.
-    private readonly int[] _seriesGehuMap = new int[GehuAllowance];
+    private readonly int[] _seriesGehuMap = new int[DanceRules.GehuMapSlots];
 
     public override void Start() => stopdecrementrmovecd = true;
 
@@ -62,23 +62,20 @@ public sealed class EnemyBehaviour : Component
         gehuarray = 0;
         Array.Clear(_seriesGehuMap);
         gehuinmove = _seriesGehuMap;
-        PB.searchgehu = true;
+        PB.RivalPerforms();
         stopdecrementrmovecd = true;
 
         foreach (var g in gehus) Destroy(g);
         for (i = 0; i < emptys.Count; i++) Destroy(emptys[i]);
 
-        switch (level)
+        if (DanceRules.SeriesLength(level) is not { } length)
         {
-            case 1: movecount = Random.Range(3, 6, LengthRoll); break;
-            case 2: movecount = Random.Range(6, 11, LengthRoll); break;
-            case 3: movecount = Random.Range(11, 16, LengthRoll); break;
-            default:
-                count = 0;
-                PB.movecd = PlayerBehaviour.MoveSeconds;
-                stopdecrementrmovecd = false;
-                yield break;
+            count = 0;
+            PB.FullMoveTime();
+            stopdecrementrmovecd = false;
+            yield break;
         }
+        movecount = Random.Range(length.Min, length.MaxExclusive, LengthRoll);
 
         while (movecount > 0)
         {
@@ -95,10 +92,46 @@ public sealed class EnemyBehaviour : Component
         enemyAnimtr.Play(DanceMoves.EnemyIdle);
         arms.SetActive(true);
         legs.SetActive(true);
-        PB.searchgehu = false;
         count = 0;
-        PB.movecd = PlayerBehaviour.MoveSeconds;
+        PB.TurnOpens();
         stopdecrementrmovecd = false;
+    }
+
+    /// <summary>A series is asked for (the countdown is over, or a retry): it is drawn in the next frame step.</summary>
+    public void RequestSeries()
+    {
+        // One performance at a time: a retry made during the countdown has already asked for one.
+        if (!hintstart && !IsSequenceRunning(nameof(SubmitMoves))) submitarrayofmoves = true;
+    }
+
+    /// <summary>The player's copy of the series is complete: the turn ends, the series is emptied and the next one is drawn now.</summary>
+    public void SeriesCompleted()
+    {
+        hintstart = false;
+        DanceMoves.Empty(enemymoves);
+        StartSequence(nameof(SubmitMoves), SubmitMoves());
+    }
+
+    /// <summary>The rival's level for the next series, which the controller sets from the series completed.</summary>
+    public void SetLevel(int next) => level = next;
+
+    /// <summary>The duel is won: the rival stands still behind the win panel.</summary>
+    public void StandStill() => enemyAnimtr.Play(DanceMoves.EnemyIdle);
+
+    /// <summary>
+    /// A retry: the series being played (or performed) ends and its gehu map goes; a fresh series is asked
+    /// for at the same level, with the allowance left as it was.
+    /// </summary>
+    public void Retry()
+    {
+        hintstart = false;
+        // A performance cut short would go on writing into the emptied series beside the new one.
+        StopSequence(nameof(SubmitMoves));
+        DanceMoves.Empty(enemymoves);
+        count = 0;
+        gehuinmove = null;
+        gehuarray = 0;
+        submitarrayofmoves = true;
     }
 
     /// <summary>Draws the move at <see cref="count"/>, never the same as the one before, and may place a gehu for it.</summary>

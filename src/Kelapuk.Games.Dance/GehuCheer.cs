@@ -3,22 +3,16 @@ using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Dance;
 
-/// <summary>A sparkle and a chime at the gehu spot whenever the stored gehu count rises, and the shared gehu reward from there.</summary>
+/// <summary>A sparkle and a chime at the gehu spot when a gehu is collected there, and the shared gehu reward from there.</summary>
 public sealed class GehuCheer : Component
 {
     public ParticleEffect Burst = null!;
     public AudioSource Chime = null!;
-    private int _last = int.MinValue;
 
-    public override void Update()
+    public void Collected()
     {
-        var now = Prefs.GetInt(PrefKeys.Gehu, 0);
-        if (_last != int.MinValue && now > _last)
-        {
-            Burst.Play();
-            Chime.Play();
-            GehuReward.At(Scene, Transform.Position);
-        }
-        _last = now;
+        Burst.Play();
+        Chime.Play();
+        GehuReward.At(Scene, Transform.Position);
     }
 }

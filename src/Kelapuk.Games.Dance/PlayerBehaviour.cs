@@ -9,10 +9,8 @@ namespace Kelapuk.Games.Dance;
 /// </summary>
 public sealed class PlayerBehaviour : Component
 {
-    public const int MoveSeconds = 5;
-
-    /// <summary>How long a wrong move is held, with the wanted move on show, before the game-over panel.</summary>
-    public const float WrongMoveHoldSeconds = 0.5f;
+    public const int MoveSeconds = DanceRules.MoveSeconds;
+    public const float WrongMoveHoldSeconds = DanceRules.WrongMoveHoldSeconds;
 
     public const string WantedText = "Yang benar:";
 
@@ -86,10 +84,57 @@ public sealed class PlayerBehaviour : Component
     }
 
     /// <summary>
-    /// What the retry resets here: the full move time, the ticks running again and the moves judged again.
+    /// The retry: the game-over panel goes, the answers are emptied and the position is back at the start;
+    /// the move timer restarts (see <see cref="RestartMoveTimer"/>).
+    /// </summary>
+    public void Retry()
+    {
+        GOPanel1.SetActive(false);
+        GOPanel2.SetActive(false);
+        Outcome.Clear();
+        DanceMoves.Empty(enemymovescast);
+        count = 0;
+        i = 0;
+        RestartMoveTimer();
+    }
+
+    /// <summary>A series was completed: the answers are emptied and the position is back at the start.</summary>
+    public void NewSeries()
+    {
+        count = 0;
+        DanceMoves.Empty(enemymovescast);
+    }
+
+    /// <summary>The rival performs: the gehu it places are looked up every frame until the turn opens.</summary>
+    public void RivalPerforms() => searchgehu = true;
+
+    /// <summary>The player's turn opens with the full move time.</summary>
+    public void TurnOpens()
+    {
+        searchgehu = false;
+        FullMoveTime();
+    }
+
+    public void FullMoveTime() => movecd = MoveSeconds;
+
+    /// <summary>
+    /// The duel is won: one win panel (a roll picks it) unless it has shown already, and the player cheers;
+    /// true when the panel shows now.
+    /// </summary>
+    public bool DeclareWin(AudioSource music, AudioSource cue)
+    {
+        if (Outcome.WinShown) return false;
+        Outcome.ShowWin(Random, WINPanel1, WINPanel2, music, cue, DanceRecord.Tell(Prefs, Clock.Now, GH.seriesdone, ""));
+        wincount = Outcome.Roll;
+        Cheer();
+        return true;
+    }
+
+    /// <summary>
+    /// What the retry resets of the timer: the full move time, the ticks running again and the moves judged again.
     /// The first tick comes a second later; by then the rival has paused the timer for its performance.
     /// </summary>
-    public void RestartMoveTimer()
+    private void RestartMoveTimer()
     {
         movecd = MoveSeconds;
         gameoverdone = false;
@@ -112,11 +157,7 @@ public sealed class PlayerBehaviour : Component
         if (count >= DanceMoves.SeriesSlots || _overShown || !EB.hintstart) return;
         // A correct move earlier in this frame has not reached the hint yet; it takes it up now, so a
         // second move within the same frame is judged at its own place in the series, in the order pressed.
-        if (GH.nexthint)
-        {
-            GH.nexthint = false;
-            GH.count++;
-        }
+        GH.CatchUpHint();
         enemymovescast[count] = answer;
         if (!windone) playerAnimtr.Play(playerState); // after the win the cheer stays
         if (DanceMoves.Matches(EB.enemymoves[count], enemymovescast[count]))
@@ -127,7 +168,7 @@ public sealed class PlayerBehaviour : Component
                 Pop.Pop(Scene.MainCamera.WorldToCanvas(PraiseAt), RightText, Palette.Sun);
                 ProgressBump.Bump();
             }
-            GH.nexthint = true;
+            GH.CorrectMove();
             movecd = MoveSeconds;
         }
         else if (!windone)
@@ -150,26 +191,29 @@ public sealed class PlayerBehaviour : Component
     public IEnumerator<Wait> HoldWrongMove()
     {
         yield return Wait.ForSeconds(WrongMoveHoldSeconds);
-        ShowLose();
+        ShowLose(DanceRecord.WrongMoveCause);
     }
 
     /// <summary>The duel is won: the player cheers, and the stage stays so behind the win panel.</summary>
-    public void Cheer()
+    private void Cheer()
     {
         playerAnimtr.Play(DanceMoves.PlayerCheer);
-        PlayerReturn.Frozen = true;
+        PlayerReturn.Freeze();
     }
 
     private void GameOver()
     {
         _overShown = true;
         CancelInvoke(nameof(decrementmovecd));
-        ShowLose();
+        ShowLose(DanceRecord.TimeUpCause);
     }
 
-    private void ShowLose()
+    // The story is told (and the play counted) only when the panel really comes up.
+    private void ShowLose(string cause)
     {
-        if (Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah)) gocount = Outcome.Roll;
+        if (Outcome.LoseShown) return;
+        Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah, DanceRecord.Tell(Prefs, Clock.Now, GH.seriesdone, cause));
+        gocount = Outcome.Roll;
     }
 
     /// <summary>

@@ -10,7 +10,9 @@ public sealed class PoseReturn : Component
     public float HoldSeconds = 0.5f;
 
     /// <summary>Set once the duel is won: the cheer stays.</summary>
-    public bool Frozen;
+    public bool Frozen { get; private set; }
+
+    public void Freeze() => Frozen = true;
 
     public override void Update()
     {

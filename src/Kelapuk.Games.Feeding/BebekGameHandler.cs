@@ -11,10 +11,6 @@ namespace Kelapuk.Games.Feeding;
 /// </summary>
 public sealed class BebekGameHandler : Component
 {
-    public static readonly Vector2 ThrowPoint = new(0f, -6.24f);
-    public const int GehuAllowance = 20;
-    public const int LastLevel = 3;
-
     public GameObjectTemplate bebek = null!;
     public GameObjectTemplate plastik = null!;
     public GameObjectTemplate gehu = null!;
@@ -34,7 +30,7 @@ public sealed class BebekGameHandler : Component
     public readonly OutcomeLatch Outcome = new();
     public bool GODone => Outcome.LoseShown;
     public bool WINDone => Outcome.WinShown;
-    public int gehucount = GehuAllowance;
+    public int gehucount = FeedingRules.GehuAllowance;
     public AudioSource Musik = null!;
     public AudioSource Kalah = null!;
     public AudioSource Klik = null!;
@@ -45,11 +41,15 @@ public sealed class BebekGameHandler : Component
     public CounterBump PortionBump = null!;
     public const string PortionText = "+1";
 
-    /// <summary>Portions to eat in levels 1 to 3.</summary>
-    public static int PortionsOf(int level) => level switch { 1 => 25, 2 => 50, 3 => 75, _ => 0 };
+    /// <summary>"Level 2" as a level begins, and the card of the portions left, which hides behind a panel (it can run below zero).</summary>
+    public LevelBanner Banner = null!;
+    public GameObject PortionsCard = null!;
 
-    /// <summary>Seconds between throws in levels 1 to 3.</summary>
-    public static float IntervalOf(int level) => level switch { 1 => 1.5f, 2 => 1.0f, 3 => 0.5f, _ => 0f };
+    /// <summary>Portions eaten in the whole play: the result the records keep.</summary>
+    public int Eaten { get; private set; }
+
+    /// <summary>The roll that picks the food to throw.</summary>
+    public const string FoodRoll = "food";
 
     public override void Start() => StartSequence(nameof(countdown), countdown());
 
@@ -63,10 +63,10 @@ public sealed class BebekGameHandler : Component
     /// <summary>One interval of the throw timer; the level is read once, before the wait.</summary>
     public IEnumerator<Wait> callfood()
     {
-        var interval = IntervalOf(level);
+        var interval = FeedingRules.IntervalOf(level);
         if (interval <= 0f)
         {
-            BP.iswin = true;
+            BP.Win();
             yield break;
         }
         yield return Wait.ForSeconds(interval);
@@ -80,14 +80,17 @@ public sealed class BebekGameHandler : Component
         Win();
         Levels();
         // The level goes on rising past the last one until the win shows; the label stops at the last.
-        leveltext.SetNumber(Math.Min(level, LastLevel));
+        leveltext.SetNumber(Math.Min(level, FeedingRules.LastLevel));
         porsileft.SetNumber(porsileftint);
+        var panelUp = Outcome.WinShown || (BP.isgameover && Outcome.LoseShown);
+        PortionsCard.SetActive(!panelUp);
+        if (panelUp) Banner.Hide();
     }
 
     private void Throw()
     {
         if (!call || BP.isgameover) return;
-        food = Random.Range(0, 3);
+        food = Random.Range(0, 3, FoodRoll);
         GameObjectTemplate template;
         if (food == 0) template = bebek;
         else if (food == 1) template = plastik;
@@ -99,7 +102,7 @@ public sealed class BebekGameHandler : Component
         else return; // no gehu left: the next frame draws again
 
         call = false;
-        Instantiate(template, ThrowPoint);
+        Instantiate(template, FeedingRules.ThrowPoint);
         StartSequence(nameof(callfood), callfood());
     }
 
@@ -110,7 +113,7 @@ public sealed class BebekGameHandler : Component
             GOpanel1.SetActive(false);
             GOpanel2.SetActive(false);
         }
-        else if (!BP.iswin && Outcome.ShowLose(Random, GOpanel1, GOpanel2, Musik, Kalah))
+        else if (!BP.iswin && !Outcome.LoseShown && Outcome.ShowLose(Random, GOpanel1, GOpanel2, Musik, Kalah, Story(BP.LostTo)))
         {
             i = Outcome.Roll;
             StopAllSequences();
@@ -119,15 +122,20 @@ public sealed class BebekGameHandler : Component
 
     private void Win()
     {
-        if (BP.iswin && Outcome.ShowWin(Random, WINpanel1, WINpanel2, Musik, Menang)) i = Outcome.Roll;
+        if (BP.iswin && !Outcome.WinShown && Outcome.ShowWin(Random, WINpanel1, WINpanel2, Musik, Menang, Story(""))) i = Outcome.Roll;
     }
+
+    /// <summary>Counts the play in the records and tells it with the portions eaten.</summary>
+    private OutcomeStory Story(string cause) =>
+        new(cause, FeedingRecord.Game, Records.Submit(Prefs, Clock.Now, FeedingRecord.Game, Eaten));
 
     private void Levels()
     {
-        if (level is >= 1 and <= LastLevel && levelinitial)
+        if (level is >= 1 and <= FeedingRules.LastLevel && levelinitial)
         {
-            porsileftint = PortionsOf(level);
+            porsileftint = FeedingRules.PortionsOf(level);
             levelinitial = false;
+            if (level > 1) Banner.Show(level);
         }
         if (porsileftint <= 0)
         {
@@ -136,8 +144,11 @@ public sealed class BebekGameHandler : Component
         }
     }
 
-    public void Portion(Vector2 eatenAt)
+    /// <summary>A mouth ate a duck or a gehu: one portion less to eat in this level.</summary>
+    public void EatPortion(Vector2 eatenAt)
     {
+        porsileftint--;
+        Eaten++;
         Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(eatenAt) + new Vector2(0, -40), PortionText, Palette.Good);
         PortionBump.Bump();
     }
@@ -149,7 +160,7 @@ public sealed class BebekGameHandler : Component
         Klik.Play();
         Musik.Play();
         LifeCost.PayRetry(Prefs);
-        BP.isgameover = false;
+        BP.Revive();
         Outcome.Clear();
         // A throw that fell due as the attempt ended would come on top of the fresh interval and run a
         // second throw timer beside it for the rest of the game.

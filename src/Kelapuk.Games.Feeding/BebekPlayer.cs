@@ -23,6 +23,9 @@ public sealed class BebekPlayer : Component
     public AudioSource Klik = null!;
     public AudioSource Kalah = null!;
 
+    /// <summary>What ended the attempt (a cause line), empty while it runs.</summary>
+    public string LostTo { get; private set; } = "";
+
     public override void Update()
     {
         if (Input.GetKeyDown(Key.Right)) mangapkanan();
@@ -48,6 +51,23 @@ public sealed class BebekPlayer : Component
         mulutkanan.SetActive(false);
         mulutkiri.SetActive(true);
     }
+
+    /// <summary>Plastic eaten or a duck that got away ends the attempt.</summary>
+    public void Lose(string cause)
+    {
+        if (!isgameover) LostTo = cause;
+        isgameover = true;
+    }
+
+    /// <summary>The controller's retry puts the attempt back in play.</summary>
+    public void Revive()
+    {
+        isgameover = false;
+        LostTo = "";
+    }
+
+    /// <summary>The throw timer found the last level eaten.</summary>
+    public void Win() => iswin = true;
 
     public override void OnTriggerEnter(GameObject other) =>
         FeedingCatch.Judge(other, mulutkanan, mulutkiri, playeranim, BGH, this);

@@ -21,7 +21,7 @@ public static class FeedingCatch
 
         if (food.Tag == FeedingTags.Plastik)
         {
-            BP.isgameover = true;
+            BP.Lose(FeedingStory.Plastic);
             scene.Destroy(food);
         }
 
@@ -42,8 +42,7 @@ public static class FeedingCatch
     private static void Bite(GameObject food, string state, Animator playeranim, BebekGameHandler BGH)
     {
         playeranim.Play(state);
-        BGH.porsileftint--;
-        BGH.Portion(food.Transform.Position);
+        BGH.EatPortion(food.Transform.Position);
         food.Scene.Destroy(food);
     }
 }

@@ -15,6 +15,8 @@ public static class FeedingHud
         var gehu = HudCard.StoredGehu(scene, new Vector2(1185, HudCard.TopY + HudCard.Height + 14), icons);
         bgh.Rewards = RewardKit.ForGehu(scene, gehu, Kelapuk.Art.Gehu.Interface(24f, name: "gehu flyer"));
         bgh.PortionBump = RewardKit.Bumps(bgh.porsileft);
+        bgh.PortionsCard = bgh.porsileft.GameObject.Parent!;
+        bgh.Banner = LevelBanner.Build(scene);
 
         var panels = OutcomeKit.Build(scene, new OutcomeActions(bgh.cobalagi, bgh.restartgame, bgh.keluar), icons.Heart,
             // Either panel may come up for either mishap, so neither names one.

@@ -10,5 +10,5 @@ public static class FeedingRecord
 {
     public static readonly RecordGame Game = new("feeding", FeedingCard.Info.WideTitle, FeedingRules.AllPortions, Describe);
 
-    public static string Describe(int eaten) => $"Level {FeedingRules.LevelAfter(eaten)} · {eaten} porsi";
+    public static string Describe(int eaten) => $"Level {Math.Min(FeedingRules.LevelAfter(eaten), FeedingRules.LastLevel)} · {eaten} porsi";
 }

@@ -9,26 +9,25 @@ namespace Kelapuk.Games.Feeding;
 /// </summary>
 public sealed class FoodHandler : Component
 {
-    public const float TopEdge = 6.24f;
-    public static readonly Vector2 PushLeft = new(-1f, 5f);
-    public static readonly Vector2 PushRight = new(1f, 5f);
-
     public RigidBody2D foodRB = null!;
     public Transform foodTR = null!;
     /// <summary>1 to the left, 0 to the right.</summary>
     public int arah;
     public BebekPlayer BP = null!;
 
-    public override void OnCreate() => arah = Random.Range(0, 2);
+    /// <summary>The roll of the side a food drifts to.</summary>
+    public const string SideRoll = "food side";
+
+    public override void OnCreate() => arah = Random.Range(0, 2, SideRoll);
 
     public override void Update()
     {
-        foodRB.AddForce(arah == 1 ? PushLeft : PushRight);
-        if (foodTR.Position.Y <= TopEdge) return;
+        foodRB.AddForce(arah == 1 ? FeedingRules.PushLeft : FeedingRules.PushRight);
+        if (foodTR.Position.Y <= FeedingRules.TopEdge) return;
         switch (GameObject.Tag)
         {
             case FeedingTags.Bebek:
-                BP.isgameover = true;
+                BP.Lose(FeedingStory.DuckAway);
                 Destroy(GameObject);
                 break;
             case FeedingTags.Plastik:

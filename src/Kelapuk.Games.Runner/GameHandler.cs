@@ -36,6 +36,11 @@ public sealed class GameHandler : Component
     public AudioSource musik = null!;
     public AudioSource menang = null!;
 
+    /// <summary>"Level 2" as the level rises, and the card of the distance left, which hides behind a panel (it runs below zero after the win).</summary>
+    public LevelBanner Banner = null!;
+    public GameObject DistanceCard = null!;
+    private int _bannerLevel = 1;
+
     public override void Start()
     {
         level = 1;
@@ -97,24 +102,34 @@ public sealed class GameHandler : Component
         level = distance / RunnerRules.LevelWidth + 1;
         gehutext.SetNumber(Prefs.GetInt(PrefKeys.Gehu, 0));
         if (level <= 3) leveltext.SetNumber(level);
-        else PH.iswin = true;
+        else PH.Win();
+        if (level > _bannerLevel && level <= 3 && !PH.isgameover)
+        {
+            _bannerLevel = level;
+            Banner.Show(level);
+        }
 
         if (!PH.isgameover)
         {
             gameoverpanel1.SetActive(false);
             gameoverpanel2.SetActive(false);
         }
-        else if (!PH.iswin)
+        else if (!PH.iswin && !Outcome.LoseShown && Time.Now - PH.HitAt >= RunnerRules.HitPause)
         {
-            Outcome.ShowLose(Random, gameoverpanel1, gameoverpanel2, musik, kalah);
+            // The hit holds the stage still a moment before the panel.
+            Outcome.ShowLose(Random, gameoverpanel1, gameoverpanel2, musik, kalah, RunnerStory.Tell(Prefs, Clock.Now, distance, PH.CaughtBy));
         }
 
-        if (PH.iswin) Outcome.ShowWin(Random, winpanel1, winpanel2, musik, menang);
+        if (PH.iswin && !Outcome.WinShown)
+            Outcome.ShowWin(Random, winpanel1, winpanel2, musik, menang, RunnerStory.Tell(Prefs, Clock.Now, distance, null));
+        var panelUp = Outcome.WinShown || (PH.isgameover && Outcome.LoseShown);
+        DistanceCard.SetActive(!panelUp);
+        if (panelUp) Banner.Hide();
     }
 
     private void Spawn()
     {
-        i = Random.Range(0, 2);
+        i = Random.Range(0, 2, RunnerTags.KuntiRoll);
         GameObjectTemplate template;
         float height;
         if (i == 1)
@@ -124,7 +139,7 @@ public sealed class GameHandler : Component
         }
         else
         {
-            j = Random.Range(0, 2);
+            j = Random.Range(0, 2, RunnerTags.GehuRoll);
             if (j == 1)
             {
                 // With the allowance spent the signal stays up, and the next frame rolls both again.

@@ -24,6 +24,11 @@ public static class RunnerRules
     public const float DuckSeconds = 1f;
     public static readonly Vector2 RetryPosition = new(-6.15f, -3.5f);
 
+    /// <summary>After a hit the play holds still this long, shaking a little, before the panel comes.</summary>
+    public const float HitPause = 0.6f;
+    public const float ShakeSeconds = 0.3f;
+    public const float ShakeAmount = 0.12f;
+
     /// <summary>Texture widths per second of every scrolling backdrop layer.</summary>
     public static readonly Vector2 ScrollSpeed = new(0.35f, 0f);
 }

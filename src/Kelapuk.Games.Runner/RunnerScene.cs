@@ -32,7 +32,10 @@ public static class RunnerScene
         gh.leveltext = HudCard.Level(scene, new(130, HudCard.TopY), "leveltext");
         gh.distancetext = HudCard.Remaining(scene, new(640, HudCard.TopY), "Sisa jarak", "distancetext", "75");
         gh.gehutext = HudCard.Gehu(scene, new(1150, HudCard.TopY), icons, "gehutext");
+        gh.DistanceCard = gh.distancetext.GameObject.Parent!;
         RewardKit.ForGehu(scene, gh.gehutext, Kelapuk.Art.Gehu.Interface(24f, name: "gehu flyer"));
+        HitMoment(scene, ph);
+        gh.Banner = LevelBanner.Build(scene);
         RunnerPanels.Build(scene, gh, ph, icons);
     }
 
@@ -50,6 +53,8 @@ public static class RunnerScene
         animator.AddState(Tole.Clip(RunnerTags.Stand, TolePoses.Run, look, height, origin, 0.09f));
         var jump = Tole.Sprite(TolePoses.Jump, look, height, origin);
         animator.AddState(AnimationClip.Still(RunnerTags.JumpState, jump));
+        animator.AddState(AnimationClip.Still(RunnerTags.HitState, Tole.Sprite(TolePoses.Hit, look, height, origin)));
+        animator.AddState(AnimationClip.Still(RunnerTags.CheerState, Tole.Sprite(TolePoses.Cheer, look, height, origin)));
         animator.AddState(new AnimationClip(RunnerTags.DuckState, new[] { Tole.Sprite(TolePoses.Duck, look, height, origin) })
         {
             ColliderSize = RunnerLayout.DuckBox,
@@ -77,6 +82,26 @@ public static class RunnerScene
         ph.klik = Sounds.Effect(go, Sounds.Click);
         ph.musik = gh.musik;
         return ph;
+    }
+
+    private static void HitMoment(Scene scene, playerhandler ph)
+    {
+        var hit = scene.Create("RunnerHit").Add<RunnerHit>();
+        hit.PH = ph;
+        hit.View = scene.MainCamera.Transform;
+        hit.KuntiStill = Still(scene, RunnerTags.Kunti + " still", Ghosts.Kunti()[0], RunnerLayout.KuntiScale);
+        hit.SungeStill = Still(scene, RunnerTags.Sunge + " still", Ghosts.Sunge()[0], RunnerLayout.SungeScale);
+    }
+
+    /// <summary>A picture of a ghost with no body and no tag: nothing in the play meets it.</summary>
+    private static GameObject Still(Scene scene, string name, Sprite sprite, float scale)
+    {
+        var go = scene.Create(name);
+        go.SortingOrder = RunnerLayout.GhostOrder;
+        go.Transform.LocalScale = new(scale, scale);
+        go.Add<SpriteRenderer>().Sprite = sprite;
+        go.SetActive(false);
+        return go;
     }
 
     private static void Floor(Scene scene)

@@ -30,6 +30,11 @@ public sealed class playerhandler : Component
     public AudioSource klik = null!;
     public AudioSource musik = null!;
 
+    /// <summary>The ghost that ended the play ("Kunti" or "Sunge"), and where and when it struck.</summary>
+    public string CaughtBy { get; private set; } = "";
+    public Vector2 CaughtAt { get; private set; }
+    public double HitAt { get; private set; } = double.NegativeInfinity;
+
     public override void Start()
     {
         Platform.Orientation = ScreenOrientation.Landscape;
@@ -51,8 +56,13 @@ public sealed class playerhandler : Component
             touchDeltaPosition.Y = 0;
         }
 
-        if (!isjumping && !isnunduk) tole.Play(RunnerTags.Stand);
+        // Behind a panel the hero holds the moment: struck, or cheering in place of the run.
+        if (isgameover) tole.Play(RunnerTags.HitState);
+        else if (!isjumping && !isnunduk) tole.Play(iswin ? RunnerTags.CheerState : RunnerTags.Stand);
     }
+
+    /// <summary>The controller's win at the full distance.</summary>
+    public void Win() => iswin = true;
 
     public void Jump()
     {
@@ -104,6 +114,13 @@ public sealed class playerhandler : Component
         }
         else if (other.Tag == RunnerTags.Enemy)
         {
+            if (!isgameover)
+            {
+                CaughtBy = RunnerStory.GhostOf(other);
+                CaughtAt = other.Transform.Position;
+                HitAt = Time.Now;
+                tole.Play(RunnerTags.HitState);
+            }
             isgameover = true;
         }
     }

@@ -6,7 +6,7 @@ namespace Kelapuk.Shell;
 
 /// <summary>
 /// When the stored lives rise on the menu (the free-lives claim, the twelve-hour refill), hearts fly into
-/// the lives badge and "+N" pops beside it.
+/// the lives badge and "+N" pops beside it; the badge counts them in as the hearts land.
 /// </summary>
 public sealed class LivesArrival : Component
 {
@@ -25,7 +25,9 @@ public sealed class LivesArrival : Component
         {
             // A claim has just disabled its button; otherwise the refill timer gave them.
             var from = FreeLives.Enabled ? RefillAt : FreeLives.Transform.Position;
-            for (var k = 0; k < Hearts; k++) Rewards.Fly.Fly(from + new Vector2((k - 1) * 30, k % 2 * 12), Badge);
+            var gained = now - _last;
+            for (var k = 0; k < Hearts; k++)
+                Rewards.Fly.Fly(from + new Vector2((k - 1) * 30, k % 2 * 12), Badge, gained / Hearts + (k < gained % Hearts ? 1 : 0));
             Rewards.Pop.Pop(Badge.Transform.Position + new Vector2(0, 56), PlusText(now - _last), Palette.Coral);
         }
         _last = now;

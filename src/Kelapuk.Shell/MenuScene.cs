@@ -60,7 +60,8 @@ public static class MenuScene
         var rewards = RewardKit.Build(scene, CounterBadge.Icons().Heart);
         var arrival = root.Add<LivesArrival>();
         arrival.Rewards = rewards;
-        arrival.Badge = RewardKit.Bumps(scene.Find("LivesBadgeText")!.GetRequired<TextLabel>());
+        arrival.Badge = RewardKit.Counts(scene.Find("LivesBadgeText")!.GetRequired<TextLabel>(),
+            () => scene.Services.Prefs.GetInt(PrefKeys.Lives, LifeCost.FreshInstallLives));
         arrival.FreeLives = ltButton;
         arrival.RefillAt = RefillPill;
         exit.Confirm = ExitConfirm.Build(scene, menu, focus, exit.GameObject.GetRequired<Button>());

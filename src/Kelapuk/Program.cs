@@ -37,6 +37,7 @@ if (options.Scene != null && !table.Contains(options.Scene))
     return 2;
 }
 
+if (options.BenchSound) return SoundBench.Run(hosted.Cues.Recipes);
 if (options.BenchPlain is { } plain)
     return NoWindow() ?? PlainLoop.Run(options.BenchFrames ?? 600, plain.Rects, plain.Circles, plain.Texts);
 if (options.BenchFrames is { } benchFrames && options.Scene == null) return NoWindow() ?? WindowBench.Run(benchFrames, hosted.BenchScenes, table.StartScene, options.BenchNative);

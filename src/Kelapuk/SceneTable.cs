@@ -18,7 +18,7 @@ namespace Kelapuk;
 public static class SceneTable
 {
     /// <summary>Every game's measure in the records, in the menu's order: for the store's checks and the records board.</summary>
-    public static readonly RecordGame[] RecordGames = { RunnerRecord.Game, FeedingRecord.Game, ClimbRecord.Game };
+    public static readonly RecordGame[] RecordGames = { RunnerRecord.Game, DanceRecord.Game, FeedingRecord.Game, ClimbRecord.Game, SortingRecord.Game };
 
     public static SceneRegistry Create()
     {

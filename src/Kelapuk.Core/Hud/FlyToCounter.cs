@@ -5,8 +5,10 @@ namespace Kelapuk.Core;
 
 /// <summary>
 /// A picture (a gehu, a heart) that flies from where it was won to the counter that counts it, along a
-/// short arc, and bumps the counter as it lands. A few pictures are made once and reused. Build it after
-/// the rest of the interface (<see cref="RewardKit"/>) so it flies over it.
+/// short arc, and ends on the counter's icon; only then does the counter take it up and bump. A few
+/// pictures are made once and reused. Build it after the rest of the interface (<see cref="RewardKit"/>) so
+/// it flies over it, and so its frame step comes after the game's own label writers, whose numbers it holds
+/// back while a reward is on its way.
 /// </summary>
 public sealed class FlyToCounter : Component
 {
@@ -16,13 +18,14 @@ public sealed class FlyToCounter : Component
     private readonly double[] _started = new double[8];
     private readonly Vector2[] _from = new Vector2[8];
     private readonly CounterBump?[] _to = new CounterBump?[8];
+    private readonly int[] _worth = new int[8];
     private int _next;
 
     /// <summary>How many landings bumped their counter so far.</summary>
     public int Landed { get; private set; }
 
-    /// <summary>Sends a picture from a canvas point to <paramref name="counter"/>'s card.</summary>
-    public void Fly(Vector2 canvasFrom, CounterBump counter)
+    /// <summary>Sends a picture from a canvas point to <paramref name="counter"/>'s card, carrying <paramref name="worth"/> of its count.</summary>
+    public void Fly(Vector2 canvasFrom, CounterBump counter, int worth = 1)
     {
         var k = _next;
         _next = (_next + 1) % Pictures.Count;
@@ -30,6 +33,8 @@ public sealed class FlyToCounter : Component
         _started[k] = Time.Now;
         _from[k] = canvasFrom;
         _to[k] = counter;
+        _worth[k] = worth;
+        counter.Expect(worth);
         Pictures[k].GameObject.SetActive(true);
         Place(k, 0f);
     }
@@ -51,21 +56,25 @@ public sealed class FlyToCounter : Component
             if (!Pictures[k].GameObject.ActiveSelf) continue;
             var p = (float)((Time.Now - _started[k]) / Seconds);
             if (p >= 1f) Land(k);
-            else Place(k, p);
+            else
+            {
+                Place(k, p);
+                _to[k]!.ShowHeld();
+            }
         }
     }
 
     private void Land(int k)
     {
         Pictures[k].GameObject.SetActive(false);
-        _to[k]?.Bump();
+        _to[k]?.Arrive(_worth[k]);
         _to[k] = null;
         Landed++;
     }
 
     private void Place(int k, float p)
     {
-        var to = _to[k]!.Transform.Position;
+        var to = _to[k]!.LandingPoint;
         var e = p * p * (3f - 2f * p);
         var along = Vector2.Lerp(_from[k], to, e);
         // Up and over: the arc lifts by a fifth of the way at its middle.

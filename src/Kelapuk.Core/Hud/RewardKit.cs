@@ -28,7 +28,8 @@ public static class RewardKit
         count = Math.Clamp(count, 1, 8); // the effects keep their timings in arrays of eight
         for (var k = 0; k < count; k++)
         {
-            var label = Ui.Label(scene, "Pop " + k, Vector2.Zero, "+1", 40, Palette.Good, go);
+            var label = Ui.Label(scene, "Pop " + k, Vector2.Zero, "+1", PopText.Size, Color.White, go, shadow: false);
+            label.Outline = Palette.Ink;
             label.GameObject.SetActive(false);
             pop.Labels.Add(label);
             var picture = Ui.Picture(scene, "Flyer " + k, Vector2.Zero, flyer, go);
@@ -47,14 +48,34 @@ public static class RewardKit
         var answers = Build(scene, coin);
         var reward = answers.Fly.GameObject.Add<GehuReward>();
         reward.Fly = answers.Fly;
-        reward.Counter = Bumps(gehuNumber);
+        reward.Counter = Counts(gehuNumber, () => scene.Services.Prefs.GetInt(PrefKeys.Gehu, 0));
         return answers;
     }
 
-    /// <summary>The bump of the card that holds a counter's number label (the label's parent).</summary>
+    /// <summary>
+    /// The bump of the card that holds a counter's number label (the label's parent). Flyers land on the
+    /// card's icon where it has one.
+    /// </summary>
     public static CounterBump Bumps(TextLabel counterNumber)
     {
         var card = counterNumber.GameObject.Parent ?? counterNumber.GameObject;
-        return card.Get<CounterBump>() ?? card.Add<CounterBump>();
+        if (card.Get<CounterBump>() is { } bump) return bump;
+        bump = card.Add<CounterBump>();
+        var children = card.Children;
+        for (var i = 0; i < children.Count && bump.Landing == null; i++)
+            if (children[i].Get<SpriteRenderer>() != null) bump.Landing = children[i].Transform;
+        return bump;
+    }
+
+    /// <summary>
+    /// The bump of a counter that rewards fly into: its number shows the stored count
+    /// (<paramref name="read"/>) less what is still on its way, and changes as each flyer lands.
+    /// </summary>
+    public static CounterBump Counts(TextLabel counterNumber, Func<int> read)
+    {
+        var bump = Bumps(counterNumber);
+        bump.Number = counterNumber;
+        bump.Read = read;
+        return bump;
     }
 }

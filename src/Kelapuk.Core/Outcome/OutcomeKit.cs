@@ -44,7 +44,8 @@ public static class OutcomeKit
     private static GameObject Win(Scene scene, string name, OutcomeCardText text, OutcomeActions actions, Key[] arrowsTakenBy)
     {
         var (veil, keys) = Card(scene, name, text, arrowsTakenBy, confetti: true);
-        AddButton(scene, keys, name + OutcomePanelSet.Restart, 545, 230, OutcomePanelSet.PlayAgainText, actions.Restart, ButtonStyle.Primary);
+        if (actions.Next is { } next) AddButton(scene, keys, name + OutcomePanelSet.Next, 545, 230, OutcomePanelSet.NextText, next, ButtonStyle.Primary);
+        else AddButton(scene, keys, name + OutcomePanelSet.Restart, 545, 230, OutcomePanelSet.PlayAgainText, actions.Restart, ButtonStyle.Primary);
         AddButton(scene, keys, name + OutcomePanelSet.Exit, 765, 170, OutcomePanelSet.ExitText, actions.Exit, ButtonStyle.Danger);
         return veil;
     }

@@ -33,6 +33,24 @@ public sealed class OutcomeLatch
         return true;
     }
 
+    /// <summary>As <see cref="ShowLose(IRandomSource, GameObject, GameObject, AudioSource, AudioSource)"/>, the panel telling the story; tell it only when <see cref="LoseShown"/> is false, as it counts the play.</summary>
+    public bool ShowLose(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource kalah, in OutcomeStory story)
+    {
+        if (LoseShown) return false;
+        LoseShown = true;
+        Roll = OutcomePanels.ShowLose(random, panel1, panel2, musik, kalah, story);
+        return true;
+    }
+
+    /// <summary>As <see cref="ShowWin(IRandomSource, GameObject, GameObject, AudioSource, AudioSource)"/>, the panel telling the story.</summary>
+    public bool ShowWin(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource menang, in OutcomeStory story)
+    {
+        if (WinShown) return false;
+        WinShown = true;
+        Roll = OutcomePanels.ShowWin(random, panel1, panel2, musik, menang, story);
+        return true;
+    }
+
     /// <summary>A retry in place: the play may end again, and show its panel again.</summary>
     public void Clear()
     {

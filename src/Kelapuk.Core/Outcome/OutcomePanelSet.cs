@@ -17,10 +17,12 @@ public sealed record OutcomePanelSet(GameObject GameOver1, GameObject GameOver2,
     public const string Retry = ".Retry";
     public const string Restart = ".Restart";
     public const string Exit = ".Exit";
+    public const string Next = ".Next";
 
     public const string RetryText = "Coba lagi";
     public const string RestartText = "Ulang";
     public const string PlayAgainText = "Main lagi";
+    public const string NextText = "Lanjut";
     public const string ExitText = "Menu";
     public const string RetryCostText = "bayar 1 nyawa";
     public const string LivesLeftText = "sisa:";

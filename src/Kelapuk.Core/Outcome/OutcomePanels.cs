@@ -48,12 +48,22 @@ public static class OutcomePanels
         for (var k = 0; k < children.Count; k++) RefreshFigures(children[k]);
     }
 
+    /// <summary>The panel's report, on the panel or inside the game's holder of it.</summary>
+    private static OutcomeReport? ReportOf(GameObject panel)
+    {
+        if (panel.Get<OutcomeReport>() is { } report) return report;
+        var children = panel.Children;
+        for (var k = 0; k < children.Count; k++)
+            if (ReportOf(children[k]) is { } inner) return inner;
+        return null;
+    }
+
     private static int Conclude(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource cue, in OutcomeStory? story = null)
     {
         var roll = random.Range(0, 2, PanelRoll);
         var shown = roll == 1 ? panel2 : panel1;
         RefreshFigures(shown);
-        if (story is { } told) shown.Get<OutcomeReport>()?.Tell(told);
+        if (story is { } told) ReportOf(shown)?.Tell(told);
         shown.SetActive(true);
         musik.Stop();
         cue.Play();

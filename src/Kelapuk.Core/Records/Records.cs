@@ -35,11 +35,12 @@ public static class Records
     /// Counts a finished play and keeps its result when it beats the best, with today's date. The result is
     /// held to the game's range, so a measure that runs on past the end (the runner's distance) never stores more.
     /// </summary>
-    public static RecordResult Submit(IPreferenceStore prefs, DateTime now, RecordGame game, int result)
+    /// <param name="endsPlay">False for a stage won on the way (a level of the climbing race): its result may be a best, but the play goes on.</param>
+    public static RecordResult Submit(IPreferenceStore prefs, DateTime now, RecordGame game, int result, bool endsPlay = true)
     {
         result = Math.Clamp(result, 0, game.Max);
         var before = Read(prefs, game);
-        prefs.SetInt(PlaysKey(game), LifeCost.Saturated(before.Plays, 1));
+        if (endsPlay) prefs.SetInt(PlaysKey(game), LifeCost.Saturated(before.Plays, 1));
         var outcome = new RecordResult(result, before.Best);
         if (outcome.IsNew)
         {

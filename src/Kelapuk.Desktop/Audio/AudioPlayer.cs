@@ -1,70 +1,64 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Kelapuk.Engine;
 using Raylib_cs;
 
 namespace Kelapuk.Desktop.Audio;
 
 /// <summary>
-/// Plays what the scene's audio sources ask for: a source whose play count rose starts its clip, one
-/// whose stop count rose stops it. Music loops as a stream. Without an audio device it does nothing.
+/// Plays what the scene's audio sources ask for, through one stream that the mixer fills on the audio
+/// thread: a source whose play count rose starts the clip of each new play, one whose stop count rose
+/// stops it. Without an audio device it does nothing.
 /// </summary>
-internal sealed class AudioPlayer : IDisposable
+internal sealed unsafe class AudioPlayer : IDisposable
 {
-    private readonly Dictionary<string, Sound> _effects = new();
-    private readonly Dictionary<string, Music> _music = new();
+    // The audio thread's way back to the mixer: the stream calls a plain function, and one device is
+    // open per process.
+    private static Mixer? s_live;
+
+    private readonly ClipShelf _clips;
+    private readonly Mixer _mixer = new();
     private readonly Dictionary<AudioSource, (int Plays, int Stops)> _seen = new();
-    private readonly HashSet<string> _musicWanted = new();
-    private readonly List<WavClip> _tunes = new();
+    private AudioStream _stream;
     private Scene? _scene;
-    private bool _muted;
+    private string? _music;
+    private float _musicVolume = 1f;
+    private bool _musicPlaying;
+    private bool? _muted;
+    private bool _paused;
+    private bool _caughtUp;
 
-    /// <summary>Makes every clip as WAV data, on another thread: it needs no audio device.</summary>
-    public static Task<Dictionary<string, WavClip>> Synthesize(SoundCues cues) => Task.Run(() =>
+    public AudioPlayer(Action<PlayerNotice> notice, ClipShelf clips)
     {
-        using var synth = new SoundSynth();
-        var clips = new Dictionary<string, WavClip>();
-        foreach (var clip in cues.Effects) clips[clip] = WavEncoder.Encode(synth.Make(clip), SoundSynth.Rate);
-        foreach (var clip in cues.Music) clips[clip] = WavEncoder.Encode(synth.Make(clip), SoundSynth.Rate);
-        return clips;
-    });
-
-    /// <summary>Takes the clips over: an effect's file goes once its sound is loaded, a tune's with the player.</summary>
-    public unsafe AudioPlayer(Action<PlayerNotice> notice, Dictionary<string, WavClip> clips, SoundCues cues)
-    {
+        _clips = clips;
         if (!SurelyWithoutSound()) Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready)
         {
-            foreach (var clip in clips.Values) clip.Dispose();
             notice(new("No audio device was found; Kelapuk plays without sound.", "Tidak ada perangkat suara; Kelapuk dimainkan tanpa suara."));
             return;
         }
-        fixed (byte* wav = ".wav\0"u8)
-        {
-            foreach (var name in cues.Effects)
-            {
-                using var clip = clips[name];
-                var wave = Raylib.LoadWaveFromMemory((sbyte*)wav, clip.Data, clip.Length);
-                _effects[name] = Raylib.LoadSoundFromWave(wave);
-                Raylib.UnloadWave(wave);
-            }
-            foreach (var name in cues.Music)
-            {
-                var clip = clips[name];
-                var music = Raylib.LoadMusicStreamFromMemory((sbyte*)wav, clip.Data, clip.Length);
-                music.Looping = true;
-                _music[name] = music;
-                _tunes.Add(clip);
-            }
-        }
+        s_live = _mixer;
+        _stream = Raylib.LoadAudioStream(ClipMaker.Rate, 32, 1);
+        Raylib.SetAudioStreamCallback(_stream, &Fill);
+        Raylib.PlayAudioStream(_stream);
     }
 
     private bool Ready { get; }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames)
+    {
+        var output = new Span<float>(buffer, (int)frames);
+        if (s_live is { } mixer) mixer.Render(output);
+        else output.Clear();
+    }
 
     /// <summary>
     /// On Linux with no sound card and no sound server, opening a device only fills the terminal with
     /// the sound library's complaints; the game then goes silent straight away.
     /// </summary>
-    private static bool SurelyWithoutSound()
+    public static bool SurelyWithoutSound()
     {
         if (!OperatingSystem.IsLinux()) return false;
         try
@@ -83,8 +77,8 @@ internal sealed class AudioPlayer : IDisposable
     }
 
     /// <summary>
-    /// After each frame. Muted silences everything at once (the sources still follow the game, so
-    /// unmuting brings back the music that should be playing); paused holds the music where it is.
+    /// After each frame. Muted turns everything down (the sources still follow the game, so unmuting
+    /// brings back the music that should be playing); paused holds every sound where it is.
     /// </summary>
     public void Sync(Scene scene, PlayerSettings settings, bool muted, bool paused)
     {
@@ -92,19 +86,19 @@ internal sealed class AudioPlayer : IDisposable
         if (muted != _muted)
         {
             _muted = muted;
-            Raylib.SetMasterVolume(muted ? 0f : 1f);
+            _mixer.Post(MixOrder.Mute(muted));
         }
-        if (paused)
+        if (paused != _paused)
         {
-            foreach (var music in _music.Values)
-                if (Raylib.IsMusicStreamPlaying(music)) Raylib.PauseMusicStream(music);
-            return;
+            _paused = paused;
+            _mixer.Post(MixOrder.Hold(paused));
         }
+        if (paused) return;
         if (scene != _scene)
         {
             _scene = scene;
             _seen.Clear();
-            _musicWanted.Clear();
+            WantMusic(null, 1f);
         }
         // Index loops: foreach over the read-only views would box an enumerator per object.
         var objects = scene.Objects;
@@ -114,16 +108,19 @@ internal sealed class AudioPlayer : IDisposable
             for (var j = 0; j < components.Count; j++)
                 if (components[j] is AudioSource source) Follow(source, settings);
         }
-
-        foreach (var (clip, music) in _music)
+        // The tune the scene wants plays once it is made, and while the player keeps music on.
+        if (!_musicPlaying && settings.Music && _music != null && _clips.TryGet(_music, out var tune))
         {
-            var wanted = _musicWanted.Contains(clip) && settings.Music;
-            var playing = Raylib.IsMusicStreamPlaying(music);
-            if (wanted && !playing) Raylib.ResumeMusicStream(music); // after a pause; a stopped stream needs Play
-            if (wanted && !Raylib.IsMusicStreamPlaying(music)) Raylib.PlayMusicStream(music);
-            else if (!wanted && playing) Raylib.StopMusicStream(music);
-            if (wanted) Raylib.UpdateMusicStream(music);
+            _mixer.Post(MixOrder.PlayMusic(tune, _musicVolume));
+            _musicPlaying = true;
         }
+        else if (_musicPlaying && !settings.Music)
+        {
+            _mixer.Post(MixOrder.StopMusic());
+            _musicPlaying = false;
+        }
+        // Plays made before the sounds were ready are old news, but the music the scene wants is not.
+        _caughtUp = true;
     }
 
     private void Follow(AudioSource source, PlayerSettings settings)
@@ -133,31 +130,36 @@ internal sealed class AudioPlayer : IDisposable
         if (now == last) return;
         _seen[source] = now;
         var music = source.Kind == SoundKind.Music || source.Loop;
-        if (source.StopCount > last.Stops && music) _musicWanted.Remove(source.Clip);
-        if (source.PlayCount > last.Plays)
+        // A stop ends what the source last played before this frame's plays.
+        var lastClip = source.ClipOfPlay(last.Plays) ?? source.Clip;
+        if (source.StopCount > last.Stops)
         {
-            if (music)
-            {
-                if (_music.TryGetValue(source.Clip, out var m) && _musicWanted.Add(source.Clip)) Raylib.SeekMusicStream(m, 0);
-            }
-            else if (settings.Effects && _effects.TryGetValue(source.Clip, out var sound))
-            {
-                Raylib.SetSoundVolume(sound, source.Volume);
-                Raylib.PlaySound(sound);
-            }
+            if (music && lastClip == _music) WantMusic(null, 1f);
+            else if (!music && _clips.TryGet(lastClip, out var stopped)) _mixer.Post(MixOrder.StopEffect(stopped));
         }
-        else if (source.StopCount > last.Stops && !music && _effects.TryGetValue(source.Clip, out var sound))
+        for (var play = last.Plays + 1; play <= source.PlayCount; play++)
         {
-            Raylib.StopSound(sound);
+            if (source.ClipOfPlay(play) is not { } name) continue;
+            if (music) WantMusic(name, source.Volume);
+            else if (settings.Effects && _caughtUp && _clips.TryGet(name, out var clip)) _mixer.Post(MixOrder.PlayEffect(clip, source.Volume));
         }
+    }
+
+    /// <summary>Names the tune that should play (none: the playing one fades out); it starts at the end of the sync.</summary>
+    private void WantMusic(string? name, float volume)
+    {
+        _music = name;
+        _musicVolume = volume;
+        _musicPlaying = false;
+        if (name == null) _mixer.Post(MixOrder.StopMusic());
     }
 
     public void Dispose()
     {
         if (!Ready) return;
-        foreach (var s in _effects.Values) Raylib.UnloadSound(s);
-        foreach (var m in _music.Values) Raylib.UnloadMusicStream(m);
-        foreach (var tune in _tunes) tune.Dispose();
+        Raylib.StopAudioStream(_stream);
+        Raylib.UnloadAudioStream(_stream);
+        s_live = null;
         Raylib.CloseAudioDevice();
     }
 }

@@ -70,7 +70,8 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes)
                 case TextLabel label:
                     // A label with a width limit is measured in the real font, so it never spills past it.
                     var maxWidth = label.MaxWidth > 0 ? label.MaxWidth * MathF.Abs(scale.X) : 0;
-                    kit.Text.DrawFitted(label.Text, centre, label.Size * MathF.Abs(scale.Y), maxWidth, label.Color, label.Align, label.Shadow);
+                    kit.Text.DrawFitted(label.Text, centre, label.Size * MathF.Abs(scale.Y), maxWidth, label.Color, label.Align, label.Shadow,
+                        label.Outline.WithAlpha(label.Outline.A * label.Color.A));
                     break;
             }
         }

@@ -117,6 +117,29 @@ internal sealed class TextDrawer : IDisposable
         DrawLines(lines, anchor, size, colour, align, shadow, _widths);
     }
 
+    /// <summary>A fitted text with a ring of <paramref name="outline"/> around its letters (none while transparent).</summary>
+    public void DrawFitted(string text, Vector2 anchor, float size, float maxWidth, EColor colour, TextAlign align, bool shadow, EColor outline)
+    {
+        _outline = outline;
+        try
+        {
+            DrawFitted(text, anchor, size, maxWidth, colour, align, shadow);
+        }
+        finally
+        {
+            _outline = EColor.Transparent;
+        }
+    }
+
+    // The ring of the text being drawn; one text is drawn at a time.
+    private EColor _outline = EColor.Transparent;
+
+    private static readonly Vector2[] Ring =
+    {
+        new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
+        new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f),
+    };
+
     /// <summary>Draws lines stacked about the anchor; each is measured unless its width is given.</summary>
     private void DrawLines(string[] lines, Vector2 anchor, float size, EColor colour, TextAlign align, bool shadow, float[]? widths)
     {
@@ -164,6 +187,16 @@ internal sealed class TextDrawer : IDisposable
             var offset = MathF.Max(1.5f, size * 0.06f);
             DrawTally.Texts++;
             Raylib.DrawTextEx(_font, line, pos + new Vector2(offset * 0.6f, offset), size, Spacing(size), Rl.C(Palette.Shadow.WithAlpha(0.45f * colour.A)));
+        }
+        if (_outline.A > 0.001f)
+        {
+            var width = MathF.Max(1.5f, size * 0.07f);
+            var ring = Rl.C(_outline);
+            for (var i = 0; i < Ring.Length; i++)
+            {
+                DrawTally.Texts++;
+                Raylib.DrawTextEx(_font, line, pos + Ring[i] * width, size, Spacing(size), ring);
+            }
         }
         DrawTally.Texts++;
         Raylib.DrawTextEx(_font, line, pos, size, Spacing(size), Rl.C(colour));

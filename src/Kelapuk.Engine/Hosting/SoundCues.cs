@@ -1,4 +1,4 @@
 namespace Kelapuk.Engine;
 
-/// <summary>The clips the game's audio sources ask for by name: short effects, and tunes that loop.</summary>
-public sealed record SoundCues(IReadOnlyList<string> Effects, IReadOnlyList<string> Music);
+/// <summary>Every sound the game's audio sources may ask for by name, as recipes for the host to make: short cues, and tunes that loop.</summary>
+public sealed record SoundCues(IReadOnlyList<SoundRecipe> Recipes);

@@ -55,6 +55,9 @@ public sealed class TextLabel : Component
     /// <summary>A soft drop shadow under the text, for legibility on busy backdrops.</summary>
     public bool Shadow { get; set; } = true;
 
+    /// <summary>A ring of this colour around the letters (none while transparent), so a word reads on any backdrop.</summary>
+    public Color Outline { get; set; } = Color.Transparent;
+
     /// <summary>Sets the text to a decimal number: a minus sign when negative, no separators.</summary>
     public void SetNumber(int value)
     {

@@ -30,6 +30,13 @@ public abstract class CountdownManjatHandler : ManjatHandlerBase
         LoadScene(Level.NextScene!);
     }
 
+    /// <summary>The win panel's "Lanjut": the next level at once, without waiting out the count.</summary>
+    public void lanjutsekarang()
+    {
+        klik.Play();
+        LoadScene(Level.NextScene!);
+    }
+
     private static readonly string[] CountdownTexts =
         { "Next Level in 5", "Next Level in 4", "Next Level in 3", "Next Level in 2", "Next Level in 1" };
 }

@@ -18,6 +18,13 @@ public abstract class EnemyManjatBase<THandler> : Component where THandler : Man
     /// <summary>The level is its controller's; a rival cannot race by another level's table.</summary>
     private ClimbLevel Level => MH.Level;
 
+    /// <summary>The rival takes the other pose of the player's: it cheers the player's loss and slumps at the player's win.</summary>
+    public override void Update()
+    {
+        if (MH.isgameover) enemyanimtr.Play(ClimbPoses.Cheer);
+        else if (MH.winisdone) enemyanimtr.Play(ClimbPoses.Sad);
+    }
+
     public override void Start() => StartSequence(nameof(musuhmanjat), musuhmanjat());
 
     /// <summary>
@@ -26,6 +33,7 @@ public abstract class EnemyManjatBase<THandler> : Component where THandler : Man
     /// </summary>
     public IEnumerator<Wait> musuhmanjat()
     {
+        while (!MH.RaceOpen) yield return Wait.NextFrame;
         while (true)
         {
             yield return Wait.ForSeconds(Level.RivalInterval);

@@ -25,12 +25,38 @@ public abstract class ManjatHandlerBase : Component
     public TextLabel? wincd;
     public AudioSource musik = null!, klik = null!, kalah = null!, menang = null!;
 
+    /// <summary>The card that opens the level: its number, "Siap..." and then "Mulai!".</summary>
+    public GameObject StartCard = null!;
+    public TextLabel StartWord = null!;
+
+    /// <summary>Both climbers start together, once the player can act: the player's presses and the rival's steps wait for this.</summary>
+    public bool RaceOpen { get; private set; }
+
+    public const string ReadyText = "Siap...";
+    public const string GoText = "Mulai!";
+    public const string LostCause = "Lawanmu sampai di puncak duluan.";
+
     /// <summary>The coin flip that decides whether a slot holds a pickup.</summary>
     public const string SlotRoll = "gehu slot";
 
     public abstract ClimbLevel Level { get; }
 
-    public override void Start() => PlacePickups();
+    public override void Start()
+    {
+        PlacePickups();
+        StartSequence(nameof(ReadyGo), ReadyGo());
+    }
+
+    private IEnumerator<Wait> ReadyGo()
+    {
+        StartWord.Text = ReadyText;
+        yield return Wait.ForSeconds(ClimbLevel.ReadySeconds);
+        RaceOpen = true;
+        StartWord.Text = GoText;
+        klik.Play();
+        yield return Wait.ForSeconds(ClimbLevel.GoSeconds);
+        StartCard.SetActive(false);
+    }
 
     public override void Update()
     {
@@ -71,7 +97,10 @@ public abstract class ManjatHandlerBase : Component
 
     private void Win()
     {
-        if (Outcome.ShowWin(Random, WINPanel1, WINPanel2, musik, menang)) OnWon(Outcome.Roll);
+        if (Outcome.WinShown) return;
+        OpenNow();
+        var last = Level.NextScene == null;
+        if (Outcome.ShowWin(Random, WINPanel1, WINPanel2, musik, menang, Story("", MathF.Floor(Level.FinishHeight), endsPlay: last))) OnWon(Outcome.Roll);
     }
 
     /// <summary>What follows the win panel: the countdown into the next level, or nothing.</summary>
@@ -80,8 +109,22 @@ public abstract class ManjatHandlerBase : Component
     private void Lose()
     {
         isgameover = true;
-        Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah);
+        if (Outcome.LoseShown) return;
+        OpenNow();
+        Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah, Story(LostCause, MathF.Floor(playerTR.Position.Y), endsPlay: true));
     }
+
+    /// <summary>A level decided before "Mulai!" (a player placed at the top) leaves the start card at once and the race open, as after any win.</summary>
+    private void OpenNow()
+    {
+        StopSequence(nameof(ReadyGo));
+        RaceOpen = true;
+        StartCard.SetActive(false);
+    }
+
+    /// <summary>Counts the race in the records, with the level and the metres the player reached in it.</summary>
+    private OutcomeStory Story(string cause, float metres, bool endsPlay) =>
+        new(cause, ClimbRecord.Game, Records.Submit(Prefs, Clock.Now, ClimbRecord.Game, ClimbRecord.Result(Level.Number, (int)metres), endsPlay));
 
     /// <summary>Retries this level from its start for one life; refused after a win or without a life.</summary>
     public void cobalagi()

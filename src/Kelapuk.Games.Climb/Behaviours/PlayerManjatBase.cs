@@ -24,11 +24,12 @@ public abstract class PlayerManjatBase<THandler> : Component where THandler : Ma
     public Vector3 offset;
     public THandler MH = null!;
     public AudioSource klik = null!;
+    private bool _cheered;
 
     public override void Update()
     {
         // The key and the button are one input: either going down is a press, either coming up a release.
-        if ((Input.GetKeyDown(Key.Up) || Input.PointerDown) && !keyispressed && !MH.isgameover)
+        if ((Input.GetKeyDown(Key.Up) || Input.PointerDown) && !keyispressed && !MH.isgameover && MH.RaceOpen)
         {
             klik.Play();
             keyispressed = true;
@@ -47,6 +48,14 @@ public abstract class PlayerManjatBase<THandler> : Component where THandler : Ma
             }
         }
         if (Input.GetKeyUp(Key.Up) || Input.PointerUp) keyispressed = false;
+
+        // Once the level is decided the climber holds a pose: cheering, or slumped on its ladder.
+        if (MH.isgameover) playeranimtr.Play(ClimbPoses.Sad);
+        else if (MH.winisdone && !_cheered)
+        {
+            _cheered = true;
+            playeranimtr.Play(ClimbPoses.Cheer);
+        }
 
         var y = playerTR.Position.Y;
         if (y >= FollowFrom) camTR.Position = new Vector2(0, y - FollowFrom);

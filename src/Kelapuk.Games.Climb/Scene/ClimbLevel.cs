@@ -26,6 +26,10 @@ public sealed record ClimbLevel(
     public const float Step = 0.5f;
     public const float GroundY = -4.2f;
 
+    /// <summary>"Siap..." holds this long from the scene's start, past the fade and the input guard; "Mulai!" then opens the race and shows a moment more.</summary>
+    public const float ReadySeconds = 1.0f;
+    public const float GoSeconds = 0.6f;
+
     // The climbers stand side by side on the ground, the player on the right ladder, where the
     // pickups hang. In level three the rival climbs faster than 6 presses a second can, so it starts
     // at the foot of a deeper shaft: a steady player keeps a lead that the rival eats into, and the

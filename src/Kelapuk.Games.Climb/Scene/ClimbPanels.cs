@@ -17,7 +17,9 @@ internal static class ClimbPanels
     public static void Build(Scene scene, ManjatHandlerBase mh, HudIcons icons)
     {
         var last = mh.Level.NextScene == null;
-        var set = OutcomeKit.Build(scene, new OutcomeActions(mh.cobalagi, mh.restartgame, mh.exit), icons.Heart,
+        // A level won on the way goes on at once from its first button; only the final win plays again.
+        var actions = new OutcomeActions(mh.cobalagi, mh.restartgame, mh.exit) { Next = mh is CountdownManjatHandler goesOn ? goesOn.lanjutsekarang : null };
+        var set = OutcomeKit.Build(scene, actions, icons.Heart,
             new("Lawanmu lebih dulu!", "Dia sampai di puncak duluan.", Figure(TolePoses.Cheer, ToleLook.Rival, "go1"), Palette.Bad),
             new("Hampir sampai!", "Tekan lebih cepat, kamu pasti bisa.", Figure(TolePoses.ClimbLeft, ToleLook.Tole, "go2"), Palette.Orange),
             last ? new("Juara Fast to Face!", "Tiga babak, tiga kemenangan!", Figure(TolePoses.Cheer, ToleLook.Tole, "win1"), Palette.Gold)

@@ -80,7 +80,17 @@ public static class ClimbScene
         hint.Add<ClimbHint>().playerTR = playerGo.Transform;
 
         ClimbHud.Build(scene, mh, icons);
+        StartCard(scene, mh);
         ClimbPanels.Build(scene, mh, icons);
+    }
+
+    /// <summary>The level's number over the course, with "Siap..." and then "Mulai!", clear of both climbers.</summary>
+    private static void StartCard(Scene scene, ManjatHandlerBase mh)
+    {
+        var card = Ui.Panel(scene, "Start Card", new Vector2(640, 215), new Vector2(420, 170), Palette.Paper, blocksPointer: false);
+        Ui.Label(scene, "Start Level", new Vector2(640, 175), "Level " + mh.Level.Number, 56, Palette.Coral, card);
+        mh.StartWord = Ui.Label(scene, "Start Word", new Vector2(640, 250), ManjatHandlerBase.ReadyText, 44, Palette.Ink, card, shadow: false);
+        mh.StartCard = card;
     }
 
     private static void Course(Scene scene, ClimbLevel level)
@@ -131,6 +141,8 @@ public static class ClimbScene
         var animator = go.Add<Animator>();
         animator.AddState(AnimationClip.Still(climbLeft, Tole.Sprite(TolePoses.ClimbLeft, look, ClimberHeight, 0.5f, name + " " + climbLeft)));
         animator.AddState(AnimationClip.Still(climbRight, Tole.Sprite(TolePoses.ClimbRight, look, ClimberHeight, 0.5f, name + " " + climbRight)));
+        animator.AddState(AnimationClip.Still(ClimbPoses.Cheer, Tole.Sprite(ClimbPoses.Cheering, look, ClimberHeight, 0.5f, name + " cheer")));
+        animator.AddState(AnimationClip.Still(ClimbPoses.Sad, Tole.Sprite(ClimbPoses.Slumped, look, ClimberHeight, 0.5f, name + " sad")));
         return go;
     }
 

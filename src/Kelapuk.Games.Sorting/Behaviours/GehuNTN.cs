@@ -31,22 +31,10 @@ public sealed class GehuNTN : Component
     {
         LifeCost.AddGehu(Prefs);
         Log.Write("gehu +1");
-        NH.Collected(Transform.Position);
         Destroy(GameObject);
         var x = Transform.Position.X;
-        if (x > 0)
-        {
-            NH.tangankanan = false;
-            tangankanan?.SetActive(true);
-        }
-        else if (x < 0)
-        {
-            NH.tangankiri = false;
-            tangankiri?.SetActive(true);
-        }
-        NH.cd--;
-        if (NH.PairPending(NH.i)) return;
-        if (NH.i == 2) Log.Write("manggilsamphfromgehu");
-        NH.ManggilSampah();
+        if (x > 0) tangankanan?.SetActive(true);
+        else if (x < 0) tangankiri?.SetActive(true);
+        NH.PickupTaken(Transform.Position);
     }
 }

@@ -3,9 +3,8 @@ using Kelapuk.Engine;
 namespace Kelapuk.Games.Sorting;
 
 /// <summary>
-/// The ground below the bins. A piece that misses every bin (a quick second throw can send it off
-/// course) is cleared away and the next piece is called as after a sort, without counting it, so the
-/// play goes on.
+/// The ground below the bins. A thrown piece that misses every bin (a quick second throw can send it
+/// off course) lands here: it is cleared away and the play ends, as litter on the ground is no sort.
 /// </summary>
 public sealed class LostPieceCatcher : Component
 {
@@ -17,9 +16,7 @@ public sealed class LostPieceCatcher : Component
     {
         if (other.Get<HeldPiece>() is not { IsFlying: true }) return;
         Caught++;
-        var turn = NH.i;
         Destroy(other);
-        if (NH.PairPending(turn)) return;
-        NH.ManggilSampah();
+        NH.Fell();
     }
 }

@@ -6,18 +6,18 @@ namespace Kelapuk.Games.Sorting;
 
 /// <summary>
 /// The sorting game's controller: it calls for pieces, dispenses them into the hands, throws the held
-/// piece at a tapped bin, shows the outcome panels and raises the level. The other components read and
-/// write its fields directly.
+/// piece at a tapped bin, shows the outcome panels and raises the level. It alone writes its fields; the
+/// hands, bins, buttons, pickups and panels read them and call its operations.
 /// </summary>
 public sealed class NyampahHandler : Component
 {
-    public const float DispenseDelay = 0.5f;
-    public const int WasteKinds = 12;
+    public const float DispenseDelay = SortingRules.DispenseDelay;
+    public const int WasteKinds = SortingRules.WasteKinds;
 
     /// <summary>Names of the rolls: which hand gets the next piece (0 right, 1 left, 2 both), gehu or waste (1: gehu), which waste.</summary>
     public const string HandRoll = "hand", GehuRoll = "gehu", WasteRoll = "waste";
-    public static readonly Vector2 RightPoint = new(0.84f, -2.1f);
-    public static readonly Vector2 LeftPoint = new(-1.9f, -2.1f);
+    public static readonly Vector2 RightPoint = SortingRules.RightPoint;
+    public static readonly Vector2 LeftPoint = SortingRules.LeftPoint;
 
     public GameObjectTemplate[] Sampah = new GameObjectTemplate[WasteKinds];
     public ParticleEffect cringkanan = null!, cringkiri = null!;
@@ -34,21 +34,34 @@ public sealed class NyampahHandler : Component
     public bool win;
     public GameObject GOPanel1 = null!, GOPanel2 = null!;
     public GameObject WINPanel1 = null!, WINPanel2 = null!;
-    public int cd = 10;
-    public int level = 1;
+    public int cd = SortingRules.QuotaOf(SortingRules.FirstLevel);
+    public int level = SortingRules.FirstLevel;
     public GameObject tkrB = null!, tknB = null!;
     public readonly OutcomeLatch Outcome = new();
     public bool godone => Outcome.LoseShown;
     public bool windone => Outcome.WinShown;
     public int m;
-    public int gehucount = 20;
+    public int gehucount = SortingRules.GehuAllowance;
     public GameObjectTemplate gehu = null!;
     public bool sampahalgoisplaying;
     public AudioSource klik = null!, musik = null!, kalah = null!, menang = null!;
 
     /// <summary>The tag of the piece that went into a wrong bin; the game-over panels name its bin.</summary>
     public string? missedtag;
-    public TextLabel[] MissLines = Array.Empty<TextLabel>();
+
+    /// <summary>The win panels' pictures, which show the stars earned: <see cref="StarPictures"/>[n - 1] for n stars.</summary>
+    public SpriteRenderer[] WinArt = Array.Empty<SpriteRenderer>();
+    public Sprite[] StarPictures = Array.Empty<Sprite>();
+
+    // Why the play ended, for the game-over panel; the waste sorted into its bin and the game overs retried in this play.
+    private string _cause = "";
+    private int _sorted, _mistakes;
+
+    /// <summary>Waste sorted into its own bin in this play (retries go on counting).</summary>
+    public int SortedCount => _sorted;
+
+    /// <summary>Game overs this play came back from by a retry.</summary>
+    public int Mistakes => _mistakes;
     public RewardKit.Answers Rewards = null!;
     public CounterBump QuotaBump = null!;
     public const string SortedText = "+1";
@@ -70,32 +83,28 @@ public sealed class NyampahHandler : Component
         {
             OutcomePanels.HideAll(GOPanel1, GOPanel2, WINPanel1, WINPanel2);
         }
-        else if (!win && Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah))
+        else if (!win && !Outcome.LoseShown)
         {
-            var line = RightBinLine(missedtag);
-            for (var k = 0; k < MissLines.Length; k++) MissLines[k].Text = line;
+            Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah, SortingRecord.Tell(Prefs, Clock.Now, _sorted, _cause));
         }
 
         if (cd > 0) return;
-        if (level == 3)
+        if (level == SortingRules.LastLevel)
         {
-            if (!Outcome.ShowWin(Random, WINPanel1, WINPanel2, musik, menang)) return;
+            if (Outcome.WinShown) return;
+            var stars = StarPictures[SortingRecord.StarsFor(_mistakes) - 1];
+            for (var k = 0; k < WinArt.Length; k++) WinArt[k].Sprite = stars;
+            Outcome.ShowWin(Random, WINPanel1, WINPanel2, musik, menang,
+                SortingRecord.Tell(Prefs, Clock.Now, _sorted, SortingRecord.StarsLine(_mistakes)));
             gameover = true;
             win = true;
         }
-        else if (level == 2)
+        else if (level is >= SortingRules.FirstLevel and < SortingRules.LastLevel)
         {
             tkrB.SetActive(true);
             tknB.SetActive(true);
-            cd = 30;
-            level = 3;
-        }
-        else if (level == 1)
-        {
-            tkrB.SetActive(true);
-            tknB.SetActive(true);
-            cd = 20;
-            level = 2;
+            level++;
+            cd = SortingRules.QuotaOf(level);
         }
     }
 
@@ -109,40 +118,94 @@ public sealed class NyampahHandler : Component
         _ => "Setiap sampah punya tongnya sendiri.",
     };
 
-    /// <summary>A piece landed in its bin: "+1" over the bin, and the quota card bumps.</summary>
-    public void Sorted(Vector2 bin)
+    /// <summary>
+    /// A piece or a pickup landed in a bin that takes it: it counts ("+1" over the bin, the quota card
+    /// bumps), and the next piece is called unless the other piece of a pair is still to be thrown.
+    /// </summary>
+    public void Sorted(Vector2 bin, bool wasWaste)
     {
-        Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(bin + new Vector2(0, 1.6f)), SortedText, Palette.Good);
+        var turn = i;
+        cd--;
+        if (wasWaste) _sorted++;
+        Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(bin + new Vector2(0, 1.6f)), SortedText);
         QuotaBump.Bump();
+        if (PairPending(turn)) return;
+        ManggilSampah();
     }
 
-    /// <summary>A gehu was tapped in a hand: it flies into the gehu counter; the quota card bumps too.</summary>
-    public void Collected(Vector2 at)
+    /// <summary>A piece landed in a bin that is not its own: the play ends, and the panel names the right bin.</summary>
+    public void Missed(string tag)
+    {
+        missedtag = tag;
+        _cause = RightBinLine(tag);
+        gameover = true;
+    }
+
+    /// <summary>A thrown piece missed every bin and fell to the ground: the play ends.</summary>
+    public void Fell()
+    {
+        _cause = SortingRecord.FellCause;
+        gameover = true;
+    }
+
+    /// <summary>
+    /// A gehu was tapped in the hand at <paramref name="at"/>: it flies into the gehu counter, that hand
+    /// closes, it counts toward the quota, and the next piece is called unless a pair's other piece waits.
+    /// </summary>
+    public void PickupTaken(Vector2 at)
     {
         GehuReward.At(Scene, at);
+        if (at.X > 0) tangankanan = false;
+        else if (at.X < 0) tangankiri = false;
+        cd--;
         QuotaBump.Bump();
+        if (PairPending(i)) return;
+        if (i == SortingRules.Both) Log.Write("manggilsamphfromgehu");
+        ManggilSampah();
+    }
+
+    /// <summary>The player picks the hand that throws next.</summary>
+    public void SelectHand(bool right)
+    {
+        tangankananisselected = right;
+        tangankiriisselected = !right;
+    }
+
+    /// <summary>
+    /// A retry in place: the outcome is cleared and the next piece called. A hand that holds a gehu pickup
+    /// stays open: the pickup is its piece until it is tapped (waste dropped on top of it could never be
+    /// noticed by the hand's hidden catch area).
+    /// </summary>
+    public void Retry(bool rightHoldsGehu, bool leftHoldsGehu)
+    {
+        _mistakes++;
+        gameover = false;
+        win = false;
+        Outcome.Clear();
+        tangankanan = tangankanan && rightHoldsGehu;
+        tangankiri = tangankiri && leftHoldsGehu;
+        ManggilSampah();
     }
 
     /// <summary>Chooses the hand or hands for the next piece and starts a dispense.</summary>
     public void ManggilSampah()
     {
-        if (level == 1) i = 1;
-        else if (level == 2) i = Random.Range(0, 2, HandRoll);
-        else if (level == 3) i = Random.Range(0, 3, HandRoll);
+        if (level == 1) i = SortingRules.Left;
+        else if (level is 2 or 3) i = Random.Range(0, SortingRules.HandRollBound(level), HandRoll);
 
-        if (i == 2)
+        if (i == SortingRules.Both)
         {
             if (tangankanan || tangankiri) return;
             tangankanan = tangankiri = true;
             _rightOwed = _leftOwed = true;
         }
-        else if (i == 1)
+        else if (i == SortingRules.Left)
         {
             if (tangankiri) return;
             tangankiri = true;
             _leftOwed = true;
         }
-        else if (i == 0)
+        else if (i == SortingRules.Right)
         {
             if (tangankanan) return;
             tangankanan = true;
@@ -246,16 +309,16 @@ public sealed class NyampahHandler : Component
     /// Whether a catch on this turn should wait: on a two-hand turn the next piece is called only once
     /// neither hand is still open.
     /// </summary>
-    public bool PairPending(int turn) => turn == 2 && (tangankanan || tangankiri);
+    public bool PairPending(int turn) => turn == SortingRules.Both && (tangankanan || tangankiri);
 
-    public void SampahTknKeOrgan() => LaunchRight(new Vector2(-6.56f, 4.29f));
-    public void SampahTkrKeOrgan() => LaunchLeft(new Vector2(-3.82f, 4.29f));
-    public void SampahTknKeAnor() => LaunchRight(new Vector2(-3.16f, 4.29f));
-    public void SampahTkrKeAnor() => LaunchLeft(new Vector2(-0.42f, 4.29f));
-    public void SampahTknKeB3() => LaunchRight(new Vector2(0.48f, 4.29f));
-    public void SampahTkrKeB3() => LaunchLeft(new Vector2(3.22f, 4.29f));
-    public void SampahTknKeMas() => LaunchRight(new Vector2(4f, 4.29f));
-    public void SampahTkrKeMas() => LaunchLeft(new Vector2(6.74f, 4.29f));
+    public void SampahTknKeOrgan() => LaunchRight(SortingRules.RightToOrgan);
+    public void SampahTkrKeOrgan() => LaunchLeft(SortingRules.LeftToOrgan);
+    public void SampahTknKeAnor() => LaunchRight(SortingRules.RightToAnor);
+    public void SampahTkrKeAnor() => LaunchLeft(SortingRules.LeftToAnor);
+    public void SampahTknKeB3() => LaunchRight(SortingRules.RightToB3);
+    public void SampahTkrKeB3() => LaunchLeft(SortingRules.LeftToB3);
+    public void SampahTknKeMas() => LaunchRight(SortingRules.RightToMas);
+    public void SampahTkrKeMas() => LaunchLeft(SortingRules.LeftToMas);
 
     private void LaunchRight(Vector2 velocity)
     {

@@ -21,20 +21,8 @@ public abstract class SampahBin : Component
 
     public override void OnCollisionEnter(GameObject other)
     {
-        if (other.Tag == AcceptedTag || other.Tag == Tags.Gehu)
-        {
-            var turn = NH.i;
-            NH.cd--;
-            NH.Sorted(Transform.Position);
-            Destroy(other);
-            if (NH.PairPending(turn)) return;
-            NH.ManggilSampah();
-        }
-        else
-        {
-            NH.missedtag = other.Tag;
-            Destroy(other);
-            NH.gameover = true;
-        }
+        Destroy(other);
+        if (other.Tag == AcceptedTag || other.Tag == Tags.Gehu) NH.Sorted(Transform.Position, wasWaste: other.Tag != Tags.Gehu);
+        else NH.Missed(other.Tag);
     }
 }

@@ -7,9 +7,5 @@ public sealed class TKN_B : HandButton
     public override string IdleState => "tangankananidle";
     protected override bool Selected => NH.tangankananisselected;
 
-    protected override void Choose()
-    {
-        NH.tangankananisselected = true;
-        NH.tangankiriisselected = false;
-    }
+    protected override void Choose() => NH.SelectHand(right: true);
 }

@@ -7,9 +7,5 @@ public sealed class TKR_B : HandButton
     public override string IdleState => "tangankiriidle";
     protected override bool Selected => NH.tangankiriisselected;
 
-    protected override void Choose()
-    {
-        NH.tangankiriisselected = true;
-        NH.tangankananisselected = false;
-    }
+    protected override void Choose() => NH.SelectHand(right: false);
 }

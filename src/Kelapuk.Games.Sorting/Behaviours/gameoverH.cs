@@ -20,9 +20,6 @@ public sealed class gameoverH : Component
         if (!LifeCost.CanRetry(Prefs)) return;
         klik.Play();
         LifeCost.PayRetry(Prefs);
-        NH.gameover = false;
-        NH.win = false;
-        NH.Outcome.Clear();
 
         foreach (var tag in ClearedTags)
         {
@@ -32,12 +29,8 @@ public sealed class gameoverH : Component
         if (NH.sampahkanan is { IsDestroyed: false } right) Destroy(right);
         if (NH.sampahkiri is { IsDestroyed: false } left) Destroy(left);
 
-        // A gehu pickup lying in a hand stays, and so does its hand's opening: the pickup is that hand's
-        // piece until it is tapped. Closing the hand would let the dispenser drop waste on top of it,
-        // where its hidden catch area could never notice it.
-        NH.tangankanan = NH.tangankanan && HoldsGehu(GehuNTN.RightAreaName);
-        NH.tangankiri = NH.tangankiri && HoldsGehu(GehuNTN.LeftAreaName);
-        NH.ManggilSampah();
+        // A gehu pickup lying in a hand stays: it is that hand's piece until it is tapped.
+        NH.Retry(HoldsGehu(GehuNTN.RightAreaName), HoldsGehu(GehuNTN.LeftAreaName));
     }
 
     public void restartgame()

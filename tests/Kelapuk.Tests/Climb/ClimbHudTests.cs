@@ -54,6 +54,7 @@ public class ClimbHudTests
     public void The_hint_stays_until_the_first_step_and_then_goes()
     {
         var race = new ClimbRace();
+        race.WaitForStart();
         race.Game.Frames(30);
         Assert.True(race.Game.IsShown("Climb Hint"));
 

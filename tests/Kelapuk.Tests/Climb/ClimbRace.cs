@@ -21,6 +21,9 @@ internal sealed class ClimbRace
     public Transform Player => Game.Require(GehuManjat.PlayerName).Transform;
     public Transform Rival => Game.Require("enemy").Transform;
 
+    /// <summary>Runs past "Siap..." to the moment both climbers may go.</summary>
+    public void WaitForStart() => Assert.True(Game.RunUntil(() => MH.RaceOpen, 3), "the race never opened");
+
     /// <summary>A quiet spot of the screen: between the ladders, away from every button.</summary>
     public static readonly Vector2 Sky = new(640, 120);
 

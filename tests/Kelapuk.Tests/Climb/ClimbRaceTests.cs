@@ -62,7 +62,7 @@ public class ClimbRaceTests
     {
         var race = new ClimbRace();
         var game = race.Game;
-        game.Frame();
+        race.WaitForStart();
         var start = race.Player.Position.Y;
         var clicks = race.MH.klik;
         var before = clicks.PlayCount;
@@ -104,7 +104,7 @@ public class ClimbRaceTests
     {
         var race = new ClimbRace(scene);
         var animator = race.Game.Require("enemy").GetRequired<Animator>();
-        race.Game.Frame();
+        race.WaitForStart();
         var start = race.Rival.Position.Y;
 
         race.Game.RunSeconds(interval * 4 + 0.01);

@@ -15,13 +15,15 @@ public class RewardKitTests
         public readonly HeadlessGame Game;
         public RewardKit.Answers Rewards = null!;
         public CounterBump Counter = null!;
+        public TextLabel Number = null!;
+        public int Stored;
 
         public Fixture()
         {
             Game = new HeadlessGame(new SceneRegistry("r").Register("r", scene =>
             {
-                var number = HudCard.Counter(scene, "Gehu", new Vector2(1150, HudCard.TopY), new SpriteBuilder("dot").Circle(0, 0, 4, Palette.Sun).Build(), "GehuText");
-                Counter = RewardKit.Bumps(number);
+                Number = HudCard.Counter(scene, "Gehu", new Vector2(1150, HudCard.TopY), new SpriteBuilder("dot").Circle(0, 0, 4, Palette.Sun).Build(), "GehuText");
+                Counter = RewardKit.Counts(Number, () => Stored);
                 Rewards = RewardKit.Build(scene, new SpriteBuilder("dot").Circle(0, 0, 4, Palette.Sun).Build(), count: 2);
             }));
             Game.Frame();
@@ -29,25 +31,31 @@ public class RewardKitTests
     }
 
     [Fact]
-    public void A_flying_picture_lands_on_its_counter_and_bumps_it_only_then()
+    public void A_flying_picture_lands_on_its_counters_icon_and_the_number_and_bump_change_only_then()
     {
         var f = new Fixture();
+        f.Game.Frame();
+        Assert.Equal("0", f.Number.Text);
         var from = new Vector2(300, 600);
+        f.Stored = 1; // collected: the store has it at once
         f.Rewards.Fly.Fly(from, f.Counter);
         f.Game.Frame();
 
         var flyer = f.Rewards.Fly.Pictures[0].Transform;
-        var target = f.Counter.Transform.Position;
+        var icon = f.Game.Require("GehuIcon").Transform.Position;
         var lastDistance = float.MaxValue;
         while (f.Rewards.Fly.IsFlying)
         {
             Assert.False(f.Counter.IsBumping);
-            var d = Vector2.Distance(flyer.Position, target);
-            Assert.True(d < lastDistance, "the picture does not keep closing in on its counter");
+            Assert.Equal("0", f.Number.Text);
+            var d = Vector2.Distance(flyer.Position, icon);
+            Assert.True(d < lastDistance, "the picture does not keep closing in on its counter's icon");
             lastDistance = d;
             f.Game.Frame();
         }
-        Assert.True(lastDistance < 60);
+        Assert.True(lastDistance < 30, $"the picture ends {lastDistance} px from the icon");
+        Assert.True(Vector2.Distance(flyer.Position, f.Number.Transform.Position) > 40, "the picture ends over the digits");
+        Assert.Equal("1", f.Number.Text);
         Assert.True(f.Counter.IsBumping);
         f.Game.Frame();
         Assert.True(f.Counter.Transform.LocalScale.X > 1f);

@@ -35,7 +35,7 @@ public class DanceGehuTests
         Assert.Equal(1, duel.Game.Prefs.GetInt(PrefKeys.Gehu, 0));
         Assert.Equal(DanceMoves.EmptyTag, gehu.Tag);
         Assert.True(Invisible(gehu));
-        Assert.Equal("1", duel.PB.GehuText.Text);
+        Assert.True(duel.Game.RunUntil(() => duel.PB.GehuText.Text == "1", FlyToCounter.Seconds + 0.1), "the card never counts the gehu in");
 
         duel.Game.Tap(gehu);
         Assert.Equal(1, duel.Game.Prefs.GetInt(PrefKeys.Gehu, 0));

@@ -37,7 +37,7 @@ public class FeedingCatchTests
         Assert.Equal(ends == Ends.Eaten, play.BGH.PortionBump.IsBumping);
 
         var gone = ends is Ends.Eaten or Ends.EndsTheAttempt;
-        Assert.Equal(gone, lastY < FoodHandler.TopEdge - 1f); // taken at the mouth, or out at the top
+        Assert.Equal(gone, lastY < FeedingRules.TopEdge - 1f); // taken at the mouth, or out at the top
         Assert.Equal(ends == Ends.Eaten ? "24" : "25", play.PortionsLabel);
         Assert.Equal(ends == Ends.Eaten && food == FeedingPlay.Gehu ? 1 : 0, play.Game.Prefs.GetInt(PrefKeys.Gehu, 0));
         Assert.Equal(ends is Ends.Escapes or Ends.EndsTheAttempt, play.ShownGameOver != null);

@@ -35,7 +35,7 @@ public class FeedingFlightTests
             if (FeedingPlay.Overlap(food, other)) framesInOther++;
             if (FeedingPlay.Overlap(food, hero)) framesOnHero++;
             var y = food.Transform.Position.Y;
-            risingAll &= y > lastY || y == BebekGameHandler.ThrowPoint.Y;
+            risingAll &= y > lastY || y == FeedingRules.ThrowPoint.Y;
             lastY = y;
             play.Game.Frame();
             Assert.True(food.IsDestroyed || food.Transform.Position.X * (arah == FeedingPlay.Left ? -1 : 1) >= 0);
@@ -47,6 +47,6 @@ public class FeedingFlightTests
         Assert.Equal(0, framesOnHero);
         Assert.InRange(framesInOwn, 1, int.MaxValue);
         var secondsInReach = framesInOwn * play.Game.FrameSeconds;
-        Assert.True(secondsInReach < BebekGameHandler.IntervalOf(3), $"{secondsInReach:0.000} s in the mouth's reach");
+        Assert.True(secondsInReach < FeedingRules.IntervalOf(3), $"{secondsInReach:0.000} s in the mouth's reach");
     }
 }

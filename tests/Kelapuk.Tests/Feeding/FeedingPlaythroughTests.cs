@@ -32,7 +32,7 @@ public class FeedingPlaythroughTests
         Assert.Equal(25 + 50 + 75, bot.Eaten);
         Assert.InRange(game.Now, 150, 300);
         Assert.Equal(bot.GehuEaten, game.Prefs.GetInt(PrefKeys.Gehu, 0));
-        Assert.InRange(bot.GehuEaten, 1, BebekGameHandler.GehuAllowance);
+        Assert.InRange(bot.GehuEaten, 1, FeedingRules.GehuAllowance);
         Assert.Equal(4, game.Prefs.GetInt(PrefKeys.Lives, 0));
         Assert.False(play.BGH.Musik.IsPlaying);
         Assert.Equal(1, play.BGH.Menang.PlayCount);
@@ -118,7 +118,7 @@ public class FeedingPlaythroughTests
         {
             foreach (var f in _foods)
             {
-                if (!f.IsDestroyed || f.Transform.Position.Y > FoodHandler.TopEdge || f.Tag == FeedingTags.Plastik) continue;
+                if (!f.IsDestroyed || f.Transform.Position.Y > FeedingRules.TopEdge || f.Tag == FeedingTags.Plastik) continue;
                 Eaten++;
                 if (f.Tag == FeedingTags.Gehu) GehuEaten++;
             }

@@ -24,8 +24,8 @@ public class FeedingThrowTests
 
         game.Frame();
         var food = Assert.Single(play.Foods());
-        Assert.Equal(BebekGameHandler.ThrowPoint.X, food.Transform.Position.X);
-        Assert.InRange(food.Transform.Position.Y, BebekGameHandler.ThrowPoint.Y, BebekGameHandler.ThrowPoint.Y + 0.2f);
+        Assert.Equal(FeedingRules.ThrowPoint.X, food.Transform.Position.X);
+        Assert.InRange(food.Transform.Position.Y, FeedingRules.ThrowPoint.Y, FeedingRules.ThrowPoint.Y + 0.2f);
     }
 
     [Theory]
@@ -42,7 +42,7 @@ public class FeedingThrowTests
         Assert.Equal(gehuLeft, play.BGH.gehucount);
         play.Game.RunSeconds(0.8);
         Assert.True(arah == FeedingPlay.Left ? food.Transform.Position.X < -0.2f : food.Transform.Position.X > 0.2f);
-        Assert.True(food.Transform.Position.Y > BebekGameHandler.ThrowPoint.Y + 1f);
+        Assert.True(food.Transform.Position.Y > FeedingRules.ThrowPoint.Y + 1f);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public class FeedingThrowTests
     {
         var play = new FeedingPlay();
         play.SkipCountdown();
-        for (var k = 0; k < BebekGameHandler.GehuAllowance; k++)
+        for (var k = 0; k < FeedingRules.GehuAllowance; k++)
             Assert.Equal("Gehu", play.Throw(FeedingPlay.Gehu, k % 2).Tag);
         Assert.Equal(0, play.BGH.gehucount);
 

@@ -1,4 +1,3 @@
-using Kelapuk.Desktop.Audio;
 using Kelapuk.Engine;
 using Kelapuk.Engine.Headless;
 
@@ -18,20 +17,11 @@ public class HostHandOffTests
             var game = new HeadlessGame(Hosted.Scenes, name);
             foreach (var source in game.Scene.Objects.SelectMany(o => o.Components).OfType<AudioSource>())
             {
-                var cues = source.Kind == SoundKind.Music ? Hosted.Cues.Music : Hosted.Cues.Effects;
-                if (!cues.Contains(source.Clip)) missing.Add($"{name}: {source.GameObject.Name} plays \"{source.Clip}\" ({source.Kind})");
+                var recipe = Hosted.Cues.Recipes.FirstOrDefault(r => r.Name == source.Clip);
+                if (recipe == null || recipe.Kind != source.Kind) missing.Add($"{name}: {source.GameObject.Name} plays \"{source.Clip}\" ({source.Kind})");
             }
         }
         Assert.Empty(missing);
-    }
-
-    [Fact]
-    public void Every_cue_gets_its_own_sound_rather_than_the_fallback_blip()
-    {
-        using var synth = new SoundSynth();
-        var fallback = synth.Make("no such cue").ToArray();
-        var alike = Hosted.Cues.Effects.Concat(Hosted.Cues.Music).Where(cue => synth.Make(cue).SequenceEqual(fallback));
-        Assert.Empty(alike);
     }
 
     [Fact]

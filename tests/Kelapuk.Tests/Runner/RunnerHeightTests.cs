@@ -34,7 +34,7 @@ public class RunnerHeightTests
             play.Game.PressKey(act == Act.Jump ? Key.Up : Key.Down);
         }
         Assert.True(play.Game.RunUntil(() => enemy.IsDestroyed, 3), "the ghost is still there");
-        play.Game.Frame();
+        play.Game.RunSeconds(RunnerRules.HitPause); // a hit holds the stage a moment before the panel
 
         Assert.Equal(hit, play.PH.isgameover);
         Assert.Equal(hit ? 1 : 0, play.ShownPanels().Count);

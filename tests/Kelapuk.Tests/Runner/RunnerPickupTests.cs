@@ -16,7 +16,8 @@ public class RunnerPickupTests
         Assert.True(play.Game.RunUntil(() => coin.IsDestroyed, 2));
         play.Game.Frame();
         Assert.Equal(8, play.Game.Prefs.GetInt(PrefKeys.Gehu, 0));
-        Assert.Equal("8", play.Label("gehutext"));
+        // The card counts it in as the flying coin lands.
+        Assert.True(play.Game.RunUntil(() => play.Label("gehutext") == "8", 1));
     }
 
     [Fact]

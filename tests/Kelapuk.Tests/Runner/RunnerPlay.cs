@@ -81,6 +81,6 @@ internal sealed class RunnerPlay
         Queue(Spawn.Kunti);
         NextSpawn();
         Assert.True(Game.RunUntil(() => PH.isgameover, 3), "the ghost did not reach the hero");
-        Game.Frame();
+        Game.RunSeconds(RunnerRules.HitPause);
     }
 }

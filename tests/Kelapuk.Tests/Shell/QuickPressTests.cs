@@ -30,7 +30,7 @@ public sealed class QuickPressTests
     {
         var race = new ClimbRace();
         race.Game.FrameSeconds = 1f / framesPerSecond;
-        race.Game.WaitForInput();
+        race.WaitForStart(); // past the input guard and "Siap..."
         var from = race.Player.Position.Y;
 
         var taps = new List<InputEvent>();

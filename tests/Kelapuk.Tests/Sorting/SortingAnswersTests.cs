@@ -22,7 +22,7 @@ public class SortingAnswersTests
 
         var panel = SortingPlay.ShownPanel(play.Game);
         Assert.NotNull(panel);
-        Assert.Contains(named, play.Game.Get<TextLabel>(OutcomeCard.LineName(panel)).Text);
+        Assert.Contains(named, play.Game.Get<TextLabel>(panel + OutcomeReport.CauseSuffix).Text);
         Assert.True(play.Game.ShowsText(named));
         Assert.False(play.Game.Component<PopText>().IsShowing(NyampahHandler.SortedText));
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Games.Sorting;
 
@@ -194,24 +195,28 @@ public class SortingRoutingTests
     }
 
     [Fact]
-    public void A_piece_that_misses_every_bin_is_cleared_from_the_ground_and_the_next_one_comes_uncounted()
+    public void A_piece_that_misses_every_bin_falls_to_the_ground_and_ends_the_play_and_a_retry_brings_the_next()
     {
         var play = new SortingPlay();
         play.QueueWaste(0);
         Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
         var piece = play.NH.sampahkiri!;
-        play.QueueWaste(4);
 
-        // as if sent off course: it comes down between the organic and the anorganic bin
-        piece.Get<BoxCollider2D>()!.IsTrigger = false;
+        // thrown, then as if sent off course: it comes down between the organic and the anorganic bin
+        play.TapBin(SampahTags.Organ);
         piece.Get<RigidBody2D>()!.Velocity = new Vector2(-1.6f, 6f);
-        play.NH.tangankiri = false;
         Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 3));
+        play.Game.Frame();
 
         Assert.Equal(1, play.Scene.FindComponent<LostPieceCatcher>()!.Caught);
         Assert.Equal(10, play.NH.cd);
-        Assert.False(play.NH.gameover);
-        Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint, 0.6));
+        Assert.NotNull(SortingPlay.ShownPanel(play.Game));
+        Assert.True(play.Game.ShowsText(SortingRecord.FellCause));
+
+        play.QueueWaste(4);
+        play.Game.Click(OutcomePanelSet.RetryText);
+        Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint, 1));
+        Assert.Null(SortingPlay.ShownPanel(play.Game));
     }
 
     [Fact]

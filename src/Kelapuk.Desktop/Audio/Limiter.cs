@@ -1,0 +1,43 @@
+namespace Kelapuk.Desktop.Audio;
+
+/// <summary>
+/// Keeps the mix under <see cref="Ceiling"/> however many sounds stack, without clipping: it looks
+/// 2 ms ahead, turns the gain down smoothly before a peak arrives and lets it back up over about 80 ms.
+/// The ceiling sits half a decibel under -1 dBFS so that the peaks between samples stay under it too.
+/// </summary>
+internal sealed class Limiter
+{
+    public const float Ceiling = 0.841f; // -1.5 dBFS
+    private const int Ahead = 96;
+
+    private readonly float[] _needed = new float[Ahead];
+    private readonly float[] _gains = new float[Ahead];
+    private readonly float[] _delay = new float[Ahead];
+    private readonly float _release = 1f - MathF.Exp(-1f / (0.08f * ClipMaker.Rate));
+    private int _at;
+    private float _gain = 1f;
+
+    public Limiter()
+    {
+        Array.Fill(_needed, 1f);
+        Array.Fill(_gains, 1f);
+    }
+
+    public float Run(float x)
+    {
+        var size = Math.Abs(x);
+        _needed[_at] = size > Ceiling ? Ceiling / size : 1f;
+        var lowest = 1f;
+        for (var i = 0; i < Ahead; i++) lowest = Math.Min(lowest, _needed[i]);
+        _gain = lowest < _gain ? lowest : _gain + (lowest - _gain) * _release;
+        _gains[_at] = _gain;
+        var sum = 0f;
+        for (var i = 0; i < Ahead; i++) sum += _gains[i];
+        // The oldest sample leaves now, under the mean of the gains held over the window it was in.
+        var next = (_at + 1) % Ahead;
+        var y = _delay[next];
+        _delay[_at] = x;
+        _at = next;
+        return y * Math.Min(1f, sum / Ahead);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Kelapuk.Desktop.Audio;
+
+internal enum MixOrderKind
+{
+    PlayEffect,
+    StopEffect,
+    PlayMusic,
+    StopMusic,
+    Mute,
+    Hold,
+}

@@ -1,0 +1,66 @@
+using Kelapuk.Core;
+using Kelapuk.Engine.Headless;
+using Kelapuk.Games.Dance;
+using Kelapuk.Games.Sorting;
+using Kelapuk.Tests.Dance;
+using Kelapuk.Tests.Sorting;
+
+namespace Kelapuk.Tests.Core;
+
+/// <summary>Each way a play ends is named on the game-over panel that comes up.</summary>
+public class CauseLineTests
+{
+    private static readonly Dictionary<string, (Func<HeadlessGame> Play, string Cause)> Endings = new()
+    {
+        ["the dancer makes a wrong move"] = (() =>
+        {
+            var duel = new Duel();
+            duel.RunToTurn();
+            duel.Miss();
+            return duel.Game;
+        }, DanceRecord.WrongMoveCause),
+        ["the dancer's move time runs out"] = (() =>
+        {
+            var duel = new Duel();
+            duel.RunToTurn();
+            Assert.True(duel.Game.RunUntil(() => duel.GameOverPanels == 1, PlayerBehaviour.MoveSeconds + 1));
+            return duel.Game;
+        }, DanceRecord.TimeUpCause),
+        ["the sorter throws organic waste into the anorganic bin"] = (() =>
+        {
+            var play = SortingRoutingTests.HoldIn(false, SortingPlay.KindOf(SampahTags.Organ));
+            var piece = play.PieceAt(NyampahHandler.LeftPoint)!;
+            play.TapBin(SampahTags.Anor);
+            Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 2));
+            play.Game.Frame();
+            return play.Game;
+        }, NyampahHandler.RightBinLine(SampahTags.Organ)),
+        ["the sorter's piece falls to the ground"] = (() =>
+        {
+            var play = new SortingPlay();
+            play.QueueWaste(0);
+            Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
+            var piece = play.NH.sampahkiri!;
+            play.TapBin(SampahTags.Organ);
+            piece.Get<Kelapuk.Engine.RigidBody2D>()!.Velocity = new System.Numerics.Vector2(-1.6f, 6f); // sent off course
+            Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 3));
+            play.Game.Frame();
+            return play.Game;
+        }, SortingRecord.FellCause),
+    };
+
+    public static TheoryData<string> Cases => new(Endings.Keys);
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_game_over_panel_names_the_cause(string ending)
+    {
+        var (play, cause) = Endings[ending];
+        var game = play();
+        var panel = game.PanelWithText(OutcomePanelSet.RetryText);
+        Assert.NotNull(panel);
+        Assert.True(game.ShowsText(cause), $"the panel does not say \"{cause}\"");
+        // The other causes are not told.
+        foreach (var other in Endings.Values.Select(e => e.Cause).Where(c => c != cause)) Assert.False(game.ShowsText(other));
+    }
+}
