@@ -171,7 +171,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
     {
         var store = JsonFilePreferenceStore.Open(dataFolder, Notice, hosted.StoreRule);
         store.CheckWritable();
-        store.Written = log.Write;
+        store.WriteLog = log.Write;
         var settingsFile = new SettingsFile(DataFolders.Config(Environment.GetEnvironmentVariable), Notice);
         var settings = settingsFile.Load();
         return (store, settingsFile, settings, new GameServices(store, new SystemClock(), random, log, platform, settings));

@@ -114,7 +114,7 @@ public sealed class StoreFileKindTests : StoreFolder
         WriteTwoGenerations();
         var store = Open();
         var written = 0;
-        store.Written = _ => written++;
+        store.WriteLog = line => written += line.Contains(" written ", StringComparison.Ordinal) ? 1 : 0;
         DiskFlush.FailWith = path => (failing == "folder" ? Directory.Exists(path) : path.EndsWith(failing, StringComparison.Ordinal)) ? EIO : 0;
 
         store.SetInt("lives", 10);

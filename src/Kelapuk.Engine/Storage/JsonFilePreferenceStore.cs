@@ -31,8 +31,11 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
     /// <summary>Changes that no write has made durable yet.</summary>
     public bool HasPending => _writes.Pending || IsDirty;
 
-    /// <summary>Told after each write that reached the disk, with the lives it holds: for the debug log.</summary>
-    public Action<string>? Written { get; set; }
+    /// <summary>
+    /// For the debug log: told as each write begins and after each one that reached the disk, with a
+    /// digest of the content and the lives it holds, so that a kill trial can tell which file it left.
+    /// </summary>
+    public Action<string>? WriteLog { get; set; }
 
     /// <param name="rule">The game's own checks of the values read; what it refuses is dropped and told with the rest.</param>
     public static JsonFilePreferenceStore Open(string folder, Action<PlayerNotice> notice, StoredValuesRule? rule = null, Func<DateTime>? utcNow = null)
@@ -98,9 +101,13 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
     {
         _writes.Pending |= IsDirty;
         IsDirty = false;
-        if (!_writes.Pending || _writes.ReadOnly || !_writes.Write(Serialize())) return;
+        if (!_writes.Pending || _writes.ReadOnly) return;
+        var content = Serialize();
+        var about = WriteLog == null ? "" : $"{Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(content), 0, 6)}: lives={(Ints.TryGetValue("lives", out var l) ? l : (int?)null)}";
+        WriteLog?.Invoke($"{FileName} writing {about}");
+        if (!_writes.Write(content)) return;
         WriteCount++;
-        Written?.Invoke($"{FileName} written: lives={(Ints.TryGetValue("lives", out var l) ? l : (int?)null)}");
+        WriteLog?.Invoke($"{FileName} written {about}");
     }
 
     private void TellWriteFailure(Exception e)
