@@ -1,5 +1,5 @@
-using Kelapuk.Core;
 using System.Numerics;
+using Kelapuk.Core;
 using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Dance;

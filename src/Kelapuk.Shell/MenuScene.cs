@@ -1,5 +1,5 @@
-using Kelapuk.Art;
 using System.Numerics;
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Lives;

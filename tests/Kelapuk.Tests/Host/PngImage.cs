@@ -79,9 +79,9 @@ internal sealed class PngImage
             for (var x = 0; x < stride; x++)
             {
                 var cur = raw[y * (stride + 1) + 1 + x];
-                int a = x >= bpp ? output[y * stride + x - bpp] : 0;
-                int b = y > 0 ? output[(y - 1) * stride + x] : 0;
-                int c = x >= bpp && y > 0 ? output[(y - 1) * stride + x - bpp] : 0;
+                var a = x >= bpp ? (int)output[y * stride + x - bpp] : 0;
+                var b = y > 0 ? (int)output[(y - 1) * stride + x] : 0;
+                var c = x >= bpp && y > 0 ? (int)output[(y - 1) * stride + x - bpp] : 0;
                 output[y * stride + x] = (byte)(cur + filter switch
                 {
                     1 => a,
