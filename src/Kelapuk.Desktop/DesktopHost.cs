@@ -97,12 +97,16 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                 if (mapper.MutePressed) mute.Toggle();
                 if (!screenshot)
                 {
+                    var pausedBefore = game.Paused;
                     focus.Watch(game);
+                    if (game.Paused && !pausedBefore) log.Write("Paused: the window was minimised, hidden or out of focus.");
                     place.Track();
                 }
                 var delta = screenshot ? 1f / 60f : (float)frameClock.Elapsed.TotalSeconds;
                 frameClock.Restart();
+                var wasPaused = game.Paused;
                 game.RunFrame(delta, input);
+                if (game.Paused && !wasPaused) log.Write($"Paused after a frame of {delta:0.000} s.");
                 // Sound starts once the first frame is up; the music the scene asked for plays as soon
                 // as it is made.
                 if (audio == null && sounds != null && frame >= 2) audio = new AudioPlayer(Notice, sounds);

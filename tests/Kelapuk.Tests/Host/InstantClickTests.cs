@@ -15,7 +15,7 @@ public sealed class InstantClickTests : IDisposable
     }
 
     // Starts the game on the menu and waits for its first frames and well past any input guard. With
-    // STALL set it stops the game's process for a second, as a minimised window stops the loop, and
+    // STALL set it stops the game's process for three seconds, as a minimised window stops the loop, and
     // clicks once to resume. Then it clicks the middle of the window (the feeding game's card) with
     // press and release sent together, as a touchpad tap or a quick finger makes them, keeping the
     // progress file as it was before that click, and waits for the spent life to be written.
@@ -28,7 +28,7 @@ public sealed class InstantClickTests : IDisposable
         eval "$(xdotool getwindowgeometry --shell "$window")"
         xdotool mousemove --window "$window" $((WIDTH / 2)) $((HEIGHT / 2))
         if [ -n "$STALL" ]; then
-            kill -STOP $game; sleep 1; kill -CONT $game; sleep 0.5
+            kill -STOP $game; sleep 3; kill -CONT $game; sleep 0.5
             xdotool click 1; sleep 1
         fi
         cp "$PREFS" "$PREFS.before"
