@@ -29,15 +29,16 @@ public static class DanceScene
 
         var handlerGo = scene.Create("DanceGameHandler");
         var gh = handlerGo.Add<DanceGameHandler>();
-        gh.musik = Sounds.Loop(handlerGo, Sounds.DanceMusic);
+        gh.musik = Sounds.Loop(handlerGo, DanceSounds.Music);
         gh.klik = Sounds.Effect(handlerGo, Sounds.Click);
-        gh.menang = Sounds.Effect(handlerGo, Sounds.Win);
+        gh.menang = Sounds.Effect(handlerGo, DanceSounds.Win);
 
         var playerGo = Dancer(scene, "Player", PlayerSpot, ToleLook.Tole, DanceMoves.PlayerIdle, "player", out var playerAnimator);
         playerGo.Tag = DanceMoves.PlayerTag;
         var pb = playerGo.Add<PlayerBehaviour>();
         pb.playerAnimtr = playerAnimator;
-        pb.kalah = Sounds.Effect(playerGo, Sounds.Lose);
+        pb.kalah = Sounds.Effect(playerGo, DanceSounds.Lose);
+        Sounds.Cues(playerGo);
         pb.musik = gh.musik;
         pb.klik = gh.klik;
 
@@ -133,7 +134,6 @@ public static class DanceScene
         burst.Lifetime = 0.6f;
         var cheer = go.Add<GehuCheer>();
         cheer.Burst = burst;
-        cheer.Chime = Sounds.Effect(go, Sounds.Pickup);
     }
 
     private static GameObjectTemplate GehuTemplate()

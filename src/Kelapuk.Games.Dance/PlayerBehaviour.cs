@@ -162,7 +162,7 @@ public sealed class PlayerBehaviour : Component
         if (!windone) playerAnimtr.Play(playerState); // after the win the cheer stays
         if (DanceMoves.Matches(EB.enemymoves[count], enemymovescast[count]))
         {
-            klik.Play();
+            klik.Play(DanceSounds.MoveRight);
             if (!windone)
             {
                 Pop.Pop(Scene.MainCamera.WorldToCanvas(PraiseAt), RightText, Palette.Sun);
@@ -183,6 +183,7 @@ public sealed class PlayerBehaviour : Component
     {
         _overShown = true;
         CancelInvoke(nameof(decrementmovecd));
+        Sounds.Cue(GameObject, DanceSounds.MoveWrong);
         HintCaption.Text = WantedText;
         HintCaption.Color = Palette.Bad;
         StartSequence(nameof(HoldWrongMove), HoldWrongMove());

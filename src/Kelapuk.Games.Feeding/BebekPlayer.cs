@@ -1,3 +1,4 @@
+using Kelapuk.Core;
 using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Feeding;
@@ -55,6 +56,7 @@ public sealed class BebekPlayer : Component
     /// <summary>Plastic eaten or a duck that got away ends the attempt.</summary>
     public void Lose(string cause)
     {
+        if (!isgameover) Sounds.Cue(GameObject, cause == FeedingStory.Plastic ? FeedingSounds.PlasticEaten : FeedingSounds.DuckEscaped);
         if (!isgameover) LostTo = cause;
         isgameover = true;
     }

@@ -20,17 +20,20 @@ public static class CountdownPanel
         var panel = Ui.Panel(scene, PanelName, new Vector2(640, 360), new Vector2(440, 320), Palette.Paper);
         Ui.Label(scene, "Countdown Title", new Vector2(640, 250), title, 44, titleColour, panel, shadow: false);
         var digit = Ui.Label(scene, DigitName, new Vector2(640, 380), Digits[0], 150, Palette.Coral, panel);
+        Sounds.Cues(digit.GameObject);
         Ui.Label(scene, "Countdown Tip", new Vector2(640, 480), tip, 24, Palette.InkSoft, panel, shadow: false);
         return (panel, digit);
     }
 
-    /// <summary>Shows each digit for one second; the caller goes on when this ends.</summary>
+    /// <summary>Shows each digit for one second with a tick, and sounds the start as it ends; the caller goes on then.</summary>
     public static IEnumerator<Wait> Count(TextLabel digit)
     {
         foreach (var text in Digits)
         {
             digit.Text = text;
+            Sounds.Cue(digit.GameObject, SharedCues.Tick);
             yield return Wait.ForSeconds(1f);
         }
+        Sounds.Cue(digit.GameObject, SharedCues.Go);
     }
 }

@@ -55,7 +55,7 @@ public static class OutcomeCard
         report.Result = Ui.Fit(Ui.Label(scene, name + OutcomeReport.ResultSuffix, new Vector2(ResultX, FigureY), "", 30, Palette.Ink, report.Figures, shadow: false), ColumnWidth);
         report.Best = Ui.Fit(Ui.Label(scene, name + OutcomeReport.BestSuffix, new Vector2(BestX, FigureY), "", 30, Palette.Ink, report.Figures, shadow: false), ColumnWidth);
         report.Badge = NewRecordBadge(scene, name, body);
-        report.Cue = Sounds.Effect(veil, Sounds.Pickup);
+        report.Cue = Sounds.Effect(veil, SharedCues.Gehu);
         report.Figures.SetActive(false);
 
         veil.Add<PanelEntrance>().Body = body.Transform;

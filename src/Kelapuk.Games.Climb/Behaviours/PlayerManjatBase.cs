@@ -31,7 +31,7 @@ public abstract class PlayerManjatBase<THandler> : Component where THandler : Ma
         // The key and the button are one input: either going down is a press, either coming up a release.
         if ((Input.GetKeyDown(Key.Up) || Input.PointerDown) && !keyispressed && !MH.isgameover && MH.RaceOpen)
         {
-            klik.Play();
+            klik.Play(ClimbSounds.Step);
             keyispressed = true;
             playerTR.Translate(new Vector2(0, ClimbLevel.Step));
             if (left && !right)

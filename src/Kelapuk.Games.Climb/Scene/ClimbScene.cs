@@ -37,10 +37,10 @@ public static class ClimbScene
         var level = mh.Level;
         Course(scene, level);
 
-        mh.musik = Sounds.Loop(controllerGo, Sounds.GameMusic);
+        mh.musik = Sounds.Loop(controllerGo, ClimbSounds.Music);
         mh.klik = Sounds.Effect(controllerGo, Sounds.Click);
-        mh.kalah = Sounds.Effect(controllerGo, Sounds.Lose);
-        mh.menang = Sounds.Effect(controllerGo, Sounds.Win);
+        mh.kalah = Sounds.Effect(controllerGo, ClimbSounds.Lose);
+        mh.menang = Sounds.Effect(controllerGo, level.NextScene == null ? ClimbSounds.Win : SharedCues.LevelUp);
         mh.camTR = camera.Transform;
         mh.gehu = GehuTemplate();
 

@@ -89,6 +89,7 @@ public sealed class NyampahHandler : Component
         }
 
         if (cd > 0) return;
+        if (level < SortingRules.LastLevel) Sounds.Cue(GameObject, SharedCues.LevelUp);
         if (level == SortingRules.LastLevel)
         {
             if (Outcome.WinShown) return;
@@ -129,6 +130,7 @@ public sealed class NyampahHandler : Component
         if (wasWaste) _sorted++;
         Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(bin + new Vector2(0, 1.6f)), SortedText);
         QuotaBump.Bump();
+        Sounds.Cue(GameObject, SortingSounds.BinRight);
         if (PairPending(turn)) return;
         ManggilSampah();
     }
@@ -137,6 +139,7 @@ public sealed class NyampahHandler : Component
     public void Missed(string tag)
     {
         missedtag = tag;
+        Sounds.Cue(GameObject, SortingSounds.BinWrong);
         _cause = RightBinLine(tag);
         gameover = true;
     }
@@ -144,6 +147,7 @@ public sealed class NyampahHandler : Component
     /// <summary>A thrown piece missed every bin and fell to the ground: the play ends.</summary>
     public void Fell()
     {
+        Sounds.Cue(GameObject, SortingSounds.BinWrong);
         _cause = SortingRecord.FellCause;
         gameover = true;
     }
