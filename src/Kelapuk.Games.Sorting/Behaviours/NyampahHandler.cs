@@ -64,6 +64,9 @@ public sealed class NyampahHandler : Component
     public int Mistakes => _mistakes;
     public RewardKit.Answers Rewards = null!;
     public CounterBump QuotaBump = null!;
+
+    /// <summary>"Level 2" across the park, with its cue, as a level begins; it goes when an outcome panel comes.</summary>
+    public LevelBanner Banner = null!;
     public const string SortedText = "+1";
 
     // A call that opens a hand owes it a piece until one is placed there. Dispenses that overlap wait
@@ -85,6 +88,7 @@ public sealed class NyampahHandler : Component
         }
         else if (!win && !Outcome.LoseShown)
         {
+            Banner.Hide();
             Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah, SortingRecord.Tell(Prefs, Clock.Now, _sorted, _cause));
         }
 
@@ -106,6 +110,7 @@ public sealed class NyampahHandler : Component
             tknB.SetActive(true);
             level++;
             cd = SortingRules.QuotaOf(level);
+            Banner.Show(level);
         }
     }
 
