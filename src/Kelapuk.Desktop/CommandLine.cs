@@ -21,10 +21,13 @@ public sealed record CommandLine
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
     public double? BenchCores { get; init; }
     public bool BenchPlainTexture { get; init; }
+    public string? WriteIcon { get; init; }
+    public string? BenchNative { get; init; }
     public bool BenchSound { get; init; }
 
     public const string Usage = """
-        Usage: dotnet run -c Release --project src/Kelapuk -- [options]
+        Usage: kelapuk [options]
+           or, from a clone: dotnet run -c Release --project src/Kelapuk -- [options]
 
         Options:
           --help               show this help and exit
@@ -41,6 +44,8 @@ public sealed record CommandLine
           --verbose            copy the game's debug log to standard error
           --canvas-scale N     draw the picture at N (1 to 3) times its size whatever the
                                window and the machine (default: chosen by both)
+          --write-icon DIR     draw the program's icon and write it as PNGs in the usual
+                               sizes under DIR (16x16/apps/kelapuk.png, ...) and exit
           --check-frames       with --screenshot: read back every frame and report those
                                that are one flat colour (for the window tests)
           --bench-frames N     window benchmark: run every scene (or only --scene) N frames
@@ -51,6 +56,8 @@ public sealed record CommandLine
                                take over S seconds at 60 frames a second (or only --scene),
                                beside a plain loop showing one full-screen picture
           --bench-plain-texture  with --bench-cores: measure only that plain loop
+          --bench-native FILE  with --bench-frames: measure the game as the native program
+                               FILE, against the plain loop run by this program
           --bench-sound        make every tune and cue, print the time each takes, its loudness
                                and its peak, and exit (needs no window)
         """;
@@ -102,6 +109,10 @@ public sealed record CommandLine
                     o = o with { Frames = frames };
                     framesGiven = true;
                     break;
+                case "--write-icon":
+                    if (Value() is not { } icons) return (null, "--write-icon needs a folder.");
+                    o = o with { WriteIcon = icons };
+                    break;
                 case "--bench-frames":
                     // Every frame's time is kept for the figures, so the count is bounded.
                     if (!int.TryParse(Value(), out var benchFrames) || benchFrames is < 1 or > MaxBenchFrames)
@@ -114,6 +125,10 @@ public sealed record CommandLine
                     o = o with { BenchCores = coreSeconds };
                     break;
                 case "--bench-plain-texture": o = o with { BenchPlainTexture = true }; break;
+                case "--bench-native":
+                    if (Value() is not { } native) return (null, "--bench-native needs the native program's path.");
+                    o = o with { BenchNative = native };
+                    break;
                 case "--bench-plain":
                     var counts = Value()?.Split(',');
                     if (counts is not { Length: 3 } || !int.TryParse(counts[0], out var r) || !int.TryParse(counts[1], out var c) || !int.TryParse(counts[2], out var t) || r < 0 || c < 0 || t < 0)
@@ -127,6 +142,7 @@ public sealed record CommandLine
                     return (null, $"Unknown option '{arg}'.");
             }
         }
+        if (o.BenchNative != null && o.BenchFrames == null) return (null, "--bench-native only goes with --bench-frames N.");
         if (framesGiven && o.Screenshot == null) return (null, "--frames only counts the frames before a --screenshot; give --screenshot FILE too.");
         if (o.CheckFrames && o.Screenshot == null) return (null, "--check-frames looks at the frames before a --screenshot; give --screenshot FILE too.");
         if (o.Screenshot != null && ScreenshotProblem(o.Screenshot) is { } problem) return (null, problem);

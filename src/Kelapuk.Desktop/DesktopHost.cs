@@ -38,7 +38,8 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var firstGame = files.ContinueWith(opened => new Game(hosted.Scenes, opened.Result.Services, options.Scene),
             CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         var font = TextDrawer.Prepare();
-        var setters = capped ? Task.Run(WindowEvents.FindSetters) : null;
+        var setters = capped ? Task.Run(() => (Found: WindowEvents.FindSetters(), DoneAt: Environment.TickCount64)) : null;
+        var lookupFrom = Environment.TickCount64;
         var sounds = screenshot ? null : AudioPlayer.SurelyWithoutSound() ? ClipShelf.None : ClipShelf.Make(hosted.Cues.Recipes);
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
@@ -69,7 +70,8 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var frames = new FrameComposer(text, chooser.Scale, DrawToast) { Check = check };
         AudioPlayer? audio = null;
         var mute = new MuteSwitch(settings, options.Mute);
-        var events = WindowEvents.Install(setters?.GetAwaiter().GetResult());
+        var lookup = setters?.GetAwaiter().GetResult();
+        var events = WindowEvents.Install(lookup?.Found);
         var mapper = new InputMapper(events);
         var focus = new FocusPause(events);
         if (options.Fullscreen || settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
@@ -80,6 +82,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
             var game = firstGame.GetAwaiter().GetResult();
             log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {frames.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
             if (capped && events == null) log.Write("The window's own input events could not be hooked; presses shorter than a frame may be missed.");
+            if (events != null) log.Write($"The window's own input events are read (found in {lookup!.Value.DoneAt - lookupFrom} ms, beside the window opening).");
             log.Write($"Window {opened.Width}x{opened.Height} at {opened.X},{opened.Y} on a screen of {screenSize.Width}x{screenSize.Height}.");
             // A benchmark on a busy machine has long frames too; it measures the scene, not the pause.
             game.PausesAfterLongFrames = capped && cores == null;
@@ -95,12 +98,16 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                 if (mapper.MutePressed) mute.Toggle();
                 if (!screenshot)
                 {
+                    var pausedBefore = game.Paused;
                     focus.Watch(game);
+                    if (game.Paused && !pausedBefore) log.Write("Paused: the window was minimised, hidden or out of focus.");
                     place.Track();
                 }
                 var delta = screenshot ? 1f / 60f : (float)frameClock.Elapsed.TotalSeconds;
                 frameClock.Restart();
+                var wasPaused = game.Paused;
                 game.RunFrame(delta, input);
+                if (game.Paused && !wasPaused) log.Write($"Paused after a frame of {delta:0.000} s.");
                 // Sound starts once the first frame is up; the music the scene asked for plays as soon
                 // as it is made.
                 if (audio == null && sounds != null && frame >= 2) audio = new AudioPlayer(Notice, sounds);

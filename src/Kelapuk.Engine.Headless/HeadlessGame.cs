@@ -256,6 +256,16 @@ public sealed class HeadlessGame
         PressButton(target);
     }
 
+    /// <summary>Moves the mouse, no button held, over the button showing this text (one frame runs).</summary>
+    public void MoveMouseTo(string buttonText)
+    {
+        _pointer = ReachablePoint(ButtonWithText(buttonText).GameObject, "hover");
+        Frame();
+    }
+
+    /// <summary>The shown buttons marked by the pointer's hover look or the keyboard's focus ring, by name.</summary>
+    public List<string> MarkedButtons() => PlayerView.MarkedButtons(Scene);
+
     /// <summary>Every text on screen (labels, buttons, texts drawn in sprites) in drawing order, white space evened out.</summary>
     public List<string> TextsOnScreen() => PlayerView.TextsOnScreen(Scene);
 

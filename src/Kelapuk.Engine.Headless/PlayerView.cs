@@ -60,6 +60,15 @@ public static class PlayerView
         return buttons;
     }
 
+    /// <summary>The shown buttons that show a mark, the pointer's hover look or the keyboard's focus ring, by name.</summary>
+    public static List<string> MarkedButtons(Scene scene)
+    {
+        var marked = new List<string>();
+        foreach (var (button, _) in ShownButtons(scene))
+            if (button.IsHovered || button.Focused) marked.Add(button.GameObject.Name);
+        return marked;
+    }
+
     /// <summary>
     /// The topmost shown, enabled button with a text equal to <paramref name="text"/> (white space
     /// evened out); throws with the shown buttons' texts when there is none.

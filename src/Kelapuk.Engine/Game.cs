@@ -40,16 +40,18 @@ public sealed class Game
     /// <summary>
     /// A frame that took longer than this in real time means the window was away (minimised, hidden, the
     /// machine stalled or asleep) and the player saw nothing of it: the game pauses instead of playing on.
+    /// On a machine whose frames are all slow (a busy one) it is <see cref="LongFrameFactor"/> times the
+    /// usual frame instead, so slowness alone never shows the pause; and a scene's first moment, which
+    /// goes to setting it up, is not judged.
     /// </summary>
     public const float LongFrameSeconds = 0.25f;
 
-    /// <summary>
-    /// Whether a frame longer than <see cref="LongFrameSeconds"/> pauses the game; off where frames are
-    /// timed, not played. The frame after a scene is built is not judged: the time went to the building.
-    /// </summary>
+    public const float LongFrameFactor = 3f;
+
+    /// <summary>Whether a long frame pauses the game; off where frames are timed, not played.</summary>
     public bool PausesAfterLongFrames { get; set; } = true;
 
-    private bool _justBuilt = true;
+    private float _usualFrame = 1f / 60f;
     private bool _pausedNow;
 
     /// <summary>Pauses from the coming frame on; a press that reaches the game in that frame does not resume it.</summary>
@@ -69,13 +71,13 @@ public sealed class Game
     /// 5. run <c>Start</c> of every shown component that has not started;
     /// 6. run the frame step of every started, shown component, in creation order;
     /// 7. resume timed sequences whose waits have ended, then the repeating calls that are due;
-    /// 8. apply destroys (ending their contacts), load a requested scene, and save the store if it changed.
+    /// 8. apply destroys (ending their contacts), mark the button under the pointer, load a requested
+    ///    scene, and save the store if it changed.
     /// The host then draws the scene and plays the sounds that changed.
     /// </summary>
     public void RunFrame(float delta, in InputSnapshot input)
     {
-        if (delta > LongFrameSeconds && PausesAfterLongFrames && !_justBuilt) Pause();
-        _justBuilt = false;
+        if (Stalled(delta)) Pause();
         if (Paused)
         {
             _input.Set(input, blocked: true);
@@ -94,8 +96,17 @@ public sealed class Game
         scene.RunUpdates();
         scene.Sequences.Resume();
         scene.ApplyDestroys();
+        scene.SettleHover();
         if (scene.PendingLoad is { } next) Load(next);
         if (Services.Prefs.IsDirty) Services.Prefs.Flush();
+    }
+
+    private bool Stalled(float delta)
+    {
+        var stalled = PausesAfterLongFrames && Scene.Time.Now >= InputGuardSeconds
+            && delta > MathF.Max(LongFrameSeconds, LongFrameFactor * _usualFrame);
+        if (!stalled) _usualFrame += (MathF.Min(delta, 1f) - _usualFrame) * 0.1f;
+        return stalled;
     }
 
     private void Load(string name)
@@ -108,7 +119,6 @@ public sealed class Game
         }
         Scene = Build(name);
         Scene.InputFrom = InputGuardSeconds;
-        _justBuilt = true;
     }
 
     private Scene Build(string name)

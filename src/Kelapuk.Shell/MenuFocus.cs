@@ -7,7 +7,8 @@ namespace Kelapuk.Shell;
 /// Keyboard use of the menu: the arrow keys move a visible focus to the nearest shown item in that
 /// direction, Enter does what a tap on it does, Escape leaves the settings panel. A focused item that
 /// turns disabled keeps the focus (Enter does nothing there), so a second Enter never lands somewhere
-/// the player did not aim; leaving the panel puts the focus back on the button that opened it.
+/// the player did not aim; leaving the panel puts the focus back on the button that opened it. The
+/// mouse moving or pressing lets the focus go, so its hover look and the focus never mark two items.
 /// </summary>
 public sealed class MenuFocus : Component
 {
@@ -34,7 +35,7 @@ public sealed class MenuFocus : Component
 
     public override void Update()
     {
-        if (Input.PointerDown) SetCurrent(-1);
+        if (Input.PointerDown || Input.PointerMoved) SetCurrent(-1);
         // The focused item went away with its panel: keep the focus on what is shown now.
         if (_current >= 0 && !Shown(_current)) SetCurrent(InClosedPanel(_current) ? BackToIndex() : FirstUsable());
 

@@ -4,8 +4,8 @@ using Kelapuk.Engine;
 namespace Kelapuk.Shell;
 
 /// <summary>
-/// The intro: logo, disclaimer and hero card one after the other, then the menu. A tap cuts the
-/// current stage short; the stage shown is whichever of the three objects is shown.
+/// The intro: logo, disclaimer and hero card one after the other, then the menu. A tap (or Enter or
+/// Space) cuts the current stage short; the stage shown is whichever of the three objects is shown.
 /// </summary>
 public sealed class MenuTrans : Component
 {
@@ -21,7 +21,7 @@ public sealed class MenuTrans : Component
     {
         toletext.SetNumber(Prefs.GetInt(PrefKeys.Lives, LifeCost.FreshInstallLives));
         gehutext.SetNumber(Prefs.GetInt(PrefKeys.Gehu, 0));
-        if (!Input.PointerDown) return;
+        if (!SkipPress.In(Input)) return;
         if (Logo.IsShown)
         {
             StopSequence(nameof(DisCD));

@@ -5,6 +5,7 @@ namespace Kelapuk.Core;
 /// <summary>
 /// Keyboard use of an outcome panel: Tab or the side arrows move the focus over its buttons, Enter presses
 /// the focused one. Tab and the arrows pass over disabled buttons (a retry with no life left). While one of <see cref="ArrowsTakenBy"/> is held the arrows are left to the game.
+/// The focus follows the mouse onto a button, so the hover look and the focus never mark two buttons.
 /// </summary>
 public sealed class PanelKeyboard : Component
 {
@@ -21,6 +22,7 @@ public sealed class PanelKeyboard : Component
         if (Time.Frame != _lastFrame + 1) Focus(0, 0);
         _lastFrame = Time.Frame;
 
+        if (Input.PointerMoved) FollowPointer();
         var arrowsFree = ArrowsFree();
         if (Input.GetKeyDown(Key.Tab) || (arrowsFree && Input.GetKeyDown(Key.Right))) Focus(_focus + 1, 1);
         if (arrowsFree && Input.GetKeyDown(Key.Left)) Focus(_focus - 1, -1);
@@ -41,6 +43,13 @@ public sealed class PanelKeyboard : Component
             if (go.SortingOrder >= GameObject.SortingOrder && go.IsShown && go.Get<PanelKeyboard>() != null) return false;
         }
         return true;
+    }
+
+    private void FollowPointer()
+    {
+        var over = Scene.HitTest(Input.PointerPosition);
+        for (var k = 0; k < Buttons.Count; k++)
+            if (Buttons[k].GameObject == over && Buttons[k].Enabled) Focus(k, 0);
     }
 
     private bool ArrowsFree()

@@ -13,10 +13,14 @@ public sealed class InputState
     private InputSnapshot _now;
     private bool _pointerSwallowed;
     private KeySet _keysSwallowed;
+    private Vector2 _lastPosition;
+    private bool _moved;
 
     internal void Set(in InputSnapshot raw, bool blocked)
     {
         _now = raw;
+        _moved = raw.PointerPosition != _lastPosition;
+        _lastPosition = raw.PointerPosition;
         if (blocked)
         {
             // What is still held at the frame's end is swallowed; a quick tap that also ended in it is not,
@@ -70,6 +74,9 @@ public sealed class InputState
 
     /// <summary>In canvas pixels.</summary>
     public Vector2 PointerPosition => _now.PointerPosition;
+
+    /// <summary>The pointer is somewhere else than in the frame before, held or not (also while input is blocked).</summary>
+    public bool PointerMoved => _moved;
 
     public int TouchCount => _now.PointerHeld || _now.PointerWentDown || _now.PointerWentUp ? 1 : 0;
 

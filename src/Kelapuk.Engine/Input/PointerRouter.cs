@@ -4,7 +4,8 @@ namespace Kelapuk.Engine;
 
 /// <summary>
 /// Delivers the primary pointer to objects: a tap goes to the topmost shown target under it, interface
-/// targets before world ones, and buttons get press, release and click.
+/// targets before world ones, and buttons get press, release and click. It also marks the button the
+/// pointer is over, once the frame's steps are done.
 /// </summary>
 internal sealed class PointerRouter
 {
@@ -38,21 +39,31 @@ internal sealed class PointerRouter
             if (!button.GameObject.IsDestroyed)
                 button.FireRelease(button.GameObject.IsShown && Contains(button.GameObject, input.PointerPosition));
         }
-        Hover(input);
     }
 
     /// <summary>
     /// Marks the button the pointer is over, for the host's hover and pressed looks. While a press is
-    /// held only that button can be over, as on the desktop.
+    /// held only that button can be over, as on the desktop. One button at a time is marked: while the
+    /// keyboard's focus is on another, the focus is the mark (whoever moves the focus lets it go, or
+    /// moves it along, when the pointer moves). Runs after the frame's steps, so it sees where they
+    /// left the focus.
     /// </summary>
-    private void Hover(InputState input)
+    public void SettleHover()
     {
+        var input = _scene.Input;
         var over = HitTest(input.PointerPosition)?.Get<Button>();
-        if (over is { Enabled: false } || (_pressed != null && over != _pressed)) over = null;
+        if (over is { Enabled: false } || (_pressed != null && over != _pressed) || (over != null && FocusElsewhere(over))) over = null;
         if (over == _hovered) return;
         if (_hovered != null) _hovered.IsHovered = false;
         _hovered = over;
         if (over != null) over.IsHovered = true;
+    }
+
+    private bool FocusElsewhere(Button over)
+    {
+        foreach (var go in _scene.ObjectList)
+            if (go.IsShown && go.Get<Button>() is { Focused: true } focused && focused != over) return true;
+        return false;
     }
 
     /// <summary>The object a tap at this canvas point reaches, or null.</summary>

@@ -238,6 +238,8 @@ public sealed class Scene
 
     internal void DeliverPointer() => _pointer.Deliver();
 
+    internal void SettleHover() => _pointer.SettleHover();
+
     internal void RunStarts()
     {
         for (var i = 0; i < _unstarted.Count; i++)

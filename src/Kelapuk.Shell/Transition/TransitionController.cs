@@ -4,7 +4,7 @@ namespace Kelapuk.Shell.Transition;
 
 /// <summary>
 /// The way into a game: the opening plays for 5 seconds, then the tutorial for 5, then the game
-/// loads. A tap during the opening jumps to the tutorial, a tap during the tutorial loads the game;
+/// loads. A tap (or Enter or Space) during the opening jumps to the tutorial, one during the tutorial loads the game;
 /// a tap never stops the timer, which still plays the tutorial and loads the game on time.
 /// </summary>
 public abstract class TransitionController : Component
@@ -35,7 +35,7 @@ public abstract class TransitionController : Component
 
     public override void Update()
     {
-        if (!Input.PointerDown) return;
+        if (!SkipPress.In(Input)) return;
         if (Anim.CurrentStateName != TutorialState)
         {
             PlayTutorial();

@@ -114,6 +114,28 @@ public class OutcomeKitTests
         Assert.Equal((0, 1, 0), (kit.Controller.Retries, kit.Controller.Restarts, kit.Controller.Exits));
     }
 
+    [Fact]
+    public void On_a_panel_the_focus_follows_the_mouse_onto_a_button_and_the_hover_look_gives_way_to_the_keys()
+    {
+        var kit = new KitScene();
+        kit.Game.Prefs.SetInt(PrefKeys.Lives, 2);
+        kit.Game.Frame();
+        kit.Game.Random.Enqueue(0);
+        kit.Controller.LoseNow = true;
+        kit.Game.Frames(2);
+        Assert.Equal(new[] { "GOPanel1.Retry" }, kit.Game.MarkedButtons());
+
+        kit.Game.MoveMouseTo("Menu");
+        Assert.Equal(new[] { "GOPanel1.Exit" }, kit.Game.MarkedButtons());
+        kit.Game.PressKey(Key.Tab);
+        Assert.Equal(new[] { "GOPanel1.Retry" }, kit.Game.MarkedButtons());
+        kit.Game.MoveMouseTo("Ulang");
+        Assert.Equal(new[] { "GOPanel1.Restart" }, kit.Game.MarkedButtons());
+        kit.Game.PressKey(Key.Enter); // presses what is marked
+
+        Assert.Equal((0, 1, 0), (kit.Controller.Retries, kit.Controller.Restarts, kit.Controller.Exits));
+    }
+
     [Theory]
     [InlineData(null, 42, true, "42 langkah")]
     [InlineData(30, 42, true, "42 langkah")]
@@ -158,8 +180,8 @@ public class OutcomeKitTests
                 if (inHolder) panels = panels with { GameOver2 = Holder(scene, panels.GameOver2) };
                 controller = scene.Create("late controller").Add<Controller>();
                 controller.Panels = panels;
-                controller.Music = Sounds.Loop(go, Sounds.GameMusic);
-                controller.Cue = Sounds.Effect(go, Sounds.Lose);
+                controller.Music = Sounds.Loop(go, "music.test");
+                controller.Cue = Sounds.Effect(go, "test.lose");
             });
             Game = new HeadlessGame(table);
         }

@@ -70,16 +70,18 @@ public sealed class PauseTests
         Assert.Equal(opening, anim.CurrentStateName);
     }
 
-    public static TheoryData<string, float, bool, bool> FrameLengths => new()
+    public static TheoryData<string, bool, float[], bool> FrameLengths => new()
     {
-        { "a slow frame", 0.2f, false, false },
-        { "a frame past a quarter second", 0.3f, false, true },
-        { "the frame after a scene was built", 0.6f, true, false },
+        { "a slow frame", false, new[] { 0.2f }, false },
+        { "a frame past a quarter second", false, new[] { 0.3f }, true },
+        { "a frame in a scene's first moment", true, new[] { 0.6f }, false },
+        { "on a busy machine, a frame a little slower than the others", false, Enumerable.Repeat(0.2f, 30).Append(0.3f).ToArray(), false },
+        { "on a busy machine, a stall", false, Enumerable.Repeat(0.2f, 30).Append(1f).ToArray(), true },
     };
 
     [Theory]
     [MemberData(nameof(FrameLengths))]
-    public void Only_a_frame_longer_than_a_quarter_second_not_spent_building_a_scene_pauses(string name, float seconds, bool afterLoad, bool pauses)
+    public void A_frame_much_longer_than_a_quarter_second_and_than_the_usual_frame_pauses(string name, bool afterLoad, float[] frames, bool pauses)
     {
         var game = new HeadlessGame(SceneTable.Create(), SceneNames.Menu);
         game.RunSeconds(1);
@@ -89,8 +91,11 @@ public sealed class PauseTests
             game.Frame();
         }
 
-        game.FrameSeconds = seconds;
-        game.Frame();
+        foreach (var seconds in frames)
+        {
+            game.FrameSeconds = seconds;
+            game.Frame();
+        }
 
         Assert.True(pauses == game.Game.Paused, name);
     }
