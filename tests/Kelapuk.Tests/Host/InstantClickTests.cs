@@ -5,7 +5,6 @@ using Kelapuk.Core;
 namespace Kelapuk.Tests.Host;
 
 /// <summary>Clicks whose press and release fall between two frames, and a stalled loop, in the real window.</summary>
-[Collection(TimingSensitive.Name)]
 public sealed class InstantClickTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "kelapuk-click-" + Guid.NewGuid().ToString("N"));
