@@ -2,12 +2,13 @@
 # Plays each scene in the real window for a while, with input, and records what it sounds like through
 # a sound server that plays into nothing; then prints each recording's loudness, true peak and largest
 # step between samples, and draws spectrograms. Needs Xvfb, xdotool, pulseaudio, pulseaudio-utils, sox,
-# ffmpeg and a build (`dotnet build`). Usage: tools/sound-check.sh [OUT_DIR] [SECONDS]
+# ffmpeg and the build players run (`dotnet build -c Release src/Kelapuk`).
+# Usage: tools/sound-check.sh [OUT_DIR] [SECONDS]
 set -euo pipefail
 cd "$(dirname "$0")/.."
 out=$(realpath -m "${1:-/tmp/kelapuk-sound}")
 seconds=${2:-20}
-game=src/Kelapuk/bin/Debug/net10.0/Kelapuk.dll
+game=src/Kelapuk/bin/${CONFIGURATION:-Release}/net10.0/Kelapuk.dll
 
 if [[ "${DRIVE:-}" != "" ]]; then
     # Inside the virtual display: start the game, find its window, record while the input plays.
@@ -59,5 +60,6 @@ for scene in menu settings runner dance feeding climb sorting; do
     lufs=$(sed -n 's/^ *I: *\(-\?[0-9.]*\) LUFS/\1/p' <<<"$summary")
     peak=$(sed -n 's/^ *Peak: *\(-\?[0-9.inf]*\) dBFS/\1/p' <<<"$summary")
     step=$(python3 tools/largest-step.py "$out/$scene.wav")
+    sox "$out/$scene.wav" -n remix 1 spectrogram -x 1000 -y 400 -z 100 -t "Kelapuk: $scene, ${seconds} s" -o "$out/$scene.png"
     printf '| %s | %s LUFS | %s dBFS | %s |\n' "$scene" "$lufs" "$peak" "$step"
 done

@@ -34,7 +34,7 @@ public static class FeedingSounds
                 new Track(Snare, ". . x . . . x .") { Level = 0.7f },
                 new Track(Shaker, "!x x x x !x x x x"))
             with { Key = Key },
-        SoundRecipe.Cue(Open, 600, new Track(Blip, "g4>d5")),
+        SoundRecipe.Cue(Open, 600, new Track(Blip, "g4>d5")) with { Level = -3 },
         SoundRecipe.Cue(Bite, 480, new Track(Thump, "g3"), new Track(Puff with { Brightness = 1800f }, "x") { Level = 0.7f }),
         // A duck that got away quacks off, falling.
         SoundRecipe.Cue(DuckEscaped, 300, new Track(Buzz with { Brightness = 1800f, Vibrato = 0.5f }, "a4>e4 - . e4>b3 - -")),
