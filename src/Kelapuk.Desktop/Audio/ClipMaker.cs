@@ -15,8 +15,12 @@ internal sealed class ClipMaker
     public const double TuneLoudness = -16.5;
     public const double CueLoudness = -10;
 
-    /// <summary>No cue peaks above this before the mix (about -2 dBFS): the limiter is for stacks, not for one cue.</summary>
+    /// <summary>
+    /// No cue peaks above about -2 dBFS before the mix, no tune above -1 dBFS: the limiter is for stacks,
+    /// not for one sound, and a tune with sharp drums gives up a little loudness rather than clip.
+    /// </summary>
     public const float CuePeak = 0.8f;
+    public const float TunePeak = 0.89f;
 
     private const double VibratoHz = 5.5;
     private const double VibratoDelay = 0.12;
@@ -156,7 +160,8 @@ internal sealed class ClipMaker
         var gain = (float)Math.Pow(10, ((loops ? TuneLoudness : CueLoudness) + level - loudness) / 20);
         var peak = 0f;
         foreach (var s in samples) peak = Math.Max(peak, Math.Abs(s));
-        if (!loops && peak * gain > CuePeak) gain = CuePeak / peak;
+        var most = loops ? TunePeak : CuePeak;
+        if (peak * gain > most) gain = most / peak;
         for (var i = 0; i < samples.Length; i++) samples[i] *= gain;
         return gain;
     }
