@@ -37,7 +37,8 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var firstGame = files.ContinueWith(opened => new Game(hosted.Scenes, opened.Result.Services, options.Scene),
             CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         var font = TextDrawer.Prepare();
-        var setters = capped ? Task.Run(WindowEvents.FindSetters) : null;
+        var setters = capped ? Task.Run(() => (Found: WindowEvents.FindSetters(), DoneAt: Environment.TickCount64)) : null;
+        var lookupFrom = Environment.TickCount64;
         var sounds = screenshot ? null : AudioPlayer.SurelyWithoutSound() ? ClipShelf.None : ClipShelf.Make(hosted.Cues.Recipes);
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
@@ -72,7 +73,8 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var check = options.CheckFrames ? new FlatFrameCheck() : null;
         var fade = new SceneFade();
         var overlay = new HostOverlay(kit);
-        var events = WindowEvents.Install(setters?.GetAwaiter().GetResult());
+        var lookup = setters?.GetAwaiter().GetResult();
+        var events = WindowEvents.Install(lookup?.Found);
         var mapper = new InputMapper(events);
         var focus = new FocusPause(events);
         if (options.Fullscreen || settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
@@ -83,6 +85,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
             var game = firstGame.GetAwaiter().GetResult();
             log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {canvas.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
             if (capped && events == null) log.Write("The window's own input events could not be hooked; presses shorter than a frame may be missed.");
+            if (events != null) log.Write($"The window's own input events are read (found in {lookup!.Value.DoneAt - lookupFrom} ms, beside the window opening).");
             log.Write($"Window {opened.Width}x{opened.Height} at {opened.X},{opened.Y} on a screen of {screenSize.Width}x{screenSize.Height}.");
             game.PausesAfterLongFrames = capped;
             // Real time between frames, the waits while the window was away included (Raylib's frame time leaves them out).

@@ -80,11 +80,14 @@ public static class DanceScene
         pb.Pop = rewards.Pop;
         pb.ProgressBump = RewardKit.Bumps(hud.Progress);
         pb.PlayerReturn = playerGo.GetRequired<PoseReturn>();
+        pb.RivalReturn = eb.GameObject.GetRequired<PoseReturn>();
+        pb.TimerCard = hud.MoveText.GameObject.Parent!;
 
         var caption = hud.Caption.GameObject.Add<DuelCaption>();
         caption.EB = eb;
         caption.cdpanel = hud.CountdownPanel;
         caption.Label = hud.Caption;
+        caption.Pill = hud.CaptionPill;
     }
 
     private static GameObject Dancer(Scene scene, string name, Vector2 at, ToleLook look, string idle, string prefix, out Animator animator)
@@ -104,7 +107,10 @@ public static class DanceScene
             var own = prefix + state["enemy".Length..];
             animator.AddState(AnimationClip.Still(own, Tole.Sprite(DanceFigure.PoseOf(state), look, DancerScale, name: own)));
         }
-        if (prefix == "player") animator.AddState(AnimationClip.Still(DanceMoves.PlayerCheer, Tole.Sprite(TolePoses.Cheer, look, DancerScale, name: DanceMoves.PlayerCheer)));
+        // The poses an outcome leaves on the stage.
+        var (win, lose) = prefix == "player" ? (DanceMoves.PlayerCheer, DanceMoves.PlayerSad) : (DanceMoves.EnemyCheer, "");
+        animator.AddState(AnimationClip.Still(win, Tole.Sprite(TolePoses.Cheer, look, DancerScale, name: win)));
+        if (lose.Length > 0) animator.AddState(AnimationClip.Still(lose, Tole.Sprite(TolePoses.Sad, look, DancerScale, name: lose)));
         var back = go.Add<PoseReturn>();
         back.Animator = animator;
         back.IdleState = idle;

@@ -28,8 +28,6 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
         return settings;
     }
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
-
     public void Save(PlayerSettings settings)
     {
         settings.IsDirty = false;
@@ -47,7 +45,7 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
         };
         if (settings.Window is { } w)
             values["window"] = new Dictionary<string, int> { ["x"] = w.X, ["y"] = w.Y, ["width"] = w.Width, ["height"] = w.Height };
-        _writes.Write(JsonSerializer.SerializeToUtf8Bytes(values, Indented));
+        _writes.Write(JsonSerializer.SerializeToUtf8Bytes(values, SettingsJson.Default.DictionaryStringObject));
     }
 
     /// <summary>Each setting of the wrong kind is dropped (and named) and takes its default; the others are kept.</summary>

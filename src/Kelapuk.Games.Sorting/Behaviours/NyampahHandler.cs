@@ -64,6 +64,9 @@ public sealed class NyampahHandler : Component
     public int Mistakes => _mistakes;
     public RewardKit.Answers Rewards = null!;
     public CounterBump QuotaBump = null!;
+
+    /// <summary>"Level 2" across the park, with its cue, as a level begins; it goes when an outcome panel comes.</summary>
+    public LevelBanner Banner = null!;
     public const string SortedText = "+1";
 
     // A call that opens a hand owes it a piece until one is placed there. Dispenses that overlap wait
@@ -85,6 +88,7 @@ public sealed class NyampahHandler : Component
         }
         else if (!win && !Outcome.LoseShown)
         {
+            Banner.Hide();
             Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah, SortingRecord.Tell(Prefs, Clock.Now, _sorted, _cause));
         }
 
@@ -106,17 +110,18 @@ public sealed class NyampahHandler : Component
             tknB.SetActive(true);
             level++;
             cd = SortingRules.QuotaOf(level);
+            Banner.Show(level);
         }
     }
 
-    /// <summary>Which bin the missed piece belonged in, for the game-over panel.</summary>
+    /// <summary>Which bin the missed piece belonged in, for the game-over panel's cause line (short: the new-best tag sits beside its end).</summary>
     public static string RightBinLine(string? tag) => tag switch
     {
-        SampahTags.Organ => "Sampah organik: tong hijau, ORGANIK.",
-        SampahTags.Anor => "Sampah anorganik: tong kuning, ANORGANIK.",
-        SampahTags.B3 => "Sampah berbahaya: tong merah, B3.",
-        SampahTags.Mas => "Sampah masker: tong biru, MASKER.",
-        _ => "Setiap sampah punya tongnya sendiri.",
+        SampahTags.Organ => "Organik: masuk tong hijau.",
+        SampahTags.Anor => "Anorganik: masuk tong kuning.",
+        SampahTags.B3 => "Berbahaya: masuk tong merah B3.",
+        SampahTags.Mas => "Masker: masuk tong biru.",
+        _ => "Setiap sampah punya tongnya.",
     };
 
     /// <summary>

@@ -15,7 +15,7 @@ public class FeedingRetryTests
         play.BGH.porsileftint = 17;
         var plastic = play.Throw(FeedingPlay.Plastic, FeedingPlay.Right); // into the open mouth
         var flying = play.Throw(FeedingPlay.Gehu, FeedingPlay.Left);
-        play.Game.Random.Enqueue(1);
+        play.Game.Random.Enqueue(OutcomePanels.PanelRoll, 1);
         Assert.True(play.Game.RunUntil(() => play.ShownGameOver != null, 2));
         Assert.True(plastic.IsDestroyed);
         Assert.Equal("GOPanel2", play.ShownGameOver);
@@ -99,7 +99,7 @@ public class FeedingRetryTests
         play.SkipCountdown();
         play.BGH.gehucount = 4;
         play.BGH.level = 2;
-        play.Game.Random.Enqueue(panel.EndsWith('1') ? 0 : 1);
+        play.Game.Random.Enqueue(OutcomePanels.PanelRoll, panel.EndsWith('1') ? 0 : 1);
         if (panel.StartsWith("GO", StringComparison.Ordinal)) play.BP.isgameover = true;
         else play.BP.iswin = true;
         play.Game.Frame();

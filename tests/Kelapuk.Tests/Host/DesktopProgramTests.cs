@@ -37,6 +37,25 @@ public sealed class DesktopProgramTests : IDisposable
     }
 
     [SkippableFact]
+    public void The_icon_is_written_in_every_theme_size_see_through_at_its_corners_and_solid_inside()
+    {
+        var why = DesktopProgram.WhyNoWindow;
+        Skip.If(why != null, why);
+        var icons = Path.Combine(_folder, "icons");
+        var run = DesktopProgram.Run(new[] { "--write-icon", icons }, window: true, env: IsolatedEnv());
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        foreach (var size in new[] { 16, 22, 24, 32, 48, 64, 128, 256 })
+        {
+            var image = PngImage.Load(Path.Combine(icons, $"{size}x{size}", "apps", "kelapuk.png"));
+            Assert.Equal((size, size), (image.Width, image.Height));
+            Assert.Equal(0, image.Alpha(0, 0) + image.Alpha(size - 1, size - 1));
+            Assert.Equal(255, image.Alpha(size / 2, size / 2));
+            if (size >= 64) Assert.True(image.DistinctColours() > 20, $"the {size}px icon shows a picture, not a flat tile");
+        }
+    }
+
+    [SkippableFact]
     public void No_frame_around_a_crossfade_or_a_scene_load_is_one_flat_colour()
     {
         var why = DesktopProgram.WhyNoWindow;
@@ -54,7 +73,7 @@ public sealed class DesktopProgramTests : IDisposable
     {
         var help = DesktopProgram.Run(new[] { "--help" });
         Assert.Equal(0, help.ExitCode);
-        foreach (var option in new[] { "--help", "--version", "--data-dir", "--seed", "--fullscreen", "--mute", "--scene", "--screenshot", "--frames", "--verbose" })
+        foreach (var option in new[] { "--help", "--version", "--data-dir", "--seed", "--fullscreen", "--mute", "--scene", "--screenshot", "--frames", "--verbose", "--write-icon" })
             Assert.Contains(option, help.Output);
 
         var version = DesktopProgram.Run(new[] { "--version" }, env: IsolatedEnv(withDisplay: false));

@@ -88,7 +88,7 @@ public class RunnerRetryTests
         play.Game.Frame();
         gh.distance = 40;
         gh.gehucount = 3;
-        play.Game.Random.Enqueue(panel.EndsWith('1') ? 0 : 1);
+        play.Game.Random.Enqueue(OutcomePanels.PanelRoll, panel.EndsWith('1') ? 0 : 1);
         if (panel.StartsWith("GO")) play.PH.isgameover = true;
         else gh.distance = 75;
         play.Game.Frame();
