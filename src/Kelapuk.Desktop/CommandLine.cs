@@ -15,13 +15,19 @@ public sealed record CommandLine
     public const int DefaultFrames = 60;
     public bool Verbose { get; init; }
     public bool CheckFrames { get; init; }
+    public int? CanvasScale { get; init; }
     public int? BenchFrames { get; init; }
     public const int MaxBenchFrames = 100_000;
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
+    public double? BenchCores { get; init; }
+    public bool BenchPlainTexture { get; init; }
+    public string? WriteIcon { get; init; }
+    public string? BenchNative { get; init; }
     public bool BenchSound { get; init; }
 
     public const string Usage = """
-        Usage: dotnet run -c Release --project src/Kelapuk -- [options]
+        Usage: kelapuk [options]
+           or, from a clone: dotnet run -c Release --project src/Kelapuk -- [options]
 
         Options:
           --help               show this help and exit
@@ -36,12 +42,22 @@ public sealed record CommandLine
           --frames N           frames to run before the screenshot (default 60, at 60 per second);
                                only with --screenshot
           --verbose            copy the game's debug log to standard error
+          --canvas-scale N     draw the picture at N (1 to 3) times its size whatever the
+                               window and the machine (default: chosen by both)
+          --write-icon DIR     draw the program's icon and write it as PNGs in the usual
+                               sizes under DIR (16x16/apps/kelapuk.png, ...) and exit
           --check-frames       with --screenshot: read back every frame and report those
                                that are one flat colour (for the window tests)
           --bench-frames N     window benchmark: run every scene (or only --scene) N frames
                                uncapped, beside a plain Raylib loop, and print the figures
           --bench-plain R,C,T  benchmark only the plain loop drawing R rectangles, C circles
                                and T texts a frame
+          --bench-cores S      window benchmark: the processor cores the menu and each game
+                               take over S seconds at 60 frames a second (or only --scene),
+                               beside a plain loop showing one full-screen picture
+          --bench-plain-texture  with --bench-cores: measure only that plain loop
+          --bench-native FILE  with --bench-frames: measure the game as the native program
+                               FILE, against the plain loop run by this program
           --bench-sound        make every tune and cue, print the time each takes, its loudness
                                and its peak, and exit (needs no window)
         """;
@@ -67,6 +83,11 @@ public sealed record CommandLine
                 case "--mute": o = o with { Mute = true }; break;
                 case "--verbose": o = o with { Verbose = true }; break;
                 case "--check-frames": o = o with { CheckFrames = true }; break;
+                case "--canvas-scale":
+                    if (!int.TryParse(Value(), out var canvasScale) || canvasScale is < 1 or > Engine.CanvasScaleChooser.Max)
+                        return (null, $"--canvas-scale needs a whole number from 1 to {Engine.CanvasScaleChooser.Max}.");
+                    o = o with { CanvasScale = canvasScale };
+                    break;
                 case "--data-dir":
                     if (Value() is not { } dir) return (null, "--data-dir needs a folder.");
                     o = o with { DataDir = dir };
@@ -88,11 +109,25 @@ public sealed record CommandLine
                     o = o with { Frames = frames };
                     framesGiven = true;
                     break;
+                case "--write-icon":
+                    if (Value() is not { } icons) return (null, "--write-icon needs a folder.");
+                    o = o with { WriteIcon = icons };
+                    break;
                 case "--bench-frames":
                     // Every frame's time is kept for the figures, so the count is bounded.
                     if (!int.TryParse(Value(), out var benchFrames) || benchFrames is < 1 or > MaxBenchFrames)
                         return (null, $"--bench-frames needs a number from 1 to {MaxBenchFrames}.");
                     o = o with { BenchFrames = benchFrames };
+                    break;
+                case "--bench-cores":
+                    if (!double.TryParse(Value(), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var coreSeconds) || coreSeconds <= 0)
+                        return (null, "--bench-cores needs a number of seconds.");
+                    o = o with { BenchCores = coreSeconds };
+                    break;
+                case "--bench-plain-texture": o = o with { BenchPlainTexture = true }; break;
+                case "--bench-native":
+                    if (Value() is not { } native) return (null, "--bench-native needs the native program's path.");
+                    o = o with { BenchNative = native };
                     break;
                 case "--bench-plain":
                     var counts = Value()?.Split(',');
@@ -107,6 +142,7 @@ public sealed record CommandLine
                     return (null, $"Unknown option '{arg}'.");
             }
         }
+        if (o.BenchNative != null && o.BenchFrames == null) return (null, "--bench-native only goes with --bench-frames N.");
         if (framesGiven && o.Screenshot == null) return (null, "--frames only counts the frames before a --screenshot; give --screenshot FILE too.");
         if (o.CheckFrames && o.Screenshot == null) return (null, "--check-frames looks at the frames before a --screenshot; give --screenshot FILE too.");
         if (o.Screenshot != null && ScreenshotProblem(o.Screenshot) is { } problem) return (null, problem);

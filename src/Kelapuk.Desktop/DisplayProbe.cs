@@ -9,7 +9,7 @@ namespace Kelapuk.Desktop;
 /// </summary>
 internal static class DisplayProbe
 {
-    public const string Hint = "Start Kelapuk from a desktop session, or under a virtual display: xvfb-run -a dotnet run -c Release --project src/Kelapuk";
+    public const string Hint = "Start Kelapuk from a desktop session, or under a virtual display: xvfb-run -a kelapuk (from a clone: xvfb-run -a dotnet run -c Release --project src/Kelapuk)";
 
     /// <summary>Why no window can be opened here, or null when it can.</summary>
     public static string? WhyNoWindow()
@@ -21,26 +21,24 @@ internal static class DisplayProbe
             return "no display found (DISPLAY and WAYLAND_DISPLAY are unset).";
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
             return "the X11 libraries are missing (libX11.so.6 could not be loaded); install libX11 to open the window.";
-        try
-        {
-            if (CanOpenDisplay(x11)) return null;
-        }
-        finally
-        {
-            NativeLibrary.Free(x11);
-        }
+        if (OpenDisplay(x11)) return null;
+        NativeLibrary.Free(x11);
         return string.IsNullOrEmpty(display)
             ? $"cannot reach an X display: DISPLAY is unset, and the window needs X11 even under Wayland (\"{wayland}\"; is XWayland running?)."
             : $"cannot reach the display \"{display}\" (is an X server running?).";
     }
 
-    private static unsafe bool CanOpenDisplay(nint x11)
+    /// <summary>
+    /// Opens the display and keeps the connection until the process ends. An X server with no other
+    /// client (a bare Xvfb) resets when its last client leaves and refuses connections meanwhile, so a
+    /// probe that closed at once would make the window's own connection, a moment later, fail.
+    /// </summary>
+    private static unsafe bool OpenDisplay(nint x11)
     {
         var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
-        var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
-        var connection = open(0); // null name: the display DISPLAY names
-        if (connection == 0) return false;
-        close(connection);
-        return true;
+        _connection = open(0); // null name: the display DISPLAY names
+        return _connection != 0;
     }
+
+    private static nint _connection;
 }

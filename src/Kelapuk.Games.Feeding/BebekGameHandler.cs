@@ -151,6 +151,7 @@ public sealed class BebekGameHandler : Component
         Eaten++;
         Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(eatenAt) + new Vector2(0, -40), PortionText, Palette.Good);
         PortionBump.Bump();
+        Sounds.Cue(GameObject, FeedingSounds.Bite);
     }
 
     /// <summary>Retry in place for one life: level, portions, gehu left and the foods in the air stay.</summary>

@@ -1,3 +1,4 @@
+using Kelapuk.Core;
 using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Feeding;
@@ -10,6 +11,11 @@ public sealed class BebekPlayer : Component
 {
     public const string OpenRight = "mangapkanan";
     public const string OpenLeft = "mangapkiri";
+
+    /// <summary>The face once the attempt is decided: sick after plastic, sad for a duck that got away, happy at the win.</summary>
+    public const string Sick = "sakit";
+    public const string Sad = "sedih";
+    public const string Happy = "senang";
 
     public Animator playeranim = null!;
     public GameObject mulutkanan = null!;
@@ -55,7 +61,12 @@ public sealed class BebekPlayer : Component
     /// <summary>Plastic eaten or a duck that got away ends the attempt.</summary>
     public void Lose(string cause)
     {
-        if (!isgameover) LostTo = cause;
+        if (!isgameover) Sounds.Cue(GameObject, cause == FeedingStory.Plastic ? FeedingSounds.PlasticEaten : FeedingSounds.DuckEscaped);
+        if (!isgameover && !iswin)
+        {
+            LostTo = cause;
+            playeranim.Play(cause == FeedingStory.Plastic ? Sick : Sad);
+        }
         isgameover = true;
     }
 
@@ -64,10 +75,15 @@ public sealed class BebekPlayer : Component
     {
         isgameover = false;
         LostTo = "";
+        playeranim.Play(mulutkiri.IsShown ? OpenLeft : OpenRight);
     }
 
     /// <summary>The throw timer found the last level eaten.</summary>
-    public void Win() => iswin = true;
+    public void Win()
+    {
+        if (!iswin) playeranim.Play(Happy);
+        iswin = true;
+    }
 
     public override void OnTriggerEnter(GameObject other) =>
         FeedingCatch.Judge(other, mulutkanan, mulutkiri, playeranim, BGH, this);

@@ -13,10 +13,11 @@ public static class FeedingScene
 
         var handlerGo = scene.Create("BebekGameHandler");
         var bgh = handlerGo.Add<BebekGameHandler>();
-        bgh.Musik = Sounds.Loop(handlerGo, Sounds.GameMusic);
-        bgh.Kalah = Sounds.Effect(handlerGo, Sounds.Lose);
+        bgh.Musik = Sounds.Loop(handlerGo, FeedingSounds.Music);
+        bgh.Kalah = Sounds.Effect(handlerGo, FeedingSounds.Lose);
         bgh.Klik = Sounds.Effect(handlerGo, Sounds.Click);
-        bgh.Menang = Sounds.Effect(handlerGo, Sounds.Win);
+        bgh.Menang = Sounds.Effect(handlerGo, FeedingSounds.Win);
+        Sounds.Cues(handlerGo);
         // The portions of level 1 are loaded by the first frame step.
         bgh.levelinitial = true;
 
@@ -61,7 +62,8 @@ public static class FeedingScene
         bp.playeranim = animator;
         bp.BGH = bgh;
         bp.Musik = bgh.Musik;
-        bp.Klik = Sounds.Effect(go, Sounds.Click);
+        bp.Klik = Sounds.Effect(go, FeedingSounds.Open);
+        Sounds.Cues(go);
         bp.Kalah = bgh.Kalah;
 
         var chew = go.Add<ChewReturn>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelapuk.Core;
 using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Feeding;

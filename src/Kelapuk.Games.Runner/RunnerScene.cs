@@ -19,9 +19,9 @@ public static class RunnerScene
         var controllerGo = scene.Create("GameHandler");
         var gh = controllerGo.Add<GameHandler>();
         gh.klik = Sounds.Effect(controllerGo, Sounds.Click);
-        gh.musik = Sounds.Loop(controllerGo, Sounds.GameMusic);
-        gh.kalah = Sounds.Effect(controllerGo, Sounds.Lose);
-        gh.menang = Sounds.Effect(controllerGo, Sounds.Win);
+        gh.musik = Sounds.Loop(controllerGo, RunnerSounds.Music);
+        gh.kalah = Sounds.Effect(controllerGo, RunnerSounds.Lose);
+        gh.menang = Sounds.Effect(controllerGo, RunnerSounds.Win);
 
         var ph = Hero(scene, gh);
         gh.PH = ph;

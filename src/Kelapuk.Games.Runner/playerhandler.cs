@@ -67,7 +67,7 @@ public sealed class playerhandler : Component
     public void Jump()
     {
         if (isjumping || isgameover) return;
-        klik.Play();
+        klik.Play(RunnerSounds.Jump);
         isjumping = true;
         playerRB.AddImpulse(new Vector2(0, RunnerRules.JumpImpulse));
         tole.Play(RunnerTags.JumpState);
@@ -77,12 +77,12 @@ public sealed class playerhandler : Component
     public IEnumerator<Wait> NundukCorout()
     {
         if (isnunduk) yield break;
-        klik.Play();
+        klik.Play(RunnerSounds.Duck);
         isnunduk = true;
         tole.Play(RunnerTags.DuckState);
         Log.Write(RunnerTags.DuckLog);
         yield return Wait.ForSeconds(RunnerRules.DuckSeconds);
-        klik.Play();
+        klik.Play(RunnerSounds.StandUp);
         tole.Play(RunnerTags.Stand);
         Log.Write(RunnerTags.StandLog);
         isnunduk = false;
@@ -100,16 +100,14 @@ public sealed class playerhandler : Component
         playerT.Position = RunnerRules.RetryPosition;
         playerT.Rotation = 0;
         isgameover = false;
-        gh.Outcome.Clear();
-        gh.StartDistanceCount();
-        gh.StartSpawnTimer();
+        gh.ResumeAfterRetry();
     }
 
     public override void OnCollisionEnter(GameObject other)
     {
         if (other.Tag == RunnerTags.Ground)
         {
-            klik.Play();
+            klik.Play(RunnerSounds.Land);
             isjumping = false;
         }
         else if (other.Tag == RunnerTags.Enemy)

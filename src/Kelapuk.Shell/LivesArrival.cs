@@ -26,6 +26,7 @@ public sealed class LivesArrival : Component
             // A claim has just disabled its button; otherwise the refill timer gave them.
             var from = FreeLives.Enabled ? RefillAt : FreeLives.Transform.Position;
             var gained = now - _last;
+            Sounds.Cue(GameObject, SharedCues.Heart);
             for (var k = 0; k < Hearts; k++)
                 Rewards.Fly.Fly(from + new Vector2((k - 1) * 30, k % 2 * 12), Badge, gained / Hearts + (k < gained % Hearts ? 1 : 0));
             Rewards.Pop.Pop(Badge.Transform.Position + new Vector2(0, 56), PlusText(now - _last), Palette.Coral);

@@ -36,8 +36,8 @@ public static class MenuScene
 
         var root = scene.Create("MenuPermainan");
         var menu = root.Add<MenuPermainanScript>();
-        menu.utama = Sounds.Loop(scene.Create("MusikUtama", root), Sounds.MenuMusic);
-        menu.sampingan = Sounds.Loop(scene.Create("MusikSampingan", root), Sounds.SideMusic, playOnStart: false);
+        menu.utama = Sounds.Loop(scene.Create("MusikUtama", root), MenuSounds.MainMusic);
+        menu.sampingan = Sounds.Loop(scene.Create("MusikSampingan", root), MenuSounds.SettingsMusic, playOnStart: false);
         menu.klik = Sounds.Effect(scene.Create("Klik", root), Sounds.Click);
         var focus = root.Add<MenuFocus>();
 
@@ -56,7 +56,7 @@ public static class MenuScene
         dummy.LifeTimerText = ltLabel;
         dummy.LTButton = ltButton;
         ltButton.Click += dummy.LTClick;
-        var reward = Sounds.Effect(ltButton.GameObject, Sounds.Pickup);
+        var reward = Sounds.Effect(ltButton.GameObject, Sounds.Click);
         ltButton.Click += reward.Play;
 
         MenuSettingsPanel.Build(scene, menu, focus, settingsButton);
@@ -66,6 +66,7 @@ public static class MenuScene
         // Lives won on the menu fly into the heart badge: from the free-lives button, or the refill pill.
         var rewards = RewardKit.Build(scene, CounterBadge.Icons().Heart);
         var arrival = root.Add<LivesArrival>();
+        Sounds.Cues(root);
         arrival.Rewards = rewards;
         arrival.Badge = RewardKit.Counts(scene.Find("LivesBadgeText")!.GetRequired<TextLabel>(),
             () => scene.Services.Prefs.GetInt(PrefKeys.Lives, LifeCost.FreshInstallLives));

@@ -1,3 +1,4 @@
+using Kelapuk.Core;
 using Kelapuk.Engine;
 
 namespace Kelapuk.Shell;
@@ -24,7 +25,7 @@ public sealed class SettingsToggle : Component
     {
         var settings = Scene.Services.Settings;
         Write(settings, !Read(settings));
-        klik.Play();
+        klik.Play(SharedCues.Toggle);
         Show();
     }
 

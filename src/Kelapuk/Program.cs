@@ -1,8 +1,10 @@
 using System.Reflection;
 using Kelapuk;
+using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Desktop;
 using Kelapuk.Desktop.Bench;
+using Kelapuk.Desktop.Rendering;
 using Kelapuk.Engine.Storage;
 
 var (options, error) = CommandLine.Parse(args);
@@ -24,6 +26,8 @@ if (options.Version)
     return 0;
 }
 
+if (options.WriteIcon is { } iconFolder) return NoWindow() ?? IconWriter.Write(iconFolder, AppIcon.Sprite(), AppIcon.Size);
+
 var hosted = HostHandOff.Create();
 var table = hosted.Scenes;
 if (options.Scene != null && !table.Contains(options.Scene))
@@ -36,7 +40,12 @@ if (options.Scene != null && !table.Contains(options.Scene))
 if (options.BenchSound) return SoundBench.Run(hosted.Cues.Recipes);
 if (options.BenchPlain is { } plain)
     return NoWindow() ?? PlainLoop.Run(options.BenchFrames ?? 600, plain.Rects, plain.Circles, plain.Texts);
-if (options.BenchFrames is { } benchFrames && options.Scene == null) return NoWindow() ?? WindowBench.Run(benchFrames, hosted.BenchScenes, table.StartScene);
+if (options.BenchCores is { } coreSeconds && (options.BenchPlainTexture || options.Scene == null))
+{
+    string[] played = [SceneNames.Menu, SceneNames.Runner, SceneNames.Dance, SceneNames.Feeding, SceneNames.ClimbOne, SceneNames.Sorting];
+    return NoWindow() ?? (options.BenchPlainTexture ? PlainLoop.ShowTexture(coreSeconds) : WindowBench.RunCores(coreSeconds, played));
+}
+if (options.BenchFrames is { } benchFrames && options.Scene == null) return NoWindow() ?? WindowBench.Run(benchFrames, hosted.BenchScenes, table.StartScene, options.BenchNative);
 
 // A second copy on the same folder would overwrite the first one's progress, so it is turned away first,
 // display or not, before any file is touched.

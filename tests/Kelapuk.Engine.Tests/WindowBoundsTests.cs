@@ -10,12 +10,12 @@ public sealed class WindowBoundsTests
 
     public static TheoryData<string, WindowBounds, WindowBounds?, WindowBounds> Cases => new()
     {
-        { "default on a big screen: full size, centred", Big, null, new(320, 180, 1280, 720) },
-        { "default on a small screen: nearly all of it, in shape", Small, null, new(20, 11, 759, 427) },
-        { "default on a laptop screen: fits as it is", RightScreen, null, new(1963, 24, 1280, 720) },
-        { "default on a 4K screen: two thirds of it", Ultra, null, new(640, 360, 2560, 1440) },
+        { "default on a big screen: full size, centred with its title bar", Big, null, new(320, 164, 1280, 720) },
+        { "default on a small screen: nearly all of it below its title bar, in shape", Small, null, new(28, 0, 743, 418) },
+        { "default on a laptop screen: fits as it is", RightScreen, null, new(1963, 8, 1280, 720) },
+        { "default on a 4K screen: two thirds of it", Ultra, null, new(640, 344, 2560, 1440) },
         { "saved place kept", Big, new(100, 50, 960, 540), new(100, 50, 960, 540) },
-        { "saved size larger than the screen now: shrunk in shape", Small, new(0, 0, 1280, 720), new(0, 0, 759, 427) },
+        { "saved size larger than the screen now: shrunk in shape", Small, new(0, 0, 1280, 720), new(0, 0, 743, 418) },
         { "saved 16:9 on a 4:3 screen stays 16:9", Old4By3, new(0, 0, 1280, 720), new(0, 0, 760, 427) },
         { "saved place on a screen that is gone", Big, new(3000, 900, 960, 540), new(960, 540, 960, 540) },
         { "saved place left of and above the screen", RightScreen, new(-500, -20, 800, 450), new(1920, 0, 800, 450) },

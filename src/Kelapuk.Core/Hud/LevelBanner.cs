@@ -26,7 +26,7 @@ public sealed class LevelBanner : Component
         banner._pill = Ui.Panel(scene, "LevelBanner Pill", new Vector2(Canvas.Width / 2, y), new Vector2(380, 110), Palette.Sun, holder, 40, blocksPointer: false);
         banner._fill = banner._pill.GetRequired<UiPanel>();
         banner.Text = Ui.Label(scene, "LevelBanner Text", new Vector2(Canvas.Width / 2, y), "", 72, Palette.Ink, banner._pill);
-        banner.Cue = Sounds.Effect(holder, Sounds.Whoosh);
+        banner.Cue = Sounds.Effect(holder, SharedCues.LevelUp);
         banner._pill.SetActive(false);
         return banner;
     }

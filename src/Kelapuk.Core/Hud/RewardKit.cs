@@ -49,6 +49,7 @@ public static class RewardKit
         var reward = answers.Fly.GameObject.Add<GehuReward>();
         reward.Fly = answers.Fly;
         reward.Counter = Counts(gehuNumber, () => scene.Services.Prefs.GetInt(PrefKeys.Gehu, 0));
+        reward.Chime = Sounds.Effect(reward.GameObject, SharedCues.Gehu);
         return answers;
     }
 

@@ -55,7 +55,7 @@ public static class OutcomeCard
         report.Result = Ui.Fit(Ui.Label(scene, name + OutcomeReport.ResultSuffix, new Vector2(ResultX, FigureY), "", 30, Palette.Ink, report.Figures, shadow: false), ColumnWidth);
         report.Best = Ui.Fit(Ui.Label(scene, name + OutcomeReport.BestSuffix, new Vector2(BestX, FigureY), "", 30, Palette.Ink, report.Figures, shadow: false), ColumnWidth);
         report.Badge = NewRecordBadge(scene, name, body);
-        report.Cue = Sounds.Effect(veil, Sounds.Pickup);
+        report.Cue = Sounds.Effect(veil, SharedCues.Gehu);
         report.Figures.SetActive(false);
 
         veil.Add<PanelEntrance>().Body = body.Transform;
@@ -64,10 +64,10 @@ public static class OutcomeCard
         return (veil, keys);
     }
 
-    /// <summary>A gold tag on the card's corner, tilted like a sticker.</summary>
+    /// <summary>A gold tag on the card's top corner, over the end of the band, tilted like a sticker.</summary>
     private static GameObject NewRecordBadge(Scene scene, string name, GameObject body)
     {
-        var at = new Vector2(BestX + 150, CaptionY - 8);
+        var at = new Vector2(640 + CardSize.X / 2 - 60, CardY - CardSize.Y / 2 + 8);
         var badge = Ui.Panel(scene, name + ".NewRecordTag", at, new Vector2(196, 50), Palette.Gold, body, 25, blocksPointer: false);
         badge.Transform.Rotation = 8f;
         Ui.Label(scene, name + OutcomeReport.NewRecordSuffix, at, OutcomeReport.NewRecordText, 26, Palette.Ink, badge, shadow: false);

@@ -18,18 +18,32 @@ internal sealed class ClipShelf
 
     public bool TryGet(string name, out MixClip clip) => _clips.TryGetValue(name, out clip!);
 
-    /// <summary>Starts making every clip; it needs no audio device.</summary>
+    /// <summary>
+    /// Starts making every clip; it needs no audio device. Two threads below normal priority do it, so
+    /// the window's first frames and the player's first clicks never wait behind them.
+    /// </summary>
     public static ClipShelf Make(IReadOnlyList<SoundRecipe> recipes)
     {
         var shelf = new ClipShelf();
-        var threads = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        // No buffering: each thread takes the next recipe in turn, so they are made in the order given.
-        var inOrder = Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering);
-        shelf.Done = Task.Run(() => Parallel.ForEach(inOrder, threads, () => new ClipMaker(), (recipe, _, maker) =>
+        var next = -1;
+        var done = new TaskCompletionSource();
+        var running = Workers;
+        for (var w = 0; w < Workers; w++)
         {
-            shelf._clips[recipe.Name] = new MixClip(recipe, maker.Make(recipe).Samples);
-            return maker;
-        }, _ => { }));
+            var thread = new Thread(() =>
+            {
+                var maker = new ClipMaker();
+                // Each takes the next recipe in turn, so they are made in the order given.
+                for (var i = Interlocked.Increment(ref next); i < recipes.Count; i = Interlocked.Increment(ref next))
+                    shelf._clips[recipes[i].Name] = new MixClip(recipes[i], maker.Make(recipes[i]).Samples);
+                if (Interlocked.Decrement(ref running) == 0) done.SetResult();
+            })
+            { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "clip maker" };
+            thread.Start();
+        }
+        shelf.Done = done.Task;
         return shelf;
     }
+
+    private const int Workers = 2;
 }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Reflection;
 using Kelapuk.Engine.Storage;
 
 namespace Kelapuk.Desktop.Bench;
@@ -10,14 +9,17 @@ namespace Kelapuk.Desktop.Bench;
 /// shapes and texts, and prints both side by side; then the start-up to the first frame shown, against a
 /// bare window. Each run is its own child process of this program, so that start-up and peak memory
 /// belong to that run alone. Progress goes to a throwaway folder; the player's settings are copied, so a
-/// forced canvas scale applies.
+/// forced canvas scale applies. Given a native build of the game, the game's runs are that program's,
+/// and the plain loop and the bare window stay this program's, run by the JIT.
 /// </summary>
 internal static class WindowBench
 {
     private const int StartupRuns = 9;
 
-    public static int Run(int frames, IReadOnlyList<string> scenes, string startScene)
+    public static int Run(int frames, IReadOnlyList<string> scenes, string startScene, string? nativeGame = null)
     {
+        var self = ThisProgram();
+        var gameProgram = nativeGame != null ? new[] { Path.GetFullPath(nativeGame) } : self;
         var work = Directory.CreateTempSubdirectory("kelapuk-bench-").FullName;
         try
         {
@@ -29,13 +31,14 @@ internal static class WindowBench
             var data = Path.Combine(work, "data");
 
             Console.WriteLine($"Window benchmark: {frames} uncapped frames a scene; \"fps@60\" is the rate of the following capped stretch.");
+            Console.WriteLine($"The game runs as {string.Join(' ', gameProgram)}; the plain loop as {string.Join(' ', self)}.");
             Console.WriteLine($"{"scene",-16} {"scale",5} {"ms p50",7} {"ms p95",7} {"cpu ms",6} {"draws",6} {"fps@60",6} | {"shapes f/r/t",13} | {"plain p50",9} {"p95",6} {"cpu",6} {"draws",6} | {"ratio",6} | {"MiB",6} {"plain",6} {"ratio",6}");
             foreach (var scene in scenes)
             {
-                var game = Child(env, "--bench-frames", Text(frames), "--scene", scene, "--data-dir", data, "--seed", "7");
+                var game = Child(gameProgram, env, "--bench-frames", Text(frames), "--scene", scene, "--data-dir", data, "--seed", "7");
                 if (game == null) return 1;
                 var shapes = $"{game["flat"]},{game["round"]},{game["texts"]}";
-                var plain = Child(env, "--bench-frames", Text(frames), "--bench-plain", shapes);
+                var plain = Child(self, env, "--bench-frames", Text(frames), "--bench-plain", shapes);
                 if (plain == null) return 1;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"{scene,-16} {game["scale"] + "x",5} {game["ms50"],7:F2} {game["ms95"],7:F2} {game["cpu"],6:F2} {game["draws"],6:F1} {game["fps60"],6:F1} | {shapes.Replace(',', '/'),13} | {plain["ms50"],9:F2} {plain["ms95"],6:F2} {plain["cpu"],6:F2} {plain["draws"],6:F1} | {game["ms50"] / plain["ms50"],5:F1}x | {game["peak"],6:F1} {plain["peak"],6:F1} {game["peak"] / plain["peak"],5:F2}x"));
@@ -43,19 +46,26 @@ internal static class WindowBench
 
             var gameStarts = new List<double>();
             var bareStarts = new List<double>();
+            var nativeBareStarts = new List<double>();
             for (var i = 0; i < StartupRuns; i++)
             {
-                // Taken in turns, so that a slow spell of the machine falls on both.
-                var game = Child(env, "--bench-frames", "1", "--scene", startScene, "--data-dir", data);
-                var bare = Child(env, "--bench-frames", "1", "--bench-plain", "0,0,0");
-                if (game == null || bare == null) return 1;
+                // Taken in turns, so that a slow spell of the machine falls on all.
+                var game = Child(gameProgram, env, "--bench-frames", "1", "--scene", startScene, "--data-dir", data);
+                var bare = Child(self, env, "--bench-frames", "1", "--bench-plain", "0,0,0");
+                // The same bare window from the native program: what the window system and the driver take alone.
+                var nativeBare = nativeGame != null ? Child(gameProgram, env, "--bench-frames", "1", "--bench-plain", "0,0,0") : bare;
+                if (game == null || bare == null || nativeBare == null) return 1;
                 gameStarts.Add(game[FirstFrameKey]);
                 bareStarts.Add(bare[FirstFrameKey]);
+                nativeBareStarts.Add(nativeBare[FirstFrameKey]);
             }
             var g = Median(gameStarts);
             var b = Median(bareStarts);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"Start-up to the first frame shown (median of {StartupRuns}, from starting the process): game {g:F0} ms, bare Raylib window {b:F0} ms, ratio {g / b:F2}x"));
+                $"Start-up to the first frame shown (median of {StartupRuns}, from starting the process): game{(nativeGame != null ? " (native)" : "")} {g:F0} ms, bare Raylib window {b:F0} ms, ratio {g / b:F2}x"));
+            if (nativeGame != null)
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"The bare window as a native program: {Median(nativeBareStarts):F0} ms ({Median(nativeBareStarts) / b:F2}x the one run by the JIT)."));
             return 0;
         }
         finally
@@ -63,6 +73,43 @@ internal static class WindowBench
             Directory.Delete(work, recursive: true);
         }
     }
+
+    /// <summary>
+    /// The processor cores each scene (the menu and the games) takes at 60 frames a second over <paramref name="seconds"/>,
+    /// each beside a plain loop showing one full-screen picture, taken in turns so that a busy spell of the
+    /// machine falls on both; with the machine's load before and after, since it may be shared.
+    /// </summary>
+    public static int RunCores(double seconds, IReadOnlyList<string> scenes)
+    {
+        var work = Directory.CreateTempSubdirectory("kelapuk-bench-").FullName;
+        try
+        {
+            var env = new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = Path.Combine(work, "config") };
+            var data = Path.Combine(work, "data");
+            var time = Text(seconds);
+            var self = ThisProgram();
+            Console.WriteLine($"Processor cores at 60 frames a second over {time} s (user + system time over wall time); load {Load()}");
+            Console.WriteLine($"{"scene",-16} {"scale",5} {"direct",6} {"cores",6} {"fps",5} | {"plain",6} {"fps",5} | {"ratio",6}");
+            foreach (var scene in scenes)
+            {
+                var plain = Child(self, env, "--bench-cores", time, "--bench-plain-texture");
+                var game = Child(self, env, "--bench-cores", time, "--scene", scene, "--data-dir", data, "--seed", "7");
+                if (plain == null || game == null) return 1;
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"{scene,-16} {game["scale"] + "x",5} {(game["direct"] > 0 ? "yes" : "no"),6} {game["cores"],6:F2} {game["fps"],5:F1} | {plain["cores"],6:F2} {plain["fps"],5:F1} | {game["cores"] / plain["cores"],5:F2}x"));
+            }
+            Console.WriteLine($"Load after: {Load()}");
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(work, recursive: true);
+        }
+    }
+
+    private static string Text(double n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private static string Load() => File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 
     /// <summary>From just before the child is started to its first frame shown, timed here.</summary>
     private const string FirstFrameKey = "firstFrame";
@@ -75,17 +122,21 @@ internal static class WindowBench
         return values[values.Count / 2];
     }
 
-    /// <summary>Runs this program again with the arguments and reads the figures from its benchmark line; a run that fails is tried once more.</summary>
-    private static Dictionary<string, double>? Child(Dictionary<string, string> env, params string[] args) =>
-        ChildOnce(env, args) ?? ChildOnce(env, args);
+    /// <summary>This program as it was started: through the dotnet host, the host and then its own assembly.</summary>
+    private static string[] ThisProgram() =>
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet"
+            ? [Environment.ProcessPath!, Path.Combine(AppContext.BaseDirectory, Path.GetFileName(Environment.GetCommandLineArgs()[0]))]
+            : [Environment.ProcessPath!];
 
-    private static Dictionary<string, double>? ChildOnce(Dictionary<string, string> env, string[] args)
+    /// <summary>Runs the program with the arguments and reads the figures from its benchmark line; a run that fails is tried once more.</summary>
+    private static Dictionary<string, double>? Child(string[] program, Dictionary<string, string> env, params string[] args) =>
+        ChildOnce(program, env, args) ?? ChildOnce(program, env, args);
+
+    private static Dictionary<string, double>? ChildOnce(string[] program, Dictionary<string, string> env, string[] args)
     {
         var clock = Stopwatch.StartNew();
-        var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        // Started through the dotnet host, the program's own assembly comes first.
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") info.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
-        foreach (var a in args) info.ArgumentList.Add(a);
+        var info = new ProcessStartInfo(program[0]) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in program.Skip(1).Concat(args)) info.ArgumentList.Add(a);
         foreach (var (k, v) in env) info.Environment[k] = v;
         using var process = Process.Start(info)!;
         var errors = process.StandardError.ReadToEndAsync();

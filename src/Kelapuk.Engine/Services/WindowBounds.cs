@@ -3,8 +3,14 @@ namespace Kelapuk.Engine;
 /// <summary>Where the window was and how large, in screen pixels, so it opens there again.</summary>
 public readonly record struct WindowBounds(int X, int Y, int Width, int Height)
 {
-    /// <summary>The most of a screen's width or height a window takes, in percent, leaving a little for its title bar.</summary>
+    /// <summary>The most of a screen's width or height a window takes, in percent.</summary>
     public const int ScreenPercent = 95;
+
+    /// <summary>
+    /// Room kept above the window for the title bar its window manager adds: most place that frame at
+    /// the position asked for and the window below it, so a window as tall as the screen would hang off it.
+    /// </summary>
+    public const int TitleBar = 32;
 
     /// <summary>A first window takes about this much of a large screen, so it is not a postage stamp on 4K.</summary>
     public const double FirstShare = 2.0 / 3.0;
@@ -20,7 +26,7 @@ public readonly record struct WindowBounds(int X, int Y, int Width, int Height)
     public static WindowBounds Fit(WindowBounds screen, WindowBounds? saved, int defaultWidth, int defaultHeight, int minWidth, int minHeight)
     {
         var maxW = Math.Max(1, screen.Width * ScreenPercent / 100);
-        var maxH = Math.Max(1, screen.Height * ScreenPercent / 100);
+        var maxH = Math.Max(1, Math.Min(screen.Height * ScreenPercent / 100, screen.Height - TitleBar));
         int w, h;
         if (saved is { } s)
         {
@@ -35,7 +41,7 @@ public readonly record struct WindowBounds(int X, int Y, int Width, int Height)
             (w, h) = Shrunk((int)(defaultWidth * k), (int)(defaultHeight * k), maxW, maxH);
         }
         var x = saved?.X ?? screen.X + (screen.Width - w) / 2;
-        var y = saved?.Y ?? screen.Y + (screen.Height - h) / 2;
+        var y = saved?.Y ?? screen.Y + Math.Max(0, (screen.Height - h - TitleBar) / 2);
         x = Math.Clamp(x, screen.X, screen.X + screen.Width - w);
         y = Math.Clamp(y, screen.Y, screen.Y + screen.Height - h);
         return new WindowBounds(x, y, w, h);

@@ -28,8 +28,6 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
         return settings;
     }
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
-
     public void Save(PlayerSettings settings)
     {
         settings.IsDirty = false;
@@ -47,7 +45,7 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
         };
         if (settings.Window is { } w)
             values["window"] = new Dictionary<string, int> { ["x"] = w.X, ["y"] = w.Y, ["width"] = w.Width, ["height"] = w.Height };
-        _writes.Write(JsonSerializer.SerializeToUtf8Bytes(values, Indented));
+        _writes.Write(JsonSerializer.SerializeToUtf8Bytes(values, SettingsJson.Default.DictionaryStringObject));
     }
 
     /// <summary>Each setting of the wrong kind is dropped (and named) and takes its default; the others are kept.</summary>
@@ -70,7 +68,7 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
         var canvasScale = CanvasScaleChooser.Auto;
         if (root.TryGetProperty("canvasScale", out var scale))
         {
-            if (scale.ValueKind == JsonValueKind.Number && scale.TryGetInt32(out var n) && n is 1 or 2) canvasScale = n;
+            if (scale.ValueKind == JsonValueKind.Number && scale.TryGetInt32(out var n) && n is >= 1 and <= CanvasScaleChooser.Max) canvasScale = n;
             else if (scale.ValueKind != JsonValueKind.String || scale.GetString() != "auto") dropped.Add("canvasScale");
         }
         return new PlayerSettings

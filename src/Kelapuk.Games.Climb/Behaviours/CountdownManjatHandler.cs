@@ -1,3 +1,4 @@
+using Kelapuk.Core;
 using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Climb;
@@ -24,7 +25,7 @@ public abstract class CountdownManjatHandler : ManjatHandlerBase
         for (var n = 5; n >= 1; n--)
         {
             if (wincd != null) wincd.Text = CountdownTexts[5 - n];
-            klik.Play();
+            klik.Play(SharedCues.Tick);
             yield return Wait.ForSeconds(1);
         }
         LoadScene(Level.NextScene!);

@@ -26,14 +26,18 @@ public abstract class PlayerManjatBase<THandler> : Component where THandler : Ma
     public AudioSource klik = null!;
     private bool _cheered;
 
+    /// <summary>A puff of dust at each step.</summary>
+    public ParticleEffect Dust = null!;
+
     public override void Update()
     {
         // The key and the button are one input: either going down is a press, either coming up a release.
         if ((Input.GetKeyDown(Key.Up) || Input.PointerDown) && !keyispressed && !MH.isgameover && MH.RaceOpen)
         {
-            klik.Play();
+            klik.Play(ClimbSounds.Step);
             keyispressed = true;
             playerTR.Translate(new Vector2(0, ClimbLevel.Step));
+            Dust.Play();
             if (left && !right)
             {
                 playeranimtr.Play(ClimbRight);

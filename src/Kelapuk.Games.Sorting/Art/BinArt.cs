@@ -12,11 +12,18 @@ public static class BinArt
 {
     private const float Edge = 0.06f;
     private const float HalfHeight = 0.8f;
-    private const float RimY = 0.98f;
+    private const float RimY = 0.84f; // low on the box, so the opening stays clear below a held piece
     private const float RimWidth = 1.86f;
     private const float OpeningY = RimY + 0.12f;
     private const float OpeningRadiusY = 0.2f;
     private const float OpeningTop = OpeningY + OpeningRadiusY;
+
+    /// <summary>The bin's word: 0.34 units is 24 canvas pixels, 14 on the smallest screen the window fits.</summary>
+    public const float LabelSize = 0.34f;
+    private const float LabelY = -0.36f;
+
+    // The widest a capital of the label font is, as a fraction of its height.
+    private const float CapWidth = 0.74f;
 
     /// <summary>The box around the whole picture, rim and opening included, about the bin's centre.</summary>
     public static readonly Vector2 DrawnSize = new(RimWidth + Edge, OpeningTop - (-HalfHeight) + Edge);
@@ -49,9 +56,11 @@ public static class BinArt
             .Rect(0f, RimY, RimWidth, 0.22f, kind.Dark, 0.08f)
             .Circle(0f, 0.36f, 0.34f, Color.White);
         kind.Icon(b);
-        b.WithOutline(Palette.Ink, 0.04f).Rect(0f, -0.34f, 1.5f, 0.4f, Color.White, 0.1f).NoOutline();
-        var size = kind.Label.Length > 7 ? 0.22f : 0.3f;
-        b.Text(0f, -0.34f, kind.Label, size, kind.LabelInk);
+        // The word reads on a small screen too: one size for every bin, on a plate as wide as it needs,
+        // hung across the bin where the word is longer than the bin is wide.
+        var plate = MathF.Max(1.5f, kind.Label.Length * LabelSize * CapWidth + 0.24f);
+        b.WithOutline(Palette.Ink, 0.04f).Rect(0f, LabelY, plate, LabelSize + 0.16f, Color.White, 0.1f).NoOutline();
+        b.Text(0f, LabelY, kind.Label, LabelSize, kind.LabelInk);
         return b.Build();
     }
 

@@ -53,7 +53,7 @@ public sealed class SortingTutorial : Tutorial
     {
         var phase = beat % 4;
         var left = LeftHand(beat);
-        p.Ink(3).Rect(-28, -28, 94, 44, phase == 1 ? Palette.Sun : Palette.Paper, 12);
+        p.Ink(3).Rect(-28, -28, 100, 44, phase == 1 ? Palette.Sun : Palette.Paper, 12);
         p.Text(-28, -29, "tangan", 24, Palette.Ink);
         PropArt.Bin(p, 46, 24, Bins[left ? 0 : 1], left ? 0 : 1, 0.75f);
         if (phase == 1) ControlArt.Cursor(p, -28, -28, true, 0.6f);

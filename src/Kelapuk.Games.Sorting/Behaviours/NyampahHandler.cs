@@ -53,17 +53,13 @@ public sealed class NyampahHandler : Component
     public SpriteRenderer[] WinArt = Array.Empty<SpriteRenderer>();
     public Sprite[] StarPictures = Array.Empty<Sprite>();
 
-    // Why the play ended, for the game-over panel; the waste sorted into its bin and the game overs retried in this play.
-    private string _cause = "";
-    private int _sorted, _mistakes;
-
-    /// <summary>Waste sorted into its own bin in this play (retries go on counting).</summary>
-    public int SortedCount => _sorted;
-
-    /// <summary>Game overs this play came back from by a retry.</summary>
-    public int Mistakes => _mistakes;
+    /// <summary>What this play has done, for its outcome panels.</summary>
+    public readonly SortingTally Tally = new();
     public RewardKit.Answers Rewards = null!;
     public CounterBump QuotaBump = null!;
+
+    /// <summary>"Level 2" across the park, with its cue, as a level begins; it goes when an outcome panel comes.</summary>
+    public LevelBanner Banner = null!;
     public const string SortedText = "+1";
 
     // A call that opens a hand owes it a piece until one is placed there. Dispenses that overlap wait
@@ -85,17 +81,19 @@ public sealed class NyampahHandler : Component
         }
         else if (!win && !Outcome.LoseShown)
         {
-            Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah, SortingRecord.Tell(Prefs, Clock.Now, _sorted, _cause));
+            Banner.Hide();
+            Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah, Tally.Lost(Prefs, Clock.Now));
         }
 
         if (cd > 0) return;
+        if (level < SortingRules.LastLevel) Sounds.Cue(GameObject, SharedCues.LevelUp);
         if (level == SortingRules.LastLevel)
         {
             if (Outcome.WinShown) return;
-            var stars = StarPictures[SortingRecord.StarsFor(_mistakes) - 1];
+            var stars = StarPictures[Tally.Stars - 1];
             for (var k = 0; k < WinArt.Length; k++) WinArt[k].Sprite = stars;
             Outcome.ShowWin(Random, WINPanel1, WINPanel2, musik, menang,
-                SortingRecord.Tell(Prefs, Clock.Now, _sorted, SortingRecord.StarsLine(_mistakes)));
+                Tally.Won(Prefs, Clock.Now));
             gameover = true;
             win = true;
         }
@@ -105,17 +103,18 @@ public sealed class NyampahHandler : Component
             tknB.SetActive(true);
             level++;
             cd = SortingRules.QuotaOf(level);
+            Banner.Show(level);
         }
     }
 
-    /// <summary>Which bin the missed piece belonged in, for the game-over panel.</summary>
+    /// <summary>Which bin the missed piece belonged in, for the game-over panel's cause line (short: the new-best tag sits beside its end).</summary>
     public static string RightBinLine(string? tag) => tag switch
     {
-        SampahTags.Organ => "Sampah organik: tong hijau, ORGANIK.",
-        SampahTags.Anor => "Sampah anorganik: tong kuning, ANORGANIK.",
-        SampahTags.B3 => "Sampah berbahaya: tong merah, B3.",
-        SampahTags.Mas => "Sampah masker: tong biru, MASKER.",
-        _ => "Setiap sampah punya tongnya sendiri.",
+        SampahTags.Organ => "Organik: masuk tong hijau.",
+        SampahTags.Anor => "Anorganik: masuk tong kuning.",
+        SampahTags.B3 => "Berbahaya: masuk tong merah B3.",
+        SampahTags.Mas => "Masker: masuk tong biru.",
+        _ => "Setiap sampah punya tongnya.",
     };
 
     /// <summary>
@@ -126,9 +125,10 @@ public sealed class NyampahHandler : Component
     {
         var turn = i;
         cd--;
-        if (wasWaste) _sorted++;
+        if (wasWaste) Tally.CountSorted();
         Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(bin + new Vector2(0, 1.6f)), SortedText);
         QuotaBump.Bump();
+        Sounds.Cue(GameObject, SortingSounds.BinRight);
         if (PairPending(turn)) return;
         ManggilSampah();
     }
@@ -137,14 +137,16 @@ public sealed class NyampahHandler : Component
     public void Missed(string tag)
     {
         missedtag = tag;
-        _cause = RightBinLine(tag);
+        Sounds.Cue(GameObject, SortingSounds.BinWrong);
+        Tally.Ended(RightBinLine(tag));
         gameover = true;
     }
 
     /// <summary>A thrown piece missed every bin and fell to the ground: the play ends.</summary>
     public void Fell()
     {
-        _cause = SortingRecord.FellCause;
+        Sounds.Cue(GameObject, SortingSounds.BinWrong);
+        Tally.Ended(SortingRecord.FellCause);
         gameover = true;
     }
 
@@ -178,7 +180,7 @@ public sealed class NyampahHandler : Component
     /// </summary>
     public void Retry(bool rightHoldsGehu, bool leftHoldsGehu)
     {
-        _mistakes++;
+        Tally.Retried();
         gameover = false;
         win = false;
         Outcome.Clear();

@@ -10,8 +10,8 @@ public sealed class NyampahPlayer : Component
 
     public override void Update()
     {
-        // Won: he cheers behind the win panel.
-        var state = NH.win ? SortingHero.CheerState : (NH.tangankiri, NH.tangankanan) switch
+        // Behind an outcome panel he cheers, or stands sad.
+        var state = NH.win ? SortingHero.CheerState : NH.godone ? SortingHero.SadState : (NH.tangankiri, NH.tangankanan) switch
         {
             (false, false) => "krnknclose",
             (true, false) => "kropenonly",

@@ -29,6 +29,7 @@ public sealed class SortingHint : Component
 
     public override void Update()
     {
+        if (NH.gameover) return; // it stays as it was behind an outcome panel
         var twoHands = NH.tknB.IsShown || NH.tkrB.IsShown;
         var gehu = !RightArea.ActiveSelf || !LeftArea.ActiveSelf;
         var text = gehu ? TapGehu : twoHands ? TwoHands : OneHand;

@@ -4,7 +4,7 @@ using Kelapuk.Engine;
 namespace Kelapuk.Games.Sorting;
 
 /// <summary>
-/// The sorting hero is Tole in his park clothes, four units tall with his feet 2.5 below his object and
+/// The sorting hero is Tole in the clothes he wears everywhere, four units tall with his feet 2.5 below his object and
 /// an open palm 1.37 to either side, just under where a held piece rests. Each hand is held out open or
 /// hangs closed; now and then he blinks.
 /// </summary>
@@ -14,10 +14,12 @@ public static class SortingHero
     private const float FeetBelow = 2.5f;
 
     public const string CheerState = "cheer";
+    public const string SadState = "sad";
 
     public static AnimationClip[] States() => new[]
     {
         Clip(CheerState, TolePoses.Cheer),
+        Clip(SadState, TolePoses.Sad),
         Clip("krnknclose", TolePoses.HandsDown),
         Clip("kropenonly", TolePoses.HandOutLeft),
         Clip("knopenonly", TolePoses.HandOutRight),
@@ -26,8 +28,8 @@ public static class SortingHero
 
     private static AnimationClip Clip(string state, TolePose pose)
     {
-        var open = Tole.Sprite(pose, ToleLook.Park, Height, FeetBelow / Height, state);
-        var blink = Tole.Sprite(pose.Named(pose.Name + " blink", ToleFace.Blink), ToleLook.Park, Height, FeetBelow / Height, state + ".blink");
+        var open = Tole.Sprite(pose, ToleLook.Tole, Height, FeetBelow / Height, state);
+        var blink = Tole.Sprite(pose.Named(pose.Name + " blink", ToleFace.Blink), ToleLook.Tole, Height, FeetBelow / Height, state + ".blink");
         return Tole.Blinking(state, open, blink, 14);
     }
 }

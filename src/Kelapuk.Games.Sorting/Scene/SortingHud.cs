@@ -29,6 +29,9 @@ public static class SortingHud
         text.SampahSisaText = quota;
         text.LevelText = level;
 
+        // In the sky, between the cards along the top and the hand buttons below.
+        nh.Banner = LevelBanner.Build(scene, 165f);
+
         // After the interface it flies over, before the panels that cover it.
         nh.Rewards = RewardKit.ForGehu(scene, gehu, Kelapuk.Art.Gehu.Interface(26f, name: "gehu flyer"));
     }

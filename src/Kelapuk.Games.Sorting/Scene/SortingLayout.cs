@@ -5,11 +5,15 @@ namespace Kelapuk.Games.Sorting;
 /// <summary>Where things stand in the sorting scene, in world units (the camera shows y from -5 to 5).</summary>
 public static class SortingLayout
 {
-    // A throw reaches these x after one second of flight, from either hand.
-    public const float OrganX = -5.72f;
-    public const float AnorX = -2.32f;
-    public const float B3X = 1.32f;
-    public const float MasX = 4.84f;
+    // A throw reaches -5.72, -2.32, 1.32 and 4.84 after one second of flight, from either hand. The bins
+    // stand evenly spaced about those points (none is more than 0.1 off, well inside an opening), with
+    // the hero between the middle two.
+    public const float BinSpacing = 3.52f;
+    private const float BinsCentre = -0.47f;
+    public const float OrganX = BinsCentre - 1.5f * BinSpacing;
+    public const float AnorX = BinsCentre - 0.5f * BinSpacing;
+    public const float B3X = BinsCentre + 0.5f * BinSpacing;
+    public const float MasX = BinsCentre + 1.5f * BinSpacing;
 
     public const float GroundTop = -4.7f;
 

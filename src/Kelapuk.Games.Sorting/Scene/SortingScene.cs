@@ -13,10 +13,11 @@ public static class SortingScene
 
         var controller = scene.Create(GehuNTN.ControllerName);
         var nh = controller.Add<NyampahHandler>();
-        nh.klik = Sounds.Effect(controller, Sounds.Click);
-        nh.musik = Sounds.Loop(controller, Sounds.GameMusic);
-        nh.kalah = Sounds.Effect(controller, Sounds.Lose);
-        nh.menang = Sounds.Effect(controller, Sounds.Win);
+        nh.klik = Sounds.Effect(controller, SortingSounds.Throw);
+        Sounds.Cues(controller);
+        nh.musik = Sounds.Loop(controller, SortingSounds.Music);
+        nh.kalah = Sounds.Effect(controller, SortingSounds.Lose);
+        nh.menang = Sounds.Effect(controller, SortingSounds.Win);
         nh.tangankiriisselected = true; // level 1 serves only the left hand and shows no hand buttons
         nh.Sampah = SampahTemplates.Waste();
         nh.gehu = SampahTemplates.Gehu();
@@ -141,7 +142,7 @@ public static class SortingScene
         var box = go.Add<BoxCollider2D>();
         box.Size = SortingLayout.ButtonSize;
         box.IsTrigger = true; // tapped, never in a throw's way
-        var klik = Sounds.Effect(go, Sounds.Click);
+        var klik = Sounds.Effect(go, SharedCues.Toggle);
         var button = go.Add<T>();
         foreach (var clip in HandButtonArt.States(button.SelectedState, button.IdleState, label)) animator.AddState(clip);
         button.NH = nh;

@@ -180,8 +180,8 @@ public class OutcomeKitTests
                 if (inHolder) panels = panels with { GameOver2 = Holder(scene, panels.GameOver2) };
                 controller = scene.Create("late controller").Add<Controller>();
                 controller.Panels = panels;
-                controller.Music = Sounds.Loop(go, Sounds.GameMusic);
-                controller.Cue = Sounds.Effect(go, Sounds.Lose);
+                controller.Music = Sounds.Loop(go, "music.test");
+                controller.Cue = Sounds.Effect(go, "test.lose");
             });
             Game = new HeadlessGame(table);
         }

@@ -19,8 +19,8 @@ public class OutcomePanelsTests
             s.Create("one").SetActive(false);
             s.Create("two").SetActive(false);
             var sound = s.Create("sound");
-            music = Sounds.Loop(sound, Sounds.GameMusic);
-            cue = Sounds.Effect(sound, won ? Sounds.Win : Sounds.Lose);
+            music = Sounds.Loop(sound, "music.test");
+            cue = Sounds.Effect(sound, won ? "test.win" : "test.lose");
         });
         var game = new HeadlessGame(table);
         game.Frame();

@@ -61,6 +61,28 @@ public class DanceJudgingTests
         Assert.Equal(1, duel.PB.kalah.PlayCount);
     }
 
+    private const string TimerIcon = "Timer CardIcon";
+
+    [Fact]
+    public void Behind_a_game_over_panel_the_player_stays_sad_the_rival_cheers_and_the_timer_is_away_until_the_retry()
+    {
+        var duel = new Duel();
+        duel.RunToTurn();
+        Assert.True(duel.Game.Sees(TimerIcon));
+        duel.Miss();
+        duel.Game.RunSeconds(1); // longer than any pose is held
+
+        Assert.Equal(DanceMoves.PlayerSad, duel.PB.playerAnimtr.CurrentStateName);
+        Assert.Equal(DanceMoves.EnemyCheer, duel.EB.enemyAnimtr.CurrentStateName);
+        Assert.False(duel.Game.Sees(TimerIcon));
+
+        duel.Game.Click(OutcomePanelSet.RetryText);
+        duel.Game.Frame();
+        Assert.True(duel.Game.Sees(TimerIcon));
+        Assert.Equal(DanceMoves.PlayerIdle, duel.PB.playerAnimtr.CurrentStateName);
+        Assert.NotEqual(DanceMoves.EnemyCheer, duel.EB.enemyAnimtr.CurrentStateName);
+    }
+
     [Theory]
     [InlineData(0, "WINPanel1")]
     [InlineData(1, "WINPanel2")]
@@ -96,6 +118,7 @@ public class DanceJudgingTests
         duel.Make(Duel.Other(duel.Series()[0]));
         duel.Game.RunSeconds(7);
         Assert.True(duel.PB.movecd < 0);
+        Assert.False(duel.Game.Sees(TimerIcon), "the timer below zero shows behind the win panel");
         Assert.Equal(0, duel.GameOverPanels);
         Assert.Equal(0, duel.PB.kalah.PlayCount);
 

@@ -49,4 +49,38 @@ public class FeedingFlightTests
         var secondsInReach = framesInOwn * play.Game.FrameSeconds;
         Assert.True(secondsInReach < FeedingRules.IntervalOf(3), $"{secondsInReach:0.000} s in the mouth's reach");
     }
+
+    /// <summary>
+    /// The two sides are one flight mirrored: frame by frame a food thrown left is where one thrown right
+    /// is, with its x turned over, and both leave in the same frame. A push stronger on one side shows here.
+    /// </summary>
+    [Fact]
+    public void A_food_thrown_left_flies_the_mirror_of_one_thrown_right()
+    {
+        var left = Flight(FeedingPlay.Left);
+        var right = Flight(FeedingPlay.Right);
+
+        Assert.Equal(right.Count, left.Count);
+        for (var k = 0; k < left.Count; k++)
+        {
+            Assert.Equal(-right[k].X, left[k].X, 4);
+            Assert.Equal(right[k].Y, left[k].Y, 4);
+        }
+    }
+
+    private static List<System.Numerics.Vector2> Flight(int arah)
+    {
+        var play = new FeedingPlay();
+        play.SkipCountdown();
+        foreach (var mouth in new[] { "mulutkiri", "mulutkanan" }) play.Game.Require(mouth).SetActive(false);
+        var food = play.Throw(FeedingPlay.Plastic, arah);
+        var path = new List<System.Numerics.Vector2>();
+        while (!food.IsDestroyed)
+        {
+            Assert.True(play.Game.Now < 20, "the food never left");
+            path.Add(food.Transform.Position);
+            play.Game.Frame();
+        }
+        return path;
+    }
 }

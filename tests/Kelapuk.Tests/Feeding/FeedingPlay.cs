@@ -51,7 +51,8 @@ internal sealed class FeedingPlay
     /// <summary>Scripts the next throw and runs until it is in the air; returns it.</summary>
     public GameObject Throw(int food, int arah)
     {
-        Game.Random.Enqueue(food, arah);
+        Game.Random.Enqueue(BebekGameHandler.FoodRoll, food);
+        Game.Random.Enqueue(FoodHandler.SideRoll, arah);
         var before = Foods();
         GameObject? thrown = null;
         Assert.True(Game.RunUntil(() => (thrown = Foods().Find(f => !before.Contains(f))) != null, 3), "nothing was thrown");
@@ -80,7 +81,8 @@ internal sealed class FeedingPlay
     /// <summary>Plays to a game over as a mouse player: plastic flies left, and a tap on the left half opens that mouth.</summary>
     public void LoseToPlasticByTap()
     {
-        Game.Random.Enqueue(Plastic, Left);
+        Game.Random.Enqueue(BebekGameHandler.FoodRoll, Plastic);
+        Game.Random.Enqueue(FoodHandler.SideRoll, Left);
         Assert.True(Game.RunUntil(() => Game.Scene.FindWithTag(FeedingTags.Plastik) != null, 6), "nothing was thrown");
         Game.Tap(FeedingControls.LeftName);
         Assert.True(Game.RunUntil(() => ShownGameOver != null, 3), "no game-over panel came up");

@@ -55,7 +55,8 @@ public class FeedingThrowTests
         Assert.Equal(0, play.BGH.gehucount);
 
         // Each gehu roll throws nothing in its frame; the plastic roll of the frame after does.
-        play.Game.Random.Enqueue(FeedingPlay.Gehu, FeedingPlay.Gehu, FeedingPlay.Plastic, FeedingPlay.Left); // past the shut mouth
+        play.Game.Random.Enqueue(BebekGameHandler.FoodRoll, FeedingPlay.Gehu, FeedingPlay.Gehu, FeedingPlay.Plastic);
+        play.Game.Random.Enqueue(FoodHandler.SideRoll, FeedingPlay.Left); // past the shut mouth
         var before = play.Foods();
         Assert.True(play.Game.RunUntil(() => play.Game.Random.Pending == 3, 2));
         Assert.DoesNotContain(play.Foods(), f => !before.Contains(f));
@@ -69,7 +70,8 @@ public class FeedingThrowTests
 
         // The throw timer goes on at level 1's pace.
         var thrownAt = play.Game.Now;
-        play.Game.Random.Enqueue(FeedingPlay.Duck, FeedingPlay.Left);
+        play.Game.Random.Enqueue(BebekGameHandler.FoodRoll, FeedingPlay.Duck);
+        play.Game.Random.Enqueue(FoodHandler.SideRoll, FeedingPlay.Left);
         Assert.True(play.Game.RunUntil(() => play.Game.Random.Pending == 0, 2));
         Assert.Equal(1.5 + play.Game.FrameSeconds, play.Game.Now - thrownAt, 3);
     }

@@ -37,16 +37,41 @@ public sealed class DesktopProgramTests : IDisposable
     }
 
     [SkippableFact]
-    public void No_frame_around_a_crossfade_or_a_scene_load_is_one_flat_colour()
+    public void The_icon_is_written_in_every_theme_size_see_through_at_its_corners_and_solid_inside()
     {
         var why = DesktopProgram.WhyNoWindow;
         Skip.If(why != null, why);
-        // The intro crossfades to its second and third stages, then loads the menu at its tenth second.
-        var run = DesktopProgram.Run(new[] { "--data-dir", Path.Combine(_folder, "data"), "--scene", SceneNames.Intro,
-            "--screenshot", Path.Combine(_folder, "shot.png"), "--frames", "640", "--check-frames" }, window: true, env: IsolatedEnv());
+        var icons = Path.Combine(_folder, "icons");
+        var run = DesktopProgram.Run(new[] { "--write-icon", icons }, window: true, env: IsolatedEnv());
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
-        Assert.Contains("Frames checked: 640; crossfades: 3; flat frames: none", run.Output);
+        foreach (var size in new[] { 16, 22, 24, 32, 48, 64, 128, 256 })
+        {
+            var image = PngImage.Load(Path.Combine(icons, $"{size}x{size}", "apps", "kelapuk.png"));
+            Assert.Equal((size, size), (image.Width, image.Height));
+            Assert.Equal(0, image.Alpha(0, 0) + image.Alpha(size - 1, size - 1));
+            Assert.Equal(255, image.Alpha(size / 2, size / 2));
+            if (size >= 64) Assert.True(image.DistinctColours() > 20, $"the {size}px icon shows a picture, not a flat tile");
+        }
+    }
+
+    [SkippableTheory]
+    [InlineData("1280x720", false)]  // a window smaller than its screen: on the canvas, scaled into the window
+    [InlineData("1920x1080", true)]  // a window of the canvas's size: straight on it, fading from a copy of its last frame
+    public void No_frame_around_a_crossfade_or_a_scene_load_is_one_flat_colour(string screen, bool straight)
+    {
+        // A screen of our own, so that the window has a known size.
+        Skip.If(DesktopProgram.XvfbRun == null, "xvfb-run is not installed");
+        var config = Path.Combine(_folder, "config", "kelapuk");
+        Directory.CreateDirectory(config);
+        File.WriteAllText(Path.Combine(config, "settings.json"), """{"version": 1, "canvasScale": 1}""");
+        // The intro crossfades to its second and third stages, then loads the menu at its tenth second.
+        var run = DesktopProgram.Run(new[] { "--data-dir", Path.Combine(_folder, "data"), "--scene", SceneNames.Intro,
+            "--screenshot", Path.Combine(_folder, "shot.png"), "--frames", "640", "--check-frames" }, window: true, env: IsolatedEnv(), screen: screen);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Contains($"Frames checked: 640 ({(straight ? 640 : 0)} straight on the window); crossfades: 3; flat frames: none", run.Output);
+        Assert.DoesNotContain("settings.json", run.Errors);
     }
 
     [Fact]
@@ -54,7 +79,7 @@ public sealed class DesktopProgramTests : IDisposable
     {
         var help = DesktopProgram.Run(new[] { "--help" });
         Assert.Equal(0, help.ExitCode);
-        foreach (var option in new[] { "--help", "--version", "--data-dir", "--seed", "--fullscreen", "--mute", "--scene", "--screenshot", "--frames", "--verbose" })
+        foreach (var option in new[] { "--help", "--version", "--data-dir", "--seed", "--fullscreen", "--mute", "--scene", "--screenshot", "--frames", "--verbose", "--write-icon" })
             Assert.Contains(option, help.Output);
 
         var version = DesktopProgram.Run(new[] { "--version" }, env: IsolatedEnv(withDisplay: false));

@@ -26,6 +26,9 @@ internal sealed class PngImage
         return (_pixels[i], _pixels[i + 1], _pixels[i + 2]);
     }
 
+    /// <summary>The pixel's alpha; 255 in a file without one.</summary>
+    public byte Alpha(int x, int y) => _channels == 4 ? _pixels[(y * Width + x) * 4 + 3] : (byte)255;
+
     public int DistinctColours()
     {
         var seen = new HashSet<int>();

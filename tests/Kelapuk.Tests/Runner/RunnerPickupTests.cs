@@ -39,7 +39,7 @@ public class RunnerPickupTests
     {
         var play = new RunnerPlay(lives: 2);
         play.Queue(Spawn.Kunti);
-        play.Game.Random.Enqueue(0); // the game-over panel
+        play.Game.Random.Enqueue(OutcomePanels.PanelRoll, 0);
         play.Queue(Spawn.Gehu);
         play.NextSpawn();
         var coin = play.NextSpawn(); // placed after the hit, by the wait that ran at the game over

@@ -27,9 +27,9 @@ internal sealed class RunnerPlay
     {
         switch (spawn)
         {
-            case Spawn.Kunti: Game.Random.Enqueue(1); break;
-            case Spawn.Sunge: Game.Random.Enqueue(0, 0); break;
-            default: Game.Random.Enqueue(0, 1); break;
+            case Spawn.Kunti: Game.Random.Enqueue(RunnerTags.KuntiRoll, 1); break;
+            case Spawn.Sunge: Game.Random.Enqueue(RunnerTags.KuntiRoll, 0); Game.Random.Enqueue(RunnerTags.GehuRoll, 0); break;
+            default: Game.Random.Enqueue(RunnerTags.KuntiRoll, 0); Game.Random.Enqueue(RunnerTags.GehuRoll, 1); break;
         }
     }
 

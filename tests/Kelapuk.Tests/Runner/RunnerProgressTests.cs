@@ -46,7 +46,7 @@ public class RunnerProgressTests
         play.Game.Frame();
         Assert.True(gh.musik.IsPlaying);
         gh.distance = 74;
-        play.Game.Random.Enqueue(roll);
+        play.Game.Random.Enqueue(OutcomePanels.PanelRoll, roll);
         play.Queue(Spawn.Kunti); // the spawn whose wait runs at the win
         Assert.True(play.Game.RunUntil(() => gh.distance == 75, 2.5));
         play.Game.Frame();
@@ -81,7 +81,7 @@ public class RunnerProgressTests
         play.Game.Frame();
         play.PH.isgameover = true;
         play.GH.distance = 75;
-        play.Game.Random.Enqueue(0);
+        play.Game.Random.Enqueue(OutcomePanels.PanelRoll, 0);
         play.Game.Frame();
         Assert.Equal(new[] { "WINPanel1" }, play.ShownPanels());
         Assert.Equal(0, play.GH.kalah.PlayCount);

@@ -14,7 +14,8 @@ public class RunnerSpawnTests
     public void The_rolls_pick_what_comes_at_the_right_edge(int[] rolls, string kind, float height, int gehuLeft)
     {
         var play = new RunnerPlay();
-        play.Game.Random.Enqueue(rolls);
+        play.Game.Random.Enqueue(RunnerTags.KuntiRoll, rolls[0]);
+        if (rolls.Length > 1) play.Game.Random.Enqueue(RunnerTags.GehuRoll, rolls[1]);
         var placed = play.NextSpawn();
 
         Assert.Equal(kind, RunnerPlay.KindOf(placed));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Games.Sorting;
 
@@ -37,6 +38,9 @@ public class SortingLevelTests
         Assert.Equal(next.ToString(), play.Game.Get<TextLabel>("LevelText").Text);
         Assert.Equal(quota.ToString(), play.Game.Get<TextLabel>("SampahSisaText").Text);
         Assert.True(play.Game.IsShown("TKN_B") && play.Game.IsShown("TKR_B"));
+        // The new level is announced across the park, with its cue.
+        Assert.True(play.Game.ShowsText($"Level {next}"));
+        Assert.Equal(1, play.Game.Component<LevelBanner>().Cue.PlayCount);
         Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
     }
 
@@ -50,8 +54,8 @@ public class SortingLevelTests
         play.QueueWaste(SortingPlay.KindOf(SampahTags.B3));
         Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
         var piece = play.NH.sampahkiri!;
-        play.Game.Random.Enqueue(0); // the call still made by the last item: right hand
-        play.QueueWaste(SortingPlay.KindOf(SampahTags.Mas));
+        play.Game.Random.Enqueue(0); // the call still made by the last item: right hand, a gehu
+        play.QueueGehu();
         play.Game.Random.Enqueue(1); // second win panel
 
         play.TapBin(SampahTags.B3);
@@ -64,8 +68,12 @@ public class SortingLevelTests
         Assert.Equal(1, nh.menang.PlayCount);
         Assert.False(nh.musik.IsPlaying);
 
-        // the piece that last call asked for arrives behind the panel; a wrong landing now changes nothing
+        // the piece that last call asked for arrives behind the panel, and the hint there stays as it was;
+        // a wrong landing now changes nothing
+        var hint = play.Game.Get<TextLabel>("Petunjuk").Text;
         Assert.True(play.RunUntilHeld(NyampahHandler.RightPoint));
+        play.Game.Frame();
+        Assert.Equal(hint, play.Game.Get<TextLabel>("Petunjuk").Text);
         var wrong = play.Scene.Instantiate(nh.Sampah[SortingPlay.KindOf(SampahTags.Organ)], new Vector2(SortingLayout.MasX, -1.5f));
         wrong.Get<BoxCollider2D>()!.IsTrigger = false;
         Assert.True(play.Game.RunUntil(() => wrong.IsDestroyed, 2));

@@ -9,10 +9,22 @@ public sealed class PoseReturn : Component
     public string IdleState = "";
     public float HoldSeconds = 0.5f;
 
-    /// <summary>Set once the duel is won: the cheer stays.</summary>
+    /// <summary>Set while an outcome holds the stage: its pose stays.</summary>
     public bool Frozen { get; private set; }
 
-    public void Freeze() => Frozen = true;
+    /// <summary>Plays <paramref name="state"/> and holds it until <see cref="Release"/>.</summary>
+    public void Hold(string state)
+    {
+        Animator.Play(state);
+        Frozen = true;
+    }
+
+    /// <summary>Back to the idle sway (a retry).</summary>
+    public void Release()
+    {
+        Frozen = false;
+        Animator.Play(IdleState);
+    }
 
     public override void Update()
     {

@@ -47,6 +47,12 @@ public sealed class PlayerBehaviour : Component
     public PopText Pop = null!;
     public CounterBump ProgressBump = null!;
     public PoseReturn PlayerReturn = null!;
+
+    /// <summary>The rival's pose keeper: it cheers behind a game-over panel.</summary>
+    public PoseReturn RivalReturn = null!;
+
+    /// <summary>The move timer's card, which goes while an outcome panel is up: past a win the timer runs below zero.</summary>
+    public GameObject TimerCard = null!;
     private static readonly System.Numerics.Vector2 PraiseAt = new(DanceScene.PlayerSpot.X - 2.6f, DanceScene.PlayerSpot.Y + DanceScene.DancerScale * 0.8f);
 
     // Set by either game over and cleared by the retry: a game-over panel is up, so moves are not judged.
@@ -70,6 +76,7 @@ public sealed class PlayerBehaviour : Component
     public override void Update()
     {
         MoveText.SetNumber(movecd);
+        TimerCard.SetActive(!Outcome.LoseShown && !Outcome.WinShown);
         GehuText.SetNumber(Prefs.GetInt(PrefKeys.Gehu, 0));
 
         if (searchgehu) CollectSeriesGehu();
@@ -92,6 +99,8 @@ public sealed class PlayerBehaviour : Component
         GOPanel1.SetActive(false);
         GOPanel2.SetActive(false);
         Outcome.Clear();
+        PlayerReturn.Release();
+        RivalReturn.Release();
         DanceMoves.Empty(enemymovescast);
         count = 0;
         i = 0;
@@ -162,7 +171,7 @@ public sealed class PlayerBehaviour : Component
         if (!windone) playerAnimtr.Play(playerState); // after the win the cheer stays
         if (DanceMoves.Matches(EB.enemymoves[count], enemymovescast[count]))
         {
-            klik.Play();
+            klik.Play(DanceSounds.MoveRight);
             if (!windone)
             {
                 Pop.Pop(Scene.MainCamera.WorldToCanvas(PraiseAt), RightText, Palette.Sun);
@@ -183,6 +192,7 @@ public sealed class PlayerBehaviour : Component
     {
         _overShown = true;
         CancelInvoke(nameof(decrementmovecd));
+        Sounds.Cue(GameObject, DanceSounds.MoveWrong);
         HintCaption.Text = WantedText;
         HintCaption.Color = Palette.Bad;
         StartSequence(nameof(HoldWrongMove), HoldWrongMove());
@@ -195,11 +205,7 @@ public sealed class PlayerBehaviour : Component
     }
 
     /// <summary>The duel is won: the player cheers, and the stage stays so behind the win panel.</summary>
-    private void Cheer()
-    {
-        playerAnimtr.Play(DanceMoves.PlayerCheer);
-        PlayerReturn.Freeze();
-    }
+    private void Cheer() => PlayerReturn.Hold(DanceMoves.PlayerCheer);
 
     private void GameOver()
     {
@@ -214,6 +220,8 @@ public sealed class PlayerBehaviour : Component
         if (Outcome.LoseShown) return;
         Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah, DanceRecord.Tell(Prefs, Clock.Now, GH.seriesdone, cause));
         gocount = Outcome.Roll;
+        PlayerReturn.Hold(DanceMoves.PlayerSad);
+        RivalReturn.Hold(DanceMoves.EnemyCheer);
     }
 
     /// <summary>

@@ -14,6 +14,7 @@ internal sealed class DanceHud
     public TextLabel MoveText = null!;
     public TextLabel GehuText = null!;
     public TextLabel Caption = null!;
+    public GameObject CaptionPill = null!;
     public TextLabel HintCaption = null!;
     public TextLabel Progress = null!;
     public GameObject Hint = null!;
@@ -30,7 +31,13 @@ internal sealed class DanceHud
         hud.MoveText = HudCard.Timer(scene, new(640, HudCard.TopY), DanceIcons.Stopwatch(20), "MoveText", "5");
         hud.GehuText = HudCard.Gehu(scene, new(1150, HudCard.TopY), icons);
 
-        hud.Caption = Ui.Label(scene, "Caption", new(640, 112), "", 28, Palette.Paper);
+        // On a dark pill, so it reads over the stage lights.
+        hud.CaptionPill = Ui.Panel(scene, "Caption Pill", new(640, 136), new(480, 50), Palette.Ink.WithAlpha(0.78f), cornerRadius: 25, blocksPointer: false);
+        var pill = hud.CaptionPill.GetRequired<UiPanel>();
+        pill.Outline = Palette.Paper.WithAlpha(0.5f);
+        pill.Shadow = false;
+        hud.CaptionPill.SetActive(false);
+        hud.Caption = Ui.Label(scene, "Caption", new(640, 136), "", 28, Palette.Paper, shadow: false);
 
         // The hint figure: a plain dancer that shows the move to copy next.
         // Between the gehu spot above and the move panels below, which must never cover it.

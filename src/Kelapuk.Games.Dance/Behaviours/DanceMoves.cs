@@ -28,6 +28,9 @@ public static class DanceMoves
     /// <summary>The player's pose once the duel is won; the stage stays in it behind the win panel.</summary>
     public const string PlayerCheer = "playercheer";
 
+    /// <summary>The poses of a lost duel, held behind the game-over panel: the player sad, the rival cheering.</summary>
+    public const string PlayerSad = "playersad", EnemyCheer = "enemycheer";
+
     public const string EmptyTag = "Empty";
     public const string PlayerTag = "Player";
 

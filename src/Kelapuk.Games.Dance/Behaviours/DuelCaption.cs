@@ -12,8 +12,12 @@ public sealed class DuelCaption : Component
     public GameObject cdpanel = null!;
     public TextLabel Label = null!;
 
+    /// <summary>The dark pill behind the caption, shown while it says something.</summary>
+    public GameObject Pill = null!;
+
     public override void Update()
     {
         Label.Text = EB.hintstart ? Copy : cdpanel.IsShown ? "" : Watch;
+        Pill.SetActive(Label.Text.Length > 0);
     }
 }

@@ -29,15 +29,16 @@ public static class DanceScene
 
         var handlerGo = scene.Create("DanceGameHandler");
         var gh = handlerGo.Add<DanceGameHandler>();
-        gh.musik = Sounds.Loop(handlerGo, Sounds.DanceMusic);
+        gh.musik = Sounds.Loop(handlerGo, DanceSounds.Music);
         gh.klik = Sounds.Effect(handlerGo, Sounds.Click);
-        gh.menang = Sounds.Effect(handlerGo, Sounds.Win);
+        gh.menang = Sounds.Effect(handlerGo, DanceSounds.Win);
 
         var playerGo = Dancer(scene, "Player", PlayerSpot, ToleLook.Tole, DanceMoves.PlayerIdle, "player", out var playerAnimator);
         playerGo.Tag = DanceMoves.PlayerTag;
         var pb = playerGo.Add<PlayerBehaviour>();
         pb.playerAnimtr = playerAnimator;
-        pb.kalah = Sounds.Effect(playerGo, Sounds.Lose);
+        pb.kalah = Sounds.Effect(playerGo, DanceSounds.Lose);
+        Sounds.Cues(playerGo);
         pb.musik = gh.musik;
         pb.klik = gh.klik;
 
@@ -79,11 +80,14 @@ public static class DanceScene
         pb.Pop = rewards.Pop;
         pb.ProgressBump = RewardKit.Bumps(hud.Progress);
         pb.PlayerReturn = playerGo.GetRequired<PoseReturn>();
+        pb.RivalReturn = eb.GameObject.GetRequired<PoseReturn>();
+        pb.TimerCard = hud.MoveText.GameObject.Parent!;
 
         var caption = hud.Caption.GameObject.Add<DuelCaption>();
         caption.EB = eb;
         caption.cdpanel = hud.CountdownPanel;
         caption.Label = hud.Caption;
+        caption.Pill = hud.CaptionPill;
     }
 
     private static GameObject Dancer(Scene scene, string name, Vector2 at, ToleLook look, string idle, string prefix, out Animator animator)
@@ -103,7 +107,10 @@ public static class DanceScene
             var own = prefix + state["enemy".Length..];
             animator.AddState(AnimationClip.Still(own, Tole.Sprite(DanceFigure.PoseOf(state), look, DancerScale, name: own)));
         }
-        if (prefix == "player") animator.AddState(AnimationClip.Still(DanceMoves.PlayerCheer, Tole.Sprite(TolePoses.Cheer, look, DancerScale, name: DanceMoves.PlayerCheer)));
+        // The poses an outcome leaves on the stage.
+        var (win, lose) = prefix == "player" ? (DanceMoves.PlayerCheer, DanceMoves.PlayerSad) : (DanceMoves.EnemyCheer, "");
+        animator.AddState(AnimationClip.Still(win, Tole.Sprite(TolePoses.Cheer, look, DancerScale, name: win)));
+        if (lose.Length > 0) animator.AddState(AnimationClip.Still(lose, Tole.Sprite(TolePoses.Sad, look, DancerScale, name: lose)));
         var back = go.Add<PoseReturn>();
         back.Animator = animator;
         back.IdleState = idle;
@@ -133,7 +140,6 @@ public static class DanceScene
         burst.Lifetime = 0.6f;
         var cheer = go.Add<GehuCheer>();
         cheer.Burst = burst;
-        cheer.Chime = Sounds.Effect(go, Sounds.Pickup);
     }
 
     private static GameObjectTemplate GehuTemplate()
