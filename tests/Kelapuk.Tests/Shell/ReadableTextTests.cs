@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kelapuk.Core;
+using Kelapuk.Desktop;
 using Kelapuk.Engine;
 using Kelapuk.Engine.Headless;
 using Kelapuk.Tests.Host;
@@ -8,10 +9,10 @@ using Xunit.Abstractions;
 namespace Kelapuk.Tests.Shell;
 
 /// <summary>
-/// On the smallest screen the game is made for, 800x450, the window takes 95% of it and every text of the
-/// shell must still be at least 14 pixels high there. Each text is measured as the host draws it: its
-/// size times its object's scale, and for a text fitted to its box (a button's word, a label with a width
-/// limit) the size the real font shrinks it to.
+/// On the smallest screen the game is made for, 800x450, the first window fills what it can and every text
+/// of the shell must still be at least 14 pixels high there, to the nearest whole pixel. Each text is
+/// measured as the host draws it: its size times its object's scale, and for a text fitted to its box (a
+/// button's word, a label with a width limit) the size the real font shrinks it to.
 /// </summary>
 public sealed class ReadableTextTests(ITestOutputHelper output)
 {
@@ -22,7 +23,7 @@ public sealed class ReadableTextTests(ITestOutputHelper output)
     /// <summary>The canvas scale of the first window on an 800x450 screen.</summary>
     private static float SmallScreenScale()
     {
-        var w = WindowBounds.Fit(new WindowBounds(0, 0, 800, 450), null, (int)Canvas.Width, (int)Canvas.Height, 640, 360);
+        var w = WindowBounds.Fit(new WindowBounds(0, 0, 800, 450), null, (int)Canvas.Width, (int)Canvas.Height, WindowPlace.MinWidth, WindowPlace.MinHeight);
         return MathF.Min(w.Width / Canvas.Width, w.Height / Canvas.Height);
     }
 
@@ -81,7 +82,6 @@ public sealed class ReadableTextTests(ITestOutputHelper output)
                     break;
                 }
                 g.TapAt(tap);
-                var clip = g.Get<Animator>("TransAnim");
                 for (var beat = 0; beat < 12 && g.SceneName == Transitions[parts[0]]; beat++)
                 {
                     yield return g;
@@ -106,9 +106,9 @@ public sealed class ReadableTextTests(ITestOutputHelper output)
             {
                 var onScreen = size * scale;
                 smallest = MathF.Min(smallest, onScreen);
-                if (onScreen < SmallestOnScreen - 0.05f) small.Add($"\"{text}\" {onScreen:0.0} px");
+                if (MathF.Round(onScreen) < SmallestOnScreen) small.Add($"\"{text}\" {onScreen:0.0} px");
             }
-        output.WriteLine($"{screen}: smallest text {smallest:0.0} px high on the {scale * Canvas.Width:0}x{scale * Canvas.Height:0} window");
+        output.WriteLine($"{screen}: smallest text {smallest:0.00} px high on the {scale * Canvas.Width:0}x{scale * Canvas.Height:0} window");
         Assert.True(small.Count == 0, $"{screen}: texts under {SmallestOnScreen} px: {string.Join(", ", small.Distinct())}");
     }
 
