@@ -15,7 +15,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
 {
     private const double ToastSeconds = 4.0;
 
-    private readonly Queue<string> _notices = new();
+    private readonly Queue<PlayerNotice> _notices = new();
     private string? _toast;
     private double _toastUntil;
 
@@ -29,7 +29,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var log = new DebugLog();
         if (options.Verbose) log.Echo = Console.Error;
         var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
-        var platform = new PlatformServices(new DesktopGamesService(log), new ClipboardShareSheet(_notices.Enqueue));
+        var platform = new PlatformServices(new DesktopGamesService(log), new ClipboardShareSheet(toast => _notices.Enqueue(new PlayerNotice(toast, toast))));
         // Work that needs no window runs while the window opens: reading the progress and the settings
         // (their notices wait in the queue until the first frame) and then building the first scene,
         // the font's atlas, the sounds. The log is the worker's until the first scene is joined.
@@ -64,12 +64,13 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var renderer = GlExports.RendererName();
         var chooser = new CanvasScaleChooser(screenshot && settings.CanvasScale == CanvasScaleChooser.Auto ? 2 : settings.CanvasScale, renderer);
         var canvas = new CanvasTarget(chooser.Scale);
-        var text = new TextDrawer(font);
+        var text = new TextDrawer(font) { Shown = services.Texts.Show };
         var shapes = new ShapeDrawer(text) { PixelScale = canvas.Scale };
         var kit = new DrawKit(text, shapes);
         var sceneRenderer = new SceneRenderer(kit, shapes);
         AudioPlayer? audio = null;
         var mute = new MuteSwitch(settings, options.Mute);
+        if (options.Language != null) settings.SessionLanguage = options.Language;
         var check = options.CheckFrames ? new FlatFrameCheck() : null;
         var fade = new SceneFade();
         var overlay = new HostOverlay(kit);
@@ -121,7 +122,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                 sceneRenderer.Draw(game.Scene);
                 fade.Draw();
                 if (game.Paused) overlay.Pause();
-                DrawToast(kit);
+                DrawToast(kit, services.Texts);
                 overlay.Mute(mute.Muted, delta);
                 canvas.End();
                 check?.Check(canvas.Target.Texture);
@@ -181,13 +182,13 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         store.WriteLog = log.Write;
         var settingsFile = new SettingsFile(DataFolders.Config(Environment.GetEnvironmentVariable), Notice);
         var settings = settingsFile.Load();
-        return (store, settingsFile, settings, new GameServices(store, new SystemClock(), random, log, platform, settings));
+        return (store, settingsFile, settings, new GameServices(store, new SystemClock(), random, log, platform, settings, hosted.Scenes.Catalogs));
     }
 
     private void Notice(PlayerNotice notice)
     {
         Console.Error.WriteLine($"kelapuk: {notice.Terminal}");
-        _notices.Enqueue(notice.Player);
+        _notices.Enqueue(notice);
     }
 
     private static void ApplySettings(PlayerSettings settings, SettingsFile file)
@@ -197,12 +198,14 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         file.Save(settings);
     }
 
-    private void DrawToast(DrawKit kit)
+    private void DrawToast(DrawKit kit, TextLanguage texts)
     {
         var now = Raylib.GetTime();
         if ((_toast == null || now > _toastUntil) && _notices.TryDequeue(out var next))
         {
-            _toast = TextWrap.Wrap(next, line => kit.Text.Measure(line, DrawKit.ToastTextSize).X, DrawKit.ToastTextWidth);
+            // The terminal's line is the English one; the window's is in the game's first language.
+            var shown = texts.Show(texts.Current == TextLanguage.First ? next.Player : next.Terminal);
+            _toast = TextWrap.Wrap(shown, line => kit.Text.Measure(line, DrawKit.ToastTextSize).X, DrawKit.ToastTextWidth);
             _toastUntil = now + ToastSeconds;
         }
         if (_toast == null || now > _toastUntil) return;
