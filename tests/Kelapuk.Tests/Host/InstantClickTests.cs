@@ -14,7 +14,8 @@ public sealed class InstantClickTests : IDisposable
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
-    // Starts the game on the menu and waits for its first frames and well past any input guard. With
+    // Starts the game on the menu and waits for its first frames and well past its first moment (which
+    // on a busy machine lasts longer in real time, since game time moves at most a tenth of a second a frame). With
     // STALL set it stops the game's process for three seconds, as a minimised window stops the loop, and
     // clicks once to resume. Then it clicks the middle of the window (the feeding game's card) with
     // press and release sent together, as a touchpad tap or a quick finger makes them, keeping the
@@ -24,11 +25,12 @@ public sealed class InstantClickTests : IDisposable
         game=$!
         for i in $(seq 300); do grep -q '^Font:' "$KELAPUK_LOG" && break; sleep 0.1; done
         window=$(xdotool search --sync --onlyvisible --name '^Kelapuk$' | head -n 1)
-        sleep 1.5
+        sleep 3
         eval "$(xdotool getwindowgeometry --shell "$window")"
         xdotool mousemove --window "$window" $((WIDTH / 2)) $((HEIGHT / 2))
         if [ -n "$STALL" ]; then
-            kill -STOP $game; sleep 3; kill -CONT $game; sleep 0.5
+            kill -STOP $game; sleep 3; kill -CONT $game
+            for i in $(seq 100); do grep -q '^Paused' "$KELAPUK_LOG" && break; sleep 0.1; done
             xdotool click 1; sleep 1
         fi
         cp "$PREFS" "$PREFS.before"
