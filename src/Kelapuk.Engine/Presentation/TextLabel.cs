@@ -38,11 +38,15 @@ public sealed class TextLabel : Component
         get
         {
             if (MaxWidth <= 0f) return _size;
-            var length = _text?.Length ?? _length;
+            var texts = GameObject.Scene.Services.Texts;
+            var length = texts.Current == TextLanguage.First ? _text?.Length ?? _length : texts.Show(Text).Length;
             return length == 0 ? _size : MathF.Min(_size, MaxWidth / (length * CharWidth));
         }
         set => _size = value;
     }
+
+    /// <summary>The size it was given, before any fitting to <see cref="MaxWidth"/>.</summary>
+    public float GivenSize => _size;
 
     /// <summary>The widest the text may be drawn, in the layer's units; 0 sets no limit.</summary>
     public float MaxWidth { get; set; }

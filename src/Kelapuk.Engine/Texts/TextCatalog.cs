@@ -37,11 +37,12 @@ public sealed class TextCatalog
         return Fill(pattern, numbers);
     }
 
-    /// <summary>True when a text has nothing to translate: no letter in it (a count, a time, a sign).</summary>
+    /// <summary>True when a text has nothing to translate: no word in it (a count, a time, a sign, a lone letter or code such as "B3").</summary>
     public static bool IsNeutral(string text)
     {
+        var letters = 0;
         foreach (var c in text)
-            if (char.IsLetter(c)) return false;
+            if (char.IsLetter(c) && ++letters > 1) return false;
         return true;
     }
 
