@@ -20,7 +20,8 @@ for i in range(first, len(s)):
     if s[i] == 0:
         run += 1
         continue
-    if run >= HOLE and abs(s[i - run - 1]) > 300:  # it broke off in the middle of a sound
+    # Silence that the game made fades in and out; a hole breaks off or comes back in mid-sound.
+    if run >= HOLE and (abs(s[i - run - 1]) > 300 or abs(s[i]) > 300):
         holes += 1
         edges.update((i - run, i))
     run = 0

@@ -20,4 +20,6 @@ public enum ToleFace
     ChewLeftOpen,
     ChewRight,
     ChewRightOpen,
+    /// <summary>The feeding face after plastic: green cheeks, screwed-up eyes, a wavy shut mouth.</summary>
+    Sick,
 }

@@ -37,9 +37,12 @@ internal static class ToleHead
             p.Line(x + R, y + 0.085f, x + R + 0.05f, y + 0.05f, 0.025f, band).Line(x + R, y + 0.085f, x + R + 0.06f, y + 0.1f, 0.025f, band);
         }
 
-        Eyes(p, x, y, face is ToleFace.Blink or ToleFace.Ouch);
+        var chewing = face is ToleFace.ChewLeft or ToleFace.ChewLeftOpen or ToleFace.ChewRight or ToleFace.ChewRightOpen;
+        if (chewing) HappyEyes(p, x, y);
+        else Eyes(p, x, y, face is ToleFace.Blink or ToleFace.Ouch or ToleFace.Sick);
         p.NoInk().Line(x - 0.09f, y + 0.068f, x - 0.04f, y + 0.075f, 0.014f, look.Hair).Line(x + 0.04f, y + 0.075f, x + 0.09f, y + 0.068f, 0.014f, look.Hair);
-        p.Circle(x - 0.112f, y - 0.052f, 0.03f, Cheek).Circle(x + 0.112f, y - 0.052f, 0.03f, Cheek);
+        var cheek = face == ToleFace.Sick ? SickCheek : Cheek;
+        p.Circle(x - 0.112f, y - 0.052f, 0.03f, cheek).Circle(x + 0.112f, y - 0.052f, 0.03f, cheek);
         Mouth(p, x, y, face);
     }
 
@@ -52,6 +55,18 @@ internal static class ToleHead
         p.Triangle(x + 0.05f, y + 0.13f, x + R + 0.01f, y + 0.05f, x + 0.17f, y + 0.21f, look.Hair);
         p.Ellipse(x, y + 0.105f, R - 0.005f, 0.06f, look.Hair);
         p.NoInk().Ellipse(x, y + 0.12f, R - 0.02f, 0.06f, look.Hair);
+    }
+
+    private static readonly Color SickCheek = Color.Hex("#8fd16a");
+
+    /// <summary>Eyes closed in a smile, while a good bite is chewed.</summary>
+    private static void HappyEyes(Pen p, float x, float y)
+    {
+        foreach (var s in new[] { -1f, 1f })
+        {
+            var ex = x + s * 0.062f;
+            p.NoInk().Limb(0.016f, Palette.Ink, new(ex - 0.035f, y - 0.008f), new(ex, y + 0.018f), new(ex + 0.035f, y - 0.008f));
+        }
     }
 
     private static void Eyes(Pen p, float x, float y, bool shut)
@@ -88,6 +103,11 @@ internal static class ToleHead
                 p.Ink(0.012f).Arc(x, y - 0.04f, 0.065f, 0.065f, 180, 360, MouthInside);
                 p.NoInk().Ellipse(x, y - 0.085f, 0.03f, 0.014f, Palette.Pink).Rect(x, y - 0.047f, 0.09f, 0.016f, Palette.Paper, 0.005f);
                 break;
+            case ToleFace.Sick:
+                // Both side mouths pressed shut in one wavy line.
+                p.NoInk().Limb(0.016f, Palette.Ink, new(x - 0.09f, y - 0.07f), new(x - 0.045f, y - 0.055f), new(x, y - 0.075f),
+                    new(x + 0.045f, y - 0.055f), new(x + 0.09f, y - 0.07f));
+                break;
             default:
                 SideMouth(p, x - ToleMouths.Apart, y, face, ToleFace.MouthOpenLeft, ToleFace.ChewLeft, ToleFace.ChewLeftOpen, -1);
                 SideMouth(p, x + ToleMouths.Apart, y, face, ToleFace.MouthOpenRight, ToleFace.ChewRight, ToleFace.ChewRightOpen, 1);
@@ -116,6 +136,11 @@ internal static class ToleHead
             p.Ink(0.012f).Ellipse(mx, my, 0.03f, 0.024f, MouthInside);
             p.NoInk().Circle(mx + side * 0.06f, my - 0.06f, 0.008f, Palette.Sun).Circle(mx + side * 0.03f, my - 0.075f, 0.006f, Palette.Sun);
         }
-        else p.NoInk().Arc(mx, my + 0.02f, 0.035f, 0.013f, 210, 330, Palette.Ink);
+        else
+        {
+            // Shut: two soft lips pressed together.
+            p.NoInk().Ellipse(mx, my, 0.042f, 0.017f, Palette.Coral.Shade(-0.05f));
+            p.Limb(0.012f, Palette.Ink, new(mx - 0.045f, my + 0.004f), new(mx, my - 0.003f), new(mx + 0.045f, my + 0.004f));
+        }
     }
 }

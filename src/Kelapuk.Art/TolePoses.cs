@@ -72,6 +72,9 @@ public static class TolePoses
 
     public static readonly TolePose MouthOpenRight = MouthsShut.Named("mouth open right", ToleFace.MouthOpenRight);
 
+    /// <summary>Plastic in the mouth: both mouths shut tight, and a sick look.</summary>
+    public static readonly TolePose MouthsSick = MouthsShut.Named("mouths sick", ToleFace.Sick);
+
     /// <summary>Eating with the left mouth, two chewing frames; and with the right.</summary>
     public static readonly TolePose[] EatLeft =
     {
@@ -107,7 +110,7 @@ public static class TolePoses
         list.Add(Cheer);
         list.AddRange(new[] { Hit, Sad });
         list.AddRange(Run);
-        list.AddRange(new[] { Jump, Duck, ClimbLeft, ClimbRight, MouthsShut, MouthOpenLeft, MouthOpenRight });
+        list.AddRange(new[] { Jump, Duck, ClimbLeft, ClimbRight, MouthsShut, MouthOpenLeft, MouthOpenRight, MouthsSick });
         list.AddRange(EatLeft);
         list.AddRange(EatRight);
         list.Add(ToleDance.Idle);

@@ -30,7 +30,7 @@ public static class ClimbSounds
                 new Track(Snare, ". . x . . . x .") { Level = 0.8f },
                 new Track(Hat, "x . x . x . x x") { Level = 0.8f })
             with { Key = Key, Echo = new Echo(0.26f, 0.25f, 0.2f) },
-        SoundRecipe.Cue(Step, 600, new Track(Marimba, "g4>c5"), new Track(Thump, "c4") { Level = 0.4f }) with { Key = Key },
+        SoundRecipe.Cue(Step, 600, new Track(Marimba, "g4>c5"), new Track(Thump, "c4") { Level = 0.4f }) with { Key = Key, Level = -6 },
         SharedCues.Win(Win, Key, Brass),
         SharedCues.Lose(Lose, Key, Brass),
     };

@@ -8,8 +8,9 @@ public static class DanceRecord
 {
     public static readonly RecordGame Game = new("dance", DanceCard.Info.WideTitle, DanceRules.SeriesToWin, Describe);
 
-    public const string WrongMoveCause = "Salah gerak: beda dengan gerakan lawan.";
-    public const string TimeUpCause = "Waktu habis: tiru tiap gerakan dalam 5 detik.";
+    // Short: the new-best tag sits beside the end of the cause line.
+    public const string WrongMoveCause = "Salah gerak! Beda dengan lawan.";
+    public const string TimeUpCause = "Waktu habis! Tiap gerak 5 detik.";
 
     public static string Describe(int series) => $"{series} putaran";
 

@@ -27,7 +27,7 @@ public static class DanceSounds
                     "ab . c6 . eb6 . c6 . | d6 - bb5 - f - d - | eb - d - c - g4 - | c5 - - - . . . ."),
                 new Track(SynthBass, Line(Chords, "1 . 1 8 . 1 7 .", 2)),
                 new Track(Pad, Held(Chords, 4)),
-                new Track(Kick, "c2 . c2 . c2 . c2 ."),
+                new Track(Kick, "c2 . c2 . c2 . c2 .") { Level = 0.6f },
                 new Track(Snare, ". . x . . . x ."),
                 new Track(Hat, ". x . x . x . !x"))
             with { Key = Key },

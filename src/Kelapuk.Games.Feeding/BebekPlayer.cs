@@ -12,6 +12,11 @@ public sealed class BebekPlayer : Component
     public const string OpenRight = "mangapkanan";
     public const string OpenLeft = "mangapkiri";
 
+    /// <summary>The face once the attempt is decided: sick after plastic, sad for a duck that got away, happy at the win.</summary>
+    public const string Sick = "sakit";
+    public const string Sad = "sedih";
+    public const string Happy = "senang";
+
     public Animator playeranim = null!;
     public GameObject mulutkanan = null!;
     public GameObject mulutkiri = null!;
@@ -57,7 +62,11 @@ public sealed class BebekPlayer : Component
     public void Lose(string cause)
     {
         if (!isgameover) Sounds.Cue(GameObject, cause == FeedingStory.Plastic ? FeedingSounds.PlasticEaten : FeedingSounds.DuckEscaped);
-        if (!isgameover) LostTo = cause;
+        if (!isgameover && !iswin)
+        {
+            LostTo = cause;
+            playeranim.Play(cause == FeedingStory.Plastic ? Sick : Sad);
+        }
         isgameover = true;
     }
 
@@ -66,10 +75,15 @@ public sealed class BebekPlayer : Component
     {
         isgameover = false;
         LostTo = "";
+        playeranim.Play(mulutkiri.IsShown ? OpenLeft : OpenRight);
     }
 
     /// <summary>The throw timer found the last level eaten.</summary>
-    public void Win() => iswin = true;
+    public void Win()
+    {
+        if (!iswin) playeranim.Play(Happy);
+        iswin = true;
+    }
 
     public override void OnTriggerEnter(GameObject other) =>
         FeedingCatch.Judge(other, mulutkanan, mulutkiri, playeranim, BGH, this);

@@ -22,6 +22,9 @@ public static class FeedingArt
         {
             AnimationClip.Still(BebekPlayer.OpenRight, Tole.Sprite(TolePoses.MouthOpenRight, look, h, inkScale: CloseUpInk)),
             AnimationClip.Still(BebekPlayer.OpenLeft, Tole.Sprite(TolePoses.MouthOpenLeft, look, h, inkScale: CloseUpInk)),
+            AnimationClip.Still(BebekPlayer.Sick, Tole.Sprite(TolePoses.MouthsSick, look, h, inkScale: CloseUpInk)),
+            AnimationClip.Still(BebekPlayer.Sad, Tole.Sprite(TolePoses.MouthsShut.Named("mouths sad", ToleFace.Sad), look, h, inkScale: CloseUpInk)),
+            AnimationClip.Still(BebekPlayer.Happy, Tole.Sprite(TolePoses.MouthsShut.Named("mouths happy", ToleFace.Grin), look, h, inkScale: CloseUpInk)),
             Chew(FeedingCatch.EatRight, TolePoses.EatRight),
             Chew(FeedingCatch.EatLeft, TolePoses.EatLeft),
         };

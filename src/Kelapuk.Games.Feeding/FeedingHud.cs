@@ -29,6 +29,7 @@ public static class FeedingHud
         bgh.WINpanel1 = panels.Win1;
         bgh.WINpanel2 = panels.Win2;
 
-        (bgh.cdpanel, bgh.cdtext) = CountdownPanel.Build(scene, "Siap makan?", "Bebek: makan. Plastik: jangan!", Palette.Coral);
+        // Below his chin, so his face stays in view through the count.
+        (bgh.cdpanel, bgh.cdtext) = CountdownPanel.BuildLow(scene, "Siap makan?", "Bebek: makan. Plastik: jangan!", Palette.Coral, 598);
     }
 }

@@ -22,7 +22,7 @@ public static class FeedingLayout
     public static readonly Vector2 LaunchVelocity = new(0f, 3f);
 
     public static readonly Vector2 FoodSize = new(0.8f, 0.8f);
-    public const float FoodArtSize = 1.5f;
+    public const float FoodArtSize = 1.9f;
 
     /// <summary>Foods share this group so they pass through each other.</summary>
     public const int FoodGroup = 7;

@@ -30,11 +30,11 @@ public static class FeedingSounds
                     "a4 c5 e a . e c e | g b e6 . b5 . g . | a c6 f6 . c6 . a5 . | b d6 g6 . d6 . b5 ."),
                 new Track(Bass, Line(Chords, "1 . 5 . 1 . 5 .", 3)),
                 new Track(SoftPad with { Level = 0.25f }, Held(Chords, 4)),
-                new Track(Kick, "c2 . . . c2 . . .") { Level = 0.8f },
+                new Track(Kick, "c2 . . . c2 . . .") { Level = 0.6f },
                 new Track(Snare, ". . x . . . x .") { Level = 0.7f },
                 new Track(Shaker, "!x x x x !x x x x"))
             with { Key = Key },
-        SoundRecipe.Cue(Open, 600, new Track(Blip, "g4>d5")),
+        SoundRecipe.Cue(Open, 600, new Track(Blip, "g4>d5")) with { Level = -3 },
         SoundRecipe.Cue(Bite, 480, new Track(Thump, "g3"), new Track(Puff with { Brightness = 1800f }, "x") { Level = 0.7f }),
         // A duck that got away quacks off, falling.
         SoundRecipe.Cue(DuckEscaped, 300, new Track(Buzz with { Brightness = 1800f, Vibrato = 0.5f }, "a4>e4 - . e4>b3 - -")),

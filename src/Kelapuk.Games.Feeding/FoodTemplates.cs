@@ -1,3 +1,4 @@
+using Kelapuk.Core;
 using Kelapuk.Engine;
 
 namespace Kelapuk.Games.Feeding;
@@ -25,6 +26,17 @@ public static class FoodTemplates
         return Make("gehu", FeedingTags.Gehu, hero, go => go.Add<Animator>().AddState(shine));
     }
 
+    /// <summary>A short fading trail below a food, which always rises.</summary>
+    private static readonly Sprite Trail = TrailSprite();
+
+    private static Sprite TrailSprite()
+    {
+        var b = new SpriteBuilder("food trail");
+        for (var k = 0; k < 4; k++)
+            b.Circle(0, -0.25f * k, 0.2f - 0.04f * k, Palette.Paper.WithAlpha(0.55f - 0.12f * k));
+        return b.Build();
+    }
+
     private static GameObjectTemplate Make(string name, string tag, BebekPlayer hero, Action<GameObject> look) =>
         new(name, go =>
         {
@@ -32,6 +44,10 @@ public static class FoodTemplates
             go.SortingOrder = FeedingLayout.FoodOrder;
             go.Add<SpriteRenderer>();
             look(go);
+            var trail = go.Scene.Create(name + " trail", go);
+            trail.Transform.LocalPosition = new System.Numerics.Vector2(0, -FeedingLayout.FoodArtSize * 0.45f);
+            trail.SortingOrder = FeedingLayout.FoodOrder - 1;
+            trail.Add<SpriteRenderer>().Sprite = Trail;
             var body = go.Add<RigidBody2D>();
             body.Mass = FeedingLayout.FoodMass;
             body.GravityScale = FeedingLayout.FoodGravityScale;

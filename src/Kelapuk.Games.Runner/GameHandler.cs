@@ -58,6 +58,14 @@ public sealed class GameHandler : Component
         StartSequence(RunnerTags.DistanceSequence, distanceincr());
     }
 
+    /// <summary>The hero's retry: the play may end again, and the count and the spawns go on from where they stopped.</summary>
+    public void ResumeAfterRetry()
+    {
+        Outcome.Clear();
+        StartDistanceCount();
+        StartSpawnTimer();
+    }
+
     /// <summary>Starts the spawn timer, ending a wait that still runs first, so spawns never come twice as often.</summary>
     public void StartSpawnTimer()
     {

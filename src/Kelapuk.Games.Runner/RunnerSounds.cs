@@ -29,7 +29,7 @@ public static class RunnerSounds
                     "e6 - d6 c6 b5 c6 a5 - | c6 - a5 - f - a - | g - b - d6 - f6 - | g6 - - - . . . . | " +
                     "a5 . c6 . f6 . e6 . | d6 . b5 . g . b . | c6 . g5 . e . g . | c6 - - - . . . ."),
                 new Track(SynthBass, Line(Chords, "1 1 8 1 1 1 8 5", 2)),
-                new Track(Kick, "c2 . . . c2 . . ."),
+                new Track(Kick, "c2 . . . c2 . . .") { Level = 0.7f },
                 new Track(Snare, ". . x . . . x ."),
                 new Track(Hat, "!x 'x x 'x !x 'x x 'x"))
             with { Key = Key },

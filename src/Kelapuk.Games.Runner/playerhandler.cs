@@ -100,9 +100,7 @@ public sealed class playerhandler : Component
         playerT.Position = RunnerRules.RetryPosition;
         playerT.Rotation = 0;
         isgameover = false;
-        gh.Outcome.Clear();
-        gh.StartDistanceCount();
-        gh.StartSpawnTimer();
+        gh.ResumeAfterRetry();
     }
 
     public override void OnCollisionEnter(GameObject other)

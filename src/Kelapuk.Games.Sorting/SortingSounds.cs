@@ -33,7 +33,7 @@ public static class SortingSounds
                 new Track(Shaker, ". x . x . x . x"))
             with { Key = Key },
         SoundRecipe.Cue(Throw, 400, new Track(Puff with { Brightness = 3000f, Envelope = new Envelope(0.06f, 0.15f, 0f, 0.06f) }, "x - -"),
-            new Track(Flute with { Level = 0.4f }, "c5>c6 - -")),
+            new Track(Flute with { Level = 0.4f }, "c5>c6 - -")) with { Level = -3 },
         SoundRecipe.Cue(BinRight, 480, new Track(Bell, "c6 e g - - -")) with { Key = Key },
         SoundRecipe.Cue(BinWrong, 240, new Track(Buzz, "e3 - eb3 - - -"), new Track(Thump, "c3")) with { DucksMusic = true },
         SharedCues.Win(Win, Key, Clarinet),

@@ -64,10 +64,10 @@ public static class OutcomeCard
         return (veil, keys);
     }
 
-    /// <summary>A gold tag on the card's corner, tilted like a sticker.</summary>
+    /// <summary>A gold tag on the card's top corner, over the end of the band, tilted like a sticker.</summary>
     private static GameObject NewRecordBadge(Scene scene, string name, GameObject body)
     {
-        var at = new Vector2(BestX + 150, CaptionY - 8);
+        var at = new Vector2(640 + CardSize.X / 2 - 60, CardY - CardSize.Y / 2 + 8);
         var badge = Ui.Panel(scene, name + ".NewRecordTag", at, new Vector2(196, 50), Palette.Gold, body, 25, blocksPointer: false);
         badge.Transform.Rotation = 8f;
         Ui.Label(scene, name + OutcomeReport.NewRecordSuffix, at, OutcomeReport.NewRecordText, 26, Palette.Ink, badge, shadow: false);

@@ -1,10 +1,13 @@
 namespace Kelapuk.Core;
 
-/// <summary>A play's result against the best before it: <see cref="IsNew"/> when it beat it (any result beats no best).</summary>
+/// <summary>
+/// A play's result against the best before it: <see cref="IsNew"/> when it beat it. A first play that
+/// reached nothing is kept as the best but is no record to cheer.
+/// </summary>
 public readonly record struct RecordResult(int Result, int? BestBefore)
 {
-    public bool IsNew => BestBefore is not { } b || Result > b;
+    public bool IsNew => Result > (BestBefore ?? 0);
 
     /// <summary>The best after this play.</summary>
-    public int Best => IsNew ? Result : BestBefore!.Value;
+    public int Best => BestBefore is { } b ? Math.Max(b, Result) : Result;
 }

@@ -22,7 +22,7 @@ public static class SharedCues
         SoundRecipe.Cue(Button, 600, new Track(Blip, "e6"), new Track(Thump, "c4") { Level = 0.5f }),
         SoundRecipe.Cue(Toggle, 480, new Track(Blip, "g5 c6")),
         SoundRecipe.Cue(Gehu, 480, new Track(SquareLead with { Brightness = 5000f }, "b5 e6 - - - -")) with { Echo = new Echo(0.09f, 0.3f, 0.25f) },
-        SoundRecipe.Cue(Tick, 600, new Track(Marimba with { Envelope = Envelope.Pluck(0.06f) }, "c6")),
+        SoundRecipe.Cue(Tick, 600, new Track(Marimba with { Envelope = Envelope.Pluck(0.06f) }, "c6")) with { Level = -3 },
         SoundRecipe.Cue(Go, 300, new Track(Bell, "c5+e5+g5+c6 - - -"), new Track(Marimba, "c6")),
         SoundRecipe.Cue(LevelUp, 400, new Track(SquareLead, "c5 e g c6 e g - - -"), new Track(Bass, "c3 - - - g3 - - - -"))
             with { Echo = new Echo(0.12f, 0.3f, 0.3f) },

@@ -12,11 +12,15 @@ internal sealed class ClipMaker
     public const int Rate = 48000;
 
     /// <summary>Where every tune sits, and where a cue's loudest tenth of a second does: effects a little over the music.</summary>
-    public const double TuneLoudness = -17;
+    public const double TuneLoudness = -16.5;
     public const double CueLoudness = -10;
 
-    /// <summary>No cue peaks above this before the mix (about -2 dBFS): the limiter is for stacks, not for one cue.</summary>
+    /// <summary>
+    /// No cue peaks above about -2 dBFS before the mix, no tune above -1 dBFS: the limiter is for stacks,
+    /// not for one sound, and a tune with sharp drums gives up a little loudness rather than clip.
+    /// </summary>
     public const float CuePeak = 0.8f;
+    public const float TunePeak = 0.89f;
 
     private const double VibratoHz = 5.5;
     private const double VibratoDelay = 0.12;
@@ -33,7 +37,7 @@ internal sealed class ClipMaker
         var samples = new float[Math.Max(1, body + tail)];
         foreach (var track in recipe.Tracks) AddTrack(samples, recipe, track);
         if (!recipe.Echo.IsNone) AddEcho(samples, recipe.Echo, recipe.Loops);
-        var gain = Normalise(samples, recipe.Loops);
+        var gain = Normalise(samples, recipe.Loops, recipe.Level);
         return (samples, gain);
     }
 
@@ -149,14 +153,15 @@ internal sealed class ClipMaker
         for (var i = 0; i < n; i++) samples[i] += echo.Mix * wet[i];
     }
 
-    private static float Normalise(float[] samples, bool loops)
+    private static float Normalise(float[] samples, bool loops, float level)
     {
         var loudness = loops ? Loudness.Integrated(samples, Rate, loops: true) : Loudness.Loudest(samples, Rate, 0.1);
         if (double.IsNegativeInfinity(loudness)) return 1;
-        var gain = (float)Math.Pow(10, ((loops ? TuneLoudness : CueLoudness) - loudness) / 20);
+        var gain = (float)Math.Pow(10, ((loops ? TuneLoudness : CueLoudness) + level - loudness) / 20);
         var peak = 0f;
         foreach (var s in samples) peak = Math.Max(peak, Math.Abs(s));
-        if (!loops && peak * gain > CuePeak) gain = CuePeak / peak;
+        var most = loops ? TunePeak : CuePeak;
+        if (peak * gain > most) gain = most / peak;
         for (var i = 0; i < samples.Length; i++) samples[i] *= gain;
         return gain;
     }

@@ -16,6 +16,8 @@ internal sealed class Limiter
     private readonly float _release = 1f - MathF.Exp(-1f / (0.08f * ClipMaker.Rate));
     private int _at;
     private float _gain = 1f;
+    private int _neededBelow;
+    private int _gainsBelow;
 
     public Limiter()
     {
@@ -26,18 +28,31 @@ internal sealed class Limiter
     public float Run(float x)
     {
         var size = Math.Abs(x);
-        _needed[_at] = size > Ceiling ? Ceiling / size : 1f;
+        var needed = size > Ceiling ? Ceiling / size : 1f;
+        // Most of the time nothing is near the ceiling: the counts of values under 1 spare the scans.
+        if (_needed[_at] < 1f) _neededBelow--;
+        _needed[_at] = needed;
+        if (needed < 1f) _neededBelow++;
         var lowest = 1f;
-        for (var i = 0; i < Ahead; i++) lowest = Math.Min(lowest, _needed[i]);
+        if (_neededBelow > 0)
+            for (var i = 0; i < Ahead; i++) lowest = Math.Min(lowest, _needed[i]);
         _gain = lowest < _gain ? lowest : _gain + (lowest - _gain) * _release;
+        if (_gain > 0.99999f) _gain = 1f;
+        if (_gains[_at] < 1f) _gainsBelow--;
         _gains[_at] = _gain;
-        var sum = 0f;
-        for (var i = 0; i < Ahead; i++) sum += _gains[i];
+        if (_gain < 1f) _gainsBelow++;
+        var mean = 1f;
+        if (_gainsBelow > 0)
+        {
+            var sum = 0f;
+            for (var i = 0; i < Ahead; i++) sum += _gains[i];
+            mean = Math.Min(1f, sum / Ahead);
+        }
         // The oldest sample leaves now, under the mean of the gains held over the window it was in.
         var next = (_at + 1) % Ahead;
         var y = _delay[next];
         _delay[_at] = x;
         _at = next;
-        return y * Math.Min(1f, sum / Ahead);
+        return y * mean;
     }
 }

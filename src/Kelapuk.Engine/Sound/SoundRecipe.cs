@@ -11,6 +11,9 @@ public sealed record SoundRecipe(string Name, SoundKind Kind, double Tempo, IRea
     public Echo Echo { get; init; } = Echo.None;
     public bool DucksMusic { get; init; }
 
+    /// <summary>Decibels over or under the level every tune or every cue is brought to: a cue heard many times a minute sits lower.</summary>
+    public float Level { get; init; }
+
     public bool Loops => Kind == SoundKind.Music;
 
     /// <summary>Seconds one step of a track lasts.</summary>

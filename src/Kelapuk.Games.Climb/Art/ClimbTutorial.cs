@@ -6,7 +6,7 @@ namespace Kelapuk.Games.Climb;
 /// <summary>Fast to Face: every click or press of the Up arrow is one step up; the rival climbs by itself.</summary>
 public sealed class ClimbTutorial : Tutorial
 {
-    public override string Goal => "Sampai di puncak sebelum lawanmu, tiga babak!";
+    public override string Goal => "Sampai di puncak sebelum lawanmu, tiga level!";
     public override string[] MouseLines => new[] { "Klik sekali:", "naik satu anak tangga" };
     public override string[] KeyLines => new[] { "Panah atas:", "naik satu anak tangga" };
 

@@ -13,6 +13,8 @@ public abstract class EnemyManjatBase<THandler> : Component where THandler : Man
     public Transform enemyTR = null!;
     public bool left;
     public bool right;
+    /// <summary>A puff of dust at each step.</summary>
+    public ParticleEffect Dust = null!;
     public THandler MH = null!;
 
     /// <summary>The level is its controller's; a rival cannot race by another level's table.</summary>
@@ -55,6 +57,7 @@ public abstract class EnemyManjatBase<THandler> : Component where THandler : Man
                 yield break;
             }
             enemyTR.Translate(new Vector2(0, ClimbLevel.Step));
+            Dust.Play();
         }
     }
 }

@@ -26,6 +26,9 @@ public abstract class PlayerManjatBase<THandler> : Component where THandler : Ma
     public AudioSource klik = null!;
     private bool _cheered;
 
+    /// <summary>A puff of dust at each step.</summary>
+    public ParticleEffect Dust = null!;
+
     public override void Update()
     {
         // The key and the button are one input: either going down is a press, either coming up a release.
@@ -34,6 +37,7 @@ public abstract class PlayerManjatBase<THandler> : Component where THandler : Ma
             klik.Play(ClimbSounds.Step);
             keyispressed = true;
             playerTR.Translate(new Vector2(0, ClimbLevel.Step));
+            Dust.Play();
             if (left && !right)
             {
                 playeranimtr.Play(ClimbRight);

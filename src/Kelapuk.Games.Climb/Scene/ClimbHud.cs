@@ -27,7 +27,7 @@ internal static class ClimbHud
         gauge.playerMarker = Ui.Picture(scene, "Gauge Player", new Vector2(GaugeX + 10, TrackBottom), Marker("player marker", ToleLook.Tole)).Transform;
 
         RivalTag(scene, mh);
-        HudCard.Plain(scene, "LevelCard", new Vector2(130, HudCard.TopY), 210, "LevelText", $"Babak {level.Number}/3");
+        HudCard.Plain(scene, "LevelCard", new Vector2(130, HudCard.TopY), 210, "LevelText", $"Level {level.Number}/3");
         var gehu = HudCard.StoredGehu(scene, new Vector2(1040, HudCard.TopY), icons);
         RewardKit.ForGehu(scene, gehu, Kelapuk.Art.Gehu.Interface(24f, name: "gehu flyer"));
     }

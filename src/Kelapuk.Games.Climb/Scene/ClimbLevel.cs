@@ -4,7 +4,7 @@ using Kelapuk.Core;
 namespace Kelapuk.Games.Climb;
 
 /// <summary>
-/// What one level of the race is made of; everything else is the same in the three levels.
+/// The numbers of the race: what one level of it is made of, by name, and what is the same in the three levels.
 /// Heights are world units, y up, compared in single precision.
 /// </summary>
 public sealed record ClimbLevel(
@@ -37,14 +37,18 @@ public sealed record ClimbLevel(
     private static readonly Vector2 PlayerFoot = new(PickupX, -2.5f);
     private static readonly Vector2 RivalFoot = new(-PickupX, -2.5f);
 
-    public static readonly ClimbLevel One = new(1, SceneNames.ClimbOne, 45.5f, 5, true, SceneNames.ClimbTwo,
-        0.25f, "enemyclimbright", "enemyclimbleft", PlayerFoot, RivalFoot);
+    public static readonly ClimbLevel One = new(
+        Number: 1, Scene: SceneNames.ClimbOne, FinishHeight: 45.5f, PickupSlots: 5, RefillsBudget: true, NextScene: SceneNames.ClimbTwo,
+        RivalInterval: 0.25f, RivalClimbRight: "enemyclimbright", RivalClimbLeft: "enemyclimbleft", PlayerStart: PlayerFoot, RivalStart: RivalFoot);
 
-    public static readonly ClimbLevel Two = new(2, SceneNames.ClimbTwo, 94.6f, 10, false, SceneNames.ClimbThree,
-        0.2f, "enemyclimbright2", "enemyclimbleft2", PlayerFoot, RivalFoot);
+    public static readonly ClimbLevel Two = new(
+        Number: 2, Scene: SceneNames.ClimbTwo, FinishHeight: 94.6f, PickupSlots: 10, RefillsBudget: false, NextScene: SceneNames.ClimbThree,
+        RivalInterval: 0.2f, RivalClimbRight: "enemyclimbright2", RivalClimbLeft: "enemyclimbleft2", PlayerStart: PlayerFoot, RivalStart: RivalFoot);
 
-    public static readonly ClimbLevel Three = new(3, SceneNames.ClimbThree, 144.3f, 15, true, null,
-        0.15f, "enemyclimbright3", "enemyclimbleft3", PlayerFoot, RivalFoot with { Y = RivalFoot.Y - 22f });
+    public static readonly ClimbLevel Three = new(
+        Number: 3, Scene: SceneNames.ClimbThree, FinishHeight: 144.3f, PickupSlots: 15, RefillsBudget: true, NextScene: null,
+        RivalInterval: 0.15f, RivalClimbRight: "enemyclimbright3", RivalClimbLeft: "enemyclimbleft3", PlayerStart: PlayerFoot,
+        RivalStart: RivalFoot with { Y = RivalFoot.Y - 22f });
 
     /// <summary>The lowest point of the course: where the lower of the two climbers starts.</summary>
     public float FloorY => MathF.Min(PlayerStart.Y, RivalStart.Y) - (PlayerStart.Y - GroundY);

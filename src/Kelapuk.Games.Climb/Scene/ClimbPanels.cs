@@ -20,12 +20,12 @@ internal static class ClimbPanels
         // A level won on the way goes on at once from its first button; only the final win plays again.
         var actions = new OutcomeActions(mh.cobalagi, mh.restartgame, mh.exit) { Next = mh is CountdownManjatHandler goesOn ? goesOn.lanjutsekarang : null };
         var set = OutcomeKit.Build(scene, actions, icons.Heart,
-            new("Lawanmu lebih dulu!", "Dia sampai di puncak duluan.", Figure(TolePoses.Cheer, ToleLook.Rival, "go1"), Palette.Bad),
+            new("Lawanmu lebih dulu!", "Satu tekan, satu langkah: tekan cepat!", Figure(TolePoses.Cheer, ToleLook.Rival, "go1"), Palette.Bad),
             new("Hampir sampai!", "Tekan lebih cepat, kamu pasti bisa.", Figure(TolePoses.ClimbLeft, ToleLook.Tole, "go2"), Palette.Orange),
-            last ? new("Juara Fast to Face!", "Tiga babak, tiga kemenangan!", Figure(TolePoses.Cheer, ToleLook.Tole, "win1"), Palette.Gold)
-                 : new("Kamu sampai duluan!", $"Babak {mh.Level.Number} beres, lanjut naik!", Figure(TolePoses.Cheer, ToleLook.Tole, "win1"), Palette.Good),
+            last ? new("Juara Fast to Face!", "Tiga level, tiga kemenangan!", Figure(TolePoses.Cheer, ToleLook.Tole, "win1"), Palette.Gold)
+                 : new("Kamu sampai duluan!", $"Level {mh.Level.Number} beres, lanjut naik!", Figure(TolePoses.Cheer, ToleLook.Tole, "win1"), Palette.Good),
             last ? new("Puncak tertinggi!", "Kamu memenangkan lomba panjat!", Figure(TolePoses.Wave, ToleLook.Tole, "win2"), Palette.Mint)
-                 : new("Cepat sekali!", $"Babak {mh.Level.Number} milikmu.", Figure(TolePoses.Wave, ToleLook.Tole, "win2"), Palette.Mint));
+                 : new("Cepat sekali!", $"Level {mh.Level.Number} milikmu.", Figure(TolePoses.Wave, ToleLook.Tole, "win2"), Palette.Mint));
 
         mh.GOPanel1 = Anchor(scene, set.GameOver1);
         mh.GOPanel2 = Anchor(scene, set.GameOver2);

@@ -73,8 +73,11 @@ public static class ClimbScene
         mh.enemyTR = rivalGo.Transform;
         wireRival(mh, rival);
 
-        Nameplate(scene, playerGo, "KAMU", Palette.Coral);
-        Nameplate(scene, rivalGo, "LAWAN", Palette.Violet);
+        // Each plate sits on the outer side of its climber, where no pickup hangs.
+        Nameplate(scene, playerGo, "KAMU", Palette.Coral, 1f);
+        Nameplate(scene, rivalGo, "LAWAN", Palette.Violet, -1f);
+        player.Dust = Dust(scene, playerGo);
+        rival.Dust = Dust(scene, rivalGo);
         var hint = Ui.Panel(scene, "Climb Hint", new Vector2(640, 660), new Vector2(560, 62), Palette.Ink.WithAlpha(0.8f), blocksPointer: false, cornerRadius: 30);
         Ui.Label(scene, "Climb Hint Text", new Vector2(640, 660), "Tekan ↑ atau klik untuk naik!", 30, Palette.Paper, hint, shadow: false);
         hint.Add<ClimbHint>().playerTR = playerGo.Transform;
@@ -121,13 +124,30 @@ public static class ClimbScene
         }
     }
 
-    private static void Nameplate(Scene scene, GameObject climber, string text, Color colour)
+    /// <summary>A puff at the climber's feet at every step.</summary>
+    private static ParticleEffect Dust(Scene scene, GameObject climber)
+    {
+        var go = scene.Create(climber.Name + " Dust", climber);
+        go.Transform.LocalPosition = new Vector2(0, -ClimberHeight * 0.45f);
+        go.SortingOrder = 9;
+        var fx = go.Add<ParticleEffect>();
+        fx.Looping = false;
+        fx.Color = Palette.Soil.WithAlpha(0.7f);
+        fx.Count = 7;
+        fx.Spread = 0.5f;
+        fx.ParticleSize = 0.09f;
+        fx.Lifetime = 0.3f;
+        return fx;
+    }
+
+    private static void Nameplate(Scene scene, GameObject climber, string text, Color colour, float side)
     {
         var plate = scene.Create(climber.Name + " Name", climber);
-        plate.Transform.LocalPosition = new Vector2(0, 1.55f);
+        var width = 0.36f * text.Length + 0.3f;
+        plate.Transform.LocalPosition = new Vector2(side * (LadderWidth / 2 + width / 2 + 0.25f), 0.7f);
         plate.SortingOrder = 12;
         plate.Add<SpriteRenderer>().Sprite = new SpriteBuilder(text + " plate").WithOutline(Palette.Ink, 0.04f)
-            .Rect(0, 0, 0.36f * text.Length + 0.3f, 0.56f, colour, 0.26f).Build();
+            .Rect(0, 0, width, 0.56f, colour, 0.26f).Build();
         ClimbPieces.Words(scene, plate, text, 0.4f, Palette.Paper);
     }
 

@@ -12,7 +12,7 @@ public static class BinArt
 {
     private const float Edge = 0.06f;
     private const float HalfHeight = 0.8f;
-    private const float RimY = 0.98f;
+    private const float RimY = 0.84f; // low on the box, so the opening stays clear below a held piece
     private const float RimWidth = 1.86f;
     private const float OpeningY = RimY + 0.12f;
     private const float OpeningRadiusY = 0.2f;

@@ -114,14 +114,14 @@ public sealed class NyampahHandler : Component
         }
     }
 
-    /// <summary>Which bin the missed piece belonged in, for the game-over panel.</summary>
+    /// <summary>Which bin the missed piece belonged in, for the game-over panel's cause line (short: the new-best tag sits beside its end).</summary>
     public static string RightBinLine(string? tag) => tag switch
     {
-        SampahTags.Organ => "Sampah organik: tong hijau, ORGANIK.",
-        SampahTags.Anor => "Sampah anorganik: tong kuning, ANORGANIK.",
-        SampahTags.B3 => "Sampah berbahaya: tong merah, B3.",
-        SampahTags.Mas => "Sampah masker: tong biru, MASKER.",
-        _ => "Setiap sampah punya tongnya sendiri.",
+        SampahTags.Organ => "Organik: masuk tong hijau.",
+        SampahTags.Anor => "Anorganik: masuk tong kuning.",
+        SampahTags.B3 => "Berbahaya: masuk tong merah B3.",
+        SampahTags.Mas => "Masker: masuk tong biru.",
+        _ => "Setiap sampah punya tongnya.",
     };
 
     /// <summary>

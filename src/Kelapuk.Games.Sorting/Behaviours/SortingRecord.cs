@@ -11,7 +11,7 @@ public static class SortingRecord
 {
     public static readonly RecordGame Game = new("sorting", SortingCard.Info.WideTitle, SortingRules.AllItems, Describe);
 
-    public const string FellCause = "Sampahnya jatuh ke tanah, tidak masuk tong.";
+    public const string FellCause = "Sampahnya jatuh ke tanah.";
 
     public static string Describe(int sorted) => $"{sorted} sampah dipilah";
 

@@ -1,8 +1,14 @@
 using Kelapuk.Core;
 using Kelapuk.Engine.Headless;
+using Kelapuk.Games.Climb;
 using Kelapuk.Games.Dance;
+using Kelapuk.Games.Feeding;
+using Kelapuk.Games.Runner;
 using Kelapuk.Games.Sorting;
+using Kelapuk.Tests.Climb;
 using Kelapuk.Tests.Dance;
+using Kelapuk.Tests.Feeding;
+using Kelapuk.Tests.Runner;
 using Kelapuk.Tests.Sorting;
 
 namespace Kelapuk.Tests.Core;
@@ -12,6 +18,29 @@ public class CauseLineTests
 {
     private static readonly Dictionary<string, (Func<HeadlessGame> Play, string Cause)> Endings = new()
     {
+        ["Kunti catches the runner"] = (() => Runner(Spawn.Kunti), RunnerStory.KuntiCause),
+        ["Sunge runs into the runner"] = (() => Runner(Spawn.Sunge), RunnerStory.SungeCause),
+        ["the feeder eats plastic"] = (() =>
+        {
+            var play = new FeedingPlay();
+            play.SkipCountdown();
+            play.LoseToPlastic();
+            return play.Game;
+        }, FeedingStory.Plastic),
+        ["a duck gets away from the feeder"] = (() =>
+        {
+            var play = new FeedingPlay();
+            play.SkipCountdown();
+            play.Throw(FeedingPlay.Duck, FeedingPlay.Left); // the right mouth is open
+            Assert.True(play.Game.RunUntil(() => play.ShownGameOver != null, 5));
+            return play.Game;
+        }, FeedingStory.DuckAway),
+        ["the rival climber reaches the top first"] = (() =>
+        {
+            var race = new ClimbRace();
+            Assert.True(race.Game.RunUntil(() => race.Lost, 40));
+            return race.Game;
+        }, ManjatHandlerBase.LostCause),
         ["the dancer makes a wrong move"] = (() =>
         {
             var duel = new Duel();
@@ -50,6 +79,15 @@ public class CauseLineTests
     };
 
     public static TheoryData<string> Cases => new(Endings.Keys);
+
+    private static HeadlessGame Runner(Spawn ghost)
+    {
+        var play = new RunnerPlay();
+        play.Queue(ghost);
+        play.NextSpawn();
+        Assert.True(play.Game.RunUntil(() => play.ShownPanels().Count > 0, 4));
+        return play.Game;
+    }
 
     [Theory]
     [MemberData(nameof(Cases))]

@@ -18,6 +18,7 @@ public sealed class RecordsTests : IDisposable
 
     [Theory]
     [InlineData(null, 40, true, 40)]
+    [InlineData(null, 0, false, 0)] // a first play that reached nothing is kept, but is no record
     [InlineData(30, 40, true, 40)]
     [InlineData(40, 40, false, 40)] // a tie is no new record
     [InlineData(50, 40, false, 50)]
@@ -34,7 +35,7 @@ public sealed class RecordsTests : IDisposable
         Assert.Equal((isNew, bestAfter), (outcome.IsNew, outcome.Best));
         var kept = Records.Read(prefs, Steps);
         Assert.Equal(bestAfter, kept.Best);
-        Assert.Equal(isNew ? new DateOnly(2026, 12, 25) : DateOnly.FromDateTime(earlier), kept.Day);
+        Assert.Equal(isNew || before is null ? new DateOnly(2026, 12, 25) : DateOnly.FromDateTime(earlier), kept.Day);
         Assert.Equal(plays + 1, kept.Plays);
     }
 

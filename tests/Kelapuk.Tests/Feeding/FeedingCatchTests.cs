@@ -11,8 +11,8 @@ public class FeedingCatchTests
     [Theory]
     [InlineData(FeedingPlay.Duck, FeedingPlay.Left, FeedingPlay.Left, Ends.Eaten, "makankiri")]
     [InlineData(FeedingPlay.Duck, FeedingPlay.Right, FeedingPlay.Right, Ends.Eaten, "makankanan")]
-    [InlineData(FeedingPlay.Duck, FeedingPlay.Left, FeedingPlay.Right, Ends.Escapes, "mangapkanan")]
-    [InlineData(FeedingPlay.Plastic, FeedingPlay.Right, FeedingPlay.Right, Ends.EndsTheAttempt, "mangapkanan")]
+    [InlineData(FeedingPlay.Duck, FeedingPlay.Left, FeedingPlay.Right, Ends.Escapes, BebekPlayer.Sad)] // the face answers the end
+    [InlineData(FeedingPlay.Plastic, FeedingPlay.Right, FeedingPlay.Right, Ends.EndsTheAttempt, BebekPlayer.Sick)]
     [InlineData(FeedingPlay.Plastic, FeedingPlay.Left, FeedingPlay.Right, Ends.PassesBy, "mangapkanan")]
     [InlineData(FeedingPlay.Gehu, FeedingPlay.Left, FeedingPlay.Left, Ends.Eaten, "makankiri")]
     [InlineData(FeedingPlay.Gehu, FeedingPlay.Right, FeedingPlay.Left, Ends.PassesBy, "mangapkiri")]

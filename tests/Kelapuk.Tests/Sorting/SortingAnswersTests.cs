@@ -8,10 +8,10 @@ namespace Kelapuk.Tests.Sorting;
 public class SortingAnswersTests
 {
     [Theory]
-    [InlineData(SampahTags.Organ, SampahTags.Anor, "tong hijau, ORGANIK")]
-    [InlineData(SampahTags.Anor, SampahTags.Organ, "tong kuning, ANORGANIK")]
-    [InlineData(SampahTags.B3, SampahTags.Mas, "tong merah, B3")]
-    [InlineData(SampahTags.Mas, SampahTags.B3, "tong biru, MASKER")]
+    [InlineData(SampahTags.Organ, SampahTags.Anor, "tong hijau")]
+    [InlineData(SampahTags.Anor, SampahTags.Organ, "tong kuning")]
+    [InlineData(SampahTags.B3, SampahTags.Mas, "tong merah B3")]
+    [InlineData(SampahTags.Mas, SampahTags.B3, "tong biru")]
     public void The_game_over_panel_names_the_bin_the_missed_piece_belonged_in(string pieceTag, string wrongBin, string named)
     {
         var play = SortingRoutingTests.HoldIn(false, SortingPlay.KindOf(pieceTag));
