@@ -28,5 +28,7 @@ public static class FeedingEnglish
         ["Klik sisi kiri: mulut kiri"] = "Click left side: left mouth",
         ["Panah kanan: mulut kanan"] = "Right arrow: right mouth",
         ["Panah kiri: mulut kiri"] = "Left arrow: left mouth",
+        ["kanan"] = "right",
+        ["kiri"] = "left",
     };
 }

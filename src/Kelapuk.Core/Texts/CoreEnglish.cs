@@ -21,5 +21,6 @@ public static class CoreEnglish
         ["Pas!"] = "Right!",
         ["Lanjut"] = "Next",
         ["Next Level in {0}"] = "Next Level in {0}",
+        ["nyawa habis"] = "no lives left",
     };
 }

@@ -30,5 +30,12 @@ public static class ClimbEnglish
         ["Level {0} · {1} m"] = "Level {0} · {1} m",
         ["Sampai di puncak sebelum lawanmu, tiga babak!"] = "Reach the top before your rival, three rounds!",
         ["{0} m lagi"] = "{0} m to go",
+        ["{0} m lagi!"] = "{0} m to go!",
+        ["Level {0} beres, lanjut naik!"] = "Level {0} done, keep climbing!",
+        ["Level {0} milikmu."] = "Level {0} is yours.",
+        ["Level {0}/{1}"] = "Level {0}/{1}",
+        ["Sampai di puncak sebelum lawanmu, tiga level!"] = "Reach the top before your rival, three levels!",
+        ["Satu tekan, satu langkah: tekan cepat!"] = "One press, one step: press fast!",
+        ["Tiga level, tiga kemenangan!"] = "Three levels, three wins!",
     };
 }

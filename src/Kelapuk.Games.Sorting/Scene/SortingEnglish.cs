@@ -42,5 +42,11 @@ public static class SortingEnglish
         ["Hijau: organik"] = "Green: organic",
         ["Kuning: anorganik"] = "Yellow: inorganic",
         ["Merah: B3 (berbahaya)"] = "Red: B3 (hazardous)",
+        ["Organik: masuk tong hijau."] = "Organic: into the green bin.",
+        ["Tong"] = "Bins",
+        ["anorganik"] = "inorganic",
+        ["masker"] = "masks",
+        ["organik"] = "organic",
+        ["tangan"] = "hand",
     };
 }

@@ -42,5 +42,12 @@ public static class ShellEnglish
         ["Klik sekali:"] = "Click once:",
         ["Panah atas:"] = "Up arrow:",
         ["naik satu anak tangga"] = "climb one rung",
+        ["Cara bermain Fast to Face"] = "How to play Fast to Face",
+        ["Cara bermain Gebyar Ambyar"] = "How to play Gebyar Ambyar",
+        ["Cara bermain Jimat Run"] = "How to play Jimat Run",
+        ["Cara bermain Kemek Bebek"] = "How to play Kemek Bebek",
+        ["Cara bermain Nyaah Tong Nyampah"] = "How to play Nyaah Tong Nyampah",
+        ["Keyboard"] = "Keyboard",
+        ["Mouse"] = "Mouse",
     };
 }

@@ -37,6 +37,7 @@ public class LanguageTests(ITestOutputHelper output)
         ["the feeding game lost to plastic"] = _ =>
         {
             var play = new FeedingPlay();
+            play.SkipCountdown();
             play.LoseToPlastic();
             return play.Game;
         },
