@@ -15,9 +15,12 @@ public sealed record CommandLine
     public const int DefaultFrames = 60;
     public bool Verbose { get; init; }
     public bool CheckFrames { get; init; }
+    public int? CanvasScale { get; init; }
     public int? BenchFrames { get; init; }
     public const int MaxBenchFrames = 100_000;
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
+    public double? BenchCores { get; init; }
+    public bool BenchPlainTexture { get; init; }
     public string? WriteIcon { get; init; }
     public string? BenchNative { get; init; }
     public bool BenchSound { get; init; }
@@ -42,6 +45,8 @@ public sealed record CommandLine
           --frames N           frames to run before the screenshot (default 60, at 60 per second);
                                only with --screenshot
           --verbose            copy the game's debug log to standard error
+          --canvas-scale N     draw the picture at N (1 to 3) times its size whatever the
+                               window and the machine (default: chosen by both)
           --write-icon DIR     draw the program's icon and write it as PNGs in the usual
                                sizes under DIR (16x16/apps/kelapuk.png, ...) and exit
           --check-frames       with --screenshot: read back every frame and report those
@@ -50,6 +55,10 @@ public sealed record CommandLine
                                uncapped, beside a plain Raylib loop, and print the figures
           --bench-plain R,C,T  benchmark only the plain loop drawing R rectangles, C circles
                                and T texts a frame
+          --bench-cores S      window benchmark: the processor cores the menu and each game
+                               take over S seconds at 60 frames a second (or only --scene),
+                               beside a plain loop showing one full-screen picture
+          --bench-plain-texture  with --bench-cores: measure only that plain loop
           --bench-native FILE  with --bench-frames: measure the game as the native program
                                FILE, against the plain loop run by this program
           --bench-sound        make every tune and cue, print the time each takes, its loudness
@@ -82,6 +91,11 @@ public sealed record CommandLine
                     if (lang is not ("id" or "en")) return (null, "--lang needs id (Indonesian) or en (English).");
                     o = o with { Language = lang };
                     break;
+                case "--canvas-scale":
+                    if (!int.TryParse(Value(), out var canvasScale) || canvasScale is < 1 or > Engine.CanvasScaleChooser.Max)
+                        return (null, $"--canvas-scale needs a whole number from 1 to {Engine.CanvasScaleChooser.Max}.");
+                    o = o with { CanvasScale = canvasScale };
+                    break;
                 case "--data-dir":
                     if (Value() is not { } dir) return (null, "--data-dir needs a folder.");
                     o = o with { DataDir = dir };
@@ -113,6 +127,12 @@ public sealed record CommandLine
                         return (null, $"--bench-frames needs a number from 1 to {MaxBenchFrames}.");
                     o = o with { BenchFrames = benchFrames };
                     break;
+                case "--bench-cores":
+                    if (!double.TryParse(Value(), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var coreSeconds) || coreSeconds <= 0)
+                        return (null, "--bench-cores needs a number of seconds.");
+                    o = o with { BenchCores = coreSeconds };
+                    break;
+                case "--bench-plain-texture": o = o with { BenchPlainTexture = true }; break;
                 case "--bench-native":
                     if (Value() is not { } native) return (null, "--bench-native needs the native program's path.");
                     o = o with { BenchNative = native };

@@ -26,6 +26,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var screenshot = options.Screenshot != null;
         var bench = options.BenchFrames is { } benchFrames ? new FrameRecorder(benchFrames) : null;
         var capped = !screenshot && bench == null;
+        var cores = options.BenchCores is { } coreSeconds ? new CoreMeter(coreSeconds) : null;
         var log = new DebugLog();
         if (options.Verbose) log.Echo = Console.Error;
         var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
@@ -60,20 +61,16 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         if (bench != null) DrawCallCounter.Install();
         Rlgl.DisableBackfaceCulling();
 
-        // Screenshots are made once, not against the clock: they get the smooth canvas unless 1x is forced.
+        // Screenshots are made once, not against the clock: they get the smooth canvas unless a scale is forced.
         var renderer = GlExports.RendererName();
-        var chooser = new CanvasScaleChooser(screenshot && settings.CanvasScale == CanvasScaleChooser.Auto ? 2 : settings.CanvasScale, renderer);
-        var canvas = new CanvasTarget(chooser.Scale);
+        var chooser = new CanvasScaleChooser(options.CanvasScale ?? settings.CanvasScale, renderer, againstTheClock: !screenshot);
+        chooser.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var text = new TextDrawer(font) { Shown = services.Texts.Show };
-        var shapes = new ShapeDrawer(text) { PixelScale = canvas.Scale };
-        var kit = new DrawKit(text, shapes);
-        var sceneRenderer = new SceneRenderer(kit, shapes);
+        var check = options.CheckFrames ? new FlatFrameCheck() : null;
+        var frames = new FrameComposer(text, chooser.Scale, kit => DrawToast(kit, services.Texts)) { Check = check };
         AudioPlayer? audio = null;
         var mute = new MuteSwitch(settings, options.Mute);
         if (options.Language != null) settings.SessionLanguage = options.Language;
-        var check = options.CheckFrames ? new FlatFrameCheck() : null;
-        var fade = new SceneFade();
-        var overlay = new HostOverlay(kit);
         var lookup = setters?.GetAwaiter().GetResult();
         var events = WindowEvents.Install(lookup?.Found);
         var mapper = new InputMapper(events);
@@ -84,17 +81,18 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         try
         {
             var game = firstGame.GetAwaiter().GetResult();
-            log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {canvas.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
+            log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {frames.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
             if (capped && events == null) log.Write("The window's own input events could not be hooked; presses shorter than a frame may be missed.");
             if (events != null) log.Write($"The window's own input events are read (found in {lookup!.Value.DoneAt - lookupFrom} ms, beside the window opening).");
             log.Write($"Window {opened.Width}x{opened.Height} at {opened.X},{opened.Y} on a screen of {screenSize.Width}x{screenSize.Height}.");
-            game.PausesAfterLongFrames = capped;
+            // A benchmark on a busy machine has long frames too; it measures the scene, not the pause.
+            game.PausesAfterLongFrames = capped && cores == null;
             // Real time between frames, the waits while the window was away included (Raylib's frame time leaves them out).
             var frameClock = System.Diagnostics.Stopwatch.StartNew();
             for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested && !signals.Requested; frame++)
             {
                 // The benchmark keeps to the scene it measures.
-                if (bench != null && game.Scene.Name != options.Scene) game = new Game(hosted.Scenes, services, options.Scene) { PausesAfterLongFrames = false };
+                if ((bench != null || cores != null) && game.Scene.Name != options.Scene) game = new Game(hosted.Scenes, services, options.Scene) { PausesAfterLongFrames = false };
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 var input = mapper.Read(box);
                 if (mapper.FullscreenPressed) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
@@ -117,37 +115,33 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                 audio?.Sync(game.Scene, settings, mute.Muted, game.Paused);
                 ApplySettings(settings, settingsFile);
 
-                if (fade.Watch(game.Scene, canvas.Target, delta)) check?.CrossfadeStarted();
-                canvas.Begin();
-                sceneRenderer.Draw(game.Scene);
-                fade.Draw();
-                if (game.Paused) overlay.Pause();
-                DrawToast(kit, services.Texts);
-                overlay.Mute(mute.Muted, delta);
-                canvas.End();
-                check?.Check(canvas.Target.Texture);
-
-                if (screenshot && frame >= options.Frames)
+                var last = screenshot && frame >= options.Frames;
+                frames.Frame(game.Scene, delta, box, game.Paused, mute.Muted, last ? options.Screenshot : null);
+                if (last)
                 {
-                    canvas.SaveScreenshot(options.Screenshot!);
                     if (check != null) Console.WriteLine(check.Report());
                     break;
                 }
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(Raylib_cs.Color.Black);
-                canvas.Present(box);
-                Raylib.EndDrawing();
                 if (chooser.FrameShown(Raylib.GetFrameTime()))
                 {
-                    log.Write($"Frames are slow at {canvas.Scale}x; the canvas drops to {chooser.Scale}x.");
-                    canvas.Dispose();
-                    canvas = new CanvasTarget(chooser.Scale);
-                    shapes.PixelScale = canvas.Scale;
+                    log.Write($"Frames are slow at {frames.Scale}x; the canvas drops to {chooser.Scale}x.");
+                    frames.Rescale(chooser.Scale);
+                }
+                else if (chooser.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))
+                {
+                    log.Write($"The window is {Raylib.GetRenderWidth()}x{Raylib.GetRenderHeight()}; the canvas is drawn at {chooser.Scale}x.");
+                    frames.Rescale(chooser.Scale);
                 }
                 bench?.FrameShown();
+                cores?.FrameShown();
+                if (cores is { Done: true })
+                {
+                    cores.Print(frames.Scale, frames.StraightToWindow);
+                    break;
+                }
                 if (bench is { Done: true })
                 {
-                    bench.Print(canvas.Scale);
+                    bench.Print(frames.Scale);
                     break;
                 }
             }
@@ -166,9 +160,8 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
             if (settings.IsDirty || settingsFile.HasPending) settingsFile.Save(settings);
             // GPU and audio resources go before the window that owns their context.
             audio?.Dispose();
-            fade.Dispose();
+            frames.Dispose();
             text.Dispose();
-            canvas.Dispose();
             Raylib.CloseWindow();
         }
         return exitCode;

@@ -40,6 +40,11 @@ if (options.Scene != null && !table.Contains(options.Scene))
 if (options.BenchSound) return SoundBench.Run(hosted.Cues.Recipes);
 if (options.BenchPlain is { } plain)
     return NoWindow() ?? PlainLoop.Run(options.BenchFrames ?? 600, plain.Rects, plain.Circles, plain.Texts);
+if (options.BenchCores is { } coreSeconds && (options.BenchPlainTexture || options.Scene == null))
+{
+    string[] played = [SceneNames.Menu, SceneNames.Runner, SceneNames.Dance, SceneNames.Feeding, SceneNames.ClimbOne, SceneNames.Sorting];
+    return NoWindow() ?? (options.BenchPlainTexture ? PlainLoop.ShowTexture(coreSeconds) : WindowBench.RunCores(coreSeconds, played));
+}
 if (options.BenchFrames is { } benchFrames && options.Scene == null) return NoWindow() ?? WindowBench.Run(benchFrames, hosted.BenchScenes, table.StartScene, options.BenchNative);
 
 // A second copy on the same folder would overwrite the first one's progress, so it is turned away first,

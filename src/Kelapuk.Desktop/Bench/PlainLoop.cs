@@ -34,4 +34,38 @@ internal static class PlainLoop
         Raylib.CloseWindow();
         return 0;
     }
+
+    /// <summary>
+    /// The yardstick for a still picture: one full-screen texture drawn straight to the window each
+    /// frame at 60 frames a second, for <paramref name="seconds"/>.
+    /// </summary>
+    public static int ShowTexture(double seconds)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
+        Raylib.InitWindow((int)Engine.Canvas.Width, (int)Engine.Canvas.Height, "Kelapuk plain loop");
+        if (!Raylib.IsWindowReady()) return 1;
+        Raylib.SetTargetFPS(60);
+        var picture = Raylib.LoadRenderTexture((int)Engine.Canvas.Width, (int)Engine.Canvas.Height);
+        Raylib.BeginTextureMode(picture);
+        Raylib.ClearBackground(Color.SkyBlue);
+        for (var i = 0; i < 200; i++)
+            Raylib.DrawCircleV(new Vector2(20 + 41 * i % 1240, 20 + 29 * i % 680), 20, Color.Green);
+        Raylib.EndTextureMode();
+        var meter = new CoreMeter(seconds);
+        var source = new Rectangle(0, 0, picture.Texture.Width, -picture.Texture.Height);
+        var dest = new Rectangle(0, 0, Engine.Canvas.Width, Engine.Canvas.Height);
+        while (!meter.Done && !Raylib.WindowShouldClose())
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            Raylib.DrawTexturePro(picture.Texture, source, dest, Vector2.Zero, 0, Color.White);
+            Raylib.EndDrawing();
+            meter.FrameShown();
+        }
+        meter.Print(1, straightToWindow: true);
+        Raylib.UnloadRenderTexture(picture);
+        Raylib.CloseWindow();
+        return 0;
+    }
 }

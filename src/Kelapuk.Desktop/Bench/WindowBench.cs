@@ -74,6 +74,43 @@ internal static class WindowBench
         }
     }
 
+    /// <summary>
+    /// The processor cores each scene (the menu and the games) takes at 60 frames a second over <paramref name="seconds"/>,
+    /// each beside a plain loop showing one full-screen picture, taken in turns so that a busy spell of the
+    /// machine falls on both; with the machine's load before and after, since it may be shared.
+    /// </summary>
+    public static int RunCores(double seconds, IReadOnlyList<string> scenes)
+    {
+        var work = Directory.CreateTempSubdirectory("kelapuk-bench-").FullName;
+        try
+        {
+            var env = new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = Path.Combine(work, "config") };
+            var data = Path.Combine(work, "data");
+            var time = Text(seconds);
+            var self = ThisProgram();
+            Console.WriteLine($"Processor cores at 60 frames a second over {time} s (user + system time over wall time); load {Load()}");
+            Console.WriteLine($"{"scene",-16} {"scale",5} {"direct",6} {"cores",6} {"fps",5} | {"plain",6} {"fps",5} | {"ratio",6}");
+            foreach (var scene in scenes)
+            {
+                var plain = Child(self, env, "--bench-cores", time, "--bench-plain-texture");
+                var game = Child(self, env, "--bench-cores", time, "--scene", scene, "--data-dir", data, "--seed", "7");
+                if (plain == null || game == null) return 1;
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"{scene,-16} {game["scale"] + "x",5} {(game["direct"] > 0 ? "yes" : "no"),6} {game["cores"],6:F2} {game["fps"],5:F1} | {plain["cores"],6:F2} {plain["fps"],5:F1} | {game["cores"] / plain["cores"],5:F2}x"));
+            }
+            Console.WriteLine($"Load after: {Load()}");
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(work, recursive: true);
+        }
+    }
+
+    private static string Text(double n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private static string Load() => File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
+
     /// <summary>From just before the child is started to its first frame shown, timed here.</summary>
     private const string FirstFrameKey = "firstFrame";
 

@@ -9,7 +9,7 @@ namespace Kelapuk.Desktop.Rendering;
 /// edges without multisampling) and then scaled into the window. Colour only: a 2D game has no use for
 /// a depth buffer, which at twice the size would be another 14 MiB to clear and keep.
 /// </summary>
-internal sealed class CanvasTarget : IDisposable
+internal sealed class CanvasTarget : IFrameTarget, IDisposable
 {
     private readonly RenderTexture2D _target;
 
@@ -45,20 +45,31 @@ internal sealed class CanvasTarget : IDisposable
         CopyOpaque(_target.Texture, dest);
     }
 
-    public void SaveScreenshot(string path)
+    /// <summary>Saves the canvas right way up, at its own size or, when the window shows it larger, at that size.</summary>
+    public void SaveScreenshot(string path, Letterbox box)
     {
-        // Scale the canvas to the real size, then save it right way up.
-        var small = ColourOnly((int)Canvas.Width, (int)Canvas.Height);
+        var scale = MathF.Max(1, box.Scale);
+        var width = (int)MathF.Round(Canvas.Width * scale);
+        var height = (int)MathF.Round(Canvas.Height * scale);
+        var small = ColourOnly(width, height);
         Raylib.BeginTextureMode(small);
-        CopyOpaque(_target.Texture, new Rectangle(0, 0, Canvas.Width, Canvas.Height));
+        CopyOpaque(_target.Texture, new Rectangle(0, 0, width, height));
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(small.Texture);
         Raylib.ImageFlipVertical(ref image);
+        Raylib.UnloadRenderTexture(small);
+        Export(image, path);
+    }
+
+    /// <summary>Saves what was drawn straight to the window in this frame; call before EndDrawing.</summary>
+    public static void SaveWindowScreenshot(string path) => Export(Raylib.LoadImageFromScreen(), path);
+
+    private static void Export(Image image, string path)
+    {
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         var full = Path.GetFullPath(path); // its folder and name were checked with the other options
         var ok = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
-        Raylib.UnloadRenderTexture(small);
         if (!ok) throw new IOException($"the screenshot could not be written to {full}");
         Console.WriteLine($"Screenshot saved to {full}");
     }

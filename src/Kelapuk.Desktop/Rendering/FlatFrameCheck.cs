@@ -13,14 +13,23 @@ internal sealed class FlatFrameCheck
     private readonly List<int> _flat = [];
     private int _frames;
     private int _crossfades;
+    private int _straight;
 
     public void CrossfadeStarted() => _crossfades++;
 
     /// <summary>Looks at the picture in the texture, the frame's whole canvas.</summary>
-    public void Check(Texture2D picture)
+    public void Check(Texture2D picture) => Look(Raylib.LoadImageFromTexture(picture));
+
+    /// <summary>Looks at what was drawn straight to the window in this frame; call before EndDrawing.</summary>
+    public void CheckWindow()
+    {
+        _straight++;
+        Look(Raylib.LoadImageFromScreen());
+    }
+
+    private void Look(Image image)
     {
         _frames++;
-        var image = Raylib.LoadImageFromTexture(picture);
         try
         {
             if (IsFlat(image)) _flat.Add(_frames);
@@ -32,7 +41,7 @@ internal sealed class FlatFrameCheck
     }
 
     public string Report() => string.Create(CultureInfo.InvariantCulture,
-        $"Frames checked: {_frames}; crossfades: {_crossfades}; flat frames: {(_flat.Count == 0 ? "none" : string.Join(",", _flat))}");
+        $"Frames checked: {_frames} ({_straight} straight on the window); crossfades: {_crossfades}; flat frames: {(_flat.Count == 0 ? "none" : string.Join(",", _flat))}");
 
     private static unsafe bool IsFlat(Image image)
     {

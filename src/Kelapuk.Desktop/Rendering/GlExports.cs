@@ -14,6 +14,7 @@ internal static unsafe class GlExports
     private const uint GlTextureSwizzleRgba = 0x8E46;
     private const int GlOne = 1;
     private const int GlRed = 0x1903;
+
     private static nint _library;
 
     /// <summary>The address of the slot holding the named GL function, or 0 when the library has none.</summary>
@@ -33,6 +34,22 @@ internal static unsafe class GlExports
         if (getString == 0) return "";
         var text = ((delegate* unmanaged<uint, byte*>)getString)(GlRenderer);
         return text == null ? "" : Marshal.PtrToStringUTF8((nint)text) ?? "";
+    }
+
+    /// <summary>True when <see cref="CopyWindowInto"/> can work here.</summary>
+    public static bool CanCopyWindow => Function("glad_glCopyTexSubImage2D") != 0 && Function("glad_glBindTexture") != 0;
+
+    /// <summary>
+    /// Copies what is drawn in the window's frame so far (before it is shown) into the texture, bottom
+    /// row first as a render target keeps it. Call outside any render target, with the batch drawn.
+    /// </summary>
+    public static void CopyWindowInto(uint texture, int width, int height)
+    {
+        var bind = (delegate* unmanaged<uint, uint, void>)Function("glad_glBindTexture");
+        var copy = (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)Function("glad_glCopyTexSubImage2D");
+        bind(GlTexture2D, texture);
+        copy(GlTexture2D, 0, 0, 0, 0, 0, width, height);
+        bind(GlTexture2D, 0);
     }
 
     /// <summary>

@@ -6,18 +6,40 @@ using EColor = Kelapuk.Engine.Color;
 namespace Kelapuk.Desktop.Rendering;
 
 /// <summary>
-/// Draws a scene onto the canvas: world objects through the camera, then the interface layer, each in
-/// (sorting order, creation order). It only reads the scene.
+/// Draws a scene onto the frame: world objects through the camera, then the interface layer, each in
+/// (sorting order, creation order). A run of objects in that order none of which changed for over a second
+/// is drawn once into a kept picture and then shown from it, until one of them changes; what moves is
+/// drawn every frame. It only reads the scene (watching its looks changes nothing the game sees).
 /// </summary>
-internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes)
+internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposable
 {
+    // A picture costs a full-screen quad: a run must save more than that to be kept.
+    private const int KeptRunWeight = 24;
+
+    // An object that changed in the last second and a quarter counts as moving: an animation that steps
+    // every few frames, or a clock that ticks each second, stays out of the pictures instead of making
+    // them be drawn again at each step.
+    private const int StillAfterFrames = 75;
+
     private readonly List<GameObject> _world = new(256);
     private readonly List<GameObject> _interface = new(256);
+    private readonly List<GameObject> _drawn = new(512);
+    private readonly StillPictures _pictures = new();
+    private bool _pictureDrawn;
 
-    public void Draw(Scene scene)
+    /// <summary>Keeps still runs as pictures; off, every object is drawn every frame.</summary>
+    public bool KeepStill { get; set; } = true;
+
+    /// <summary>Before the frame's target is begun: picks up a new canvas scale.</summary>
+    public void BeforeFrame(int scale) => _pictures.BeginFrame(scale);
+
+    public void Draw(Scene scene, IFrameTarget target)
     {
         var camera = scene.MainCamera;
-        Raylib.ClearBackground(Rl.C(camera.Background));
+        var background = Rl.C(camera.Background);
+        Raylib.ClearBackground(background);
+        scene.WatchLooks();
+        _pictureDrawn = false;
         _world.Clear();
         _interface.Clear();
         // Index loops: foreach over the read-only views would box an enumerator per object.
@@ -27,15 +49,83 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes)
             var go = objects[i];
             if (go.IsShown) (go.Layer == Layer.World ? _world : _interface).Add(go);
         }
-        DrawInOrder(scene, _world);
-        DrawInOrder(scene, _interface);
+        _world.Sort(GameObject.DrawOrder);
+        _interface.Sort(GameObject.DrawOrder);
+        _drawn.Clear();
+        _drawn.AddRange(_world);
+        _drawn.AddRange(_interface);
+
+        for (var i = 0; i < _drawn.Count;)
+        {
+            var end = i;
+            var weight = 0;
+            var look = new LookHash();
+            look.Add(i == 0);
+            if (i == 0) look.Add(camera.Background);
+            while (KeepStill && end < _drawn.Count && _drawn[end].StillFrames >= StillAfterFrames)
+            {
+                look.Add(_drawn[end].Id);
+                look.Add(_drawn[end].WatchedLook);
+                weight += Weight(_drawn[end]);
+                end++;
+            }
+            if (end == i)
+            {
+                DrawObject(scene, _drawn[i++]);
+                continue;
+            }
+            if (weight < KeptRunWeight || !ShowKept(scene, target, i, end, look.Value, background))
+                for (var k = i; k < end; k++) DrawObject(scene, _drawn[k]);
+            i = end;
+        }
     }
 
-    private void DrawInOrder(Scene scene, List<GameObject> layer)
+    /// <summary>
+    /// Shows the run [from, to) from its kept picture, drawing that picture first if it is new; false
+    /// when no slot is free, or a picture was drawn in this frame already: a frame that draws several
+    /// (after a click changed the middle of the scene) would stand out as a hitch.
+    /// </summary>
+    private bool ShowKept(Scene scene, IFrameTarget target, int from, int to, ulong fingerprint, Raylib_cs.Color background)
     {
-        layer.Sort(GameObject.DrawOrder);
-        foreach (var go in layer) DrawObject(scene, go);
+        var bottom = from == 0;
+        var slot = _pictures.Find(fingerprint);
+        if (slot < 0)
+        {
+            if (_pictureDrawn) return false;
+            slot = _pictures.Claim(fingerprint);
+            if (slot < 0) return false;
+            _pictureDrawn = true;
+            target.End();
+            _pictures.BeginDrawing(slot, bottom, background);
+            for (var k = from; k < to; k++) DrawObject(scene, _drawn[k]);
+            StillPictures.EndDrawing(bottom);
+            target.Begin();
+        }
+        _pictures.Show(slot, bottom);
+        return true;
     }
+
+    /// <summary>A rough count of the shapes an object draws.</summary>
+    private static int Weight(GameObject go)
+    {
+        var weight = 0;
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            weight += components[i] switch
+            {
+                SpriteRenderer { Sprite: { } sprite } => sprite.Shapes.Count,
+                ScrollingMaterial { Tile: { } tile } => tile.Shapes.Count * 4,
+                Button => 8,
+                TextLabel => 2,
+                UiPanel => 3,
+                _ => 0,
+            };
+        }
+        return weight;
+    }
+
+    public void Dispose() => _pictures.Dispose();
 
     private void DrawObject(Scene scene, GameObject go)
     {
@@ -61,7 +151,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes)
                 case SpriteRenderer r when r.Sprite != null:
                     shapes.DrawSprite(r.Sprite, new Xform(centre, r.FlipX ? -scale.X : scale.X, scale.Y, world ? t.RenderRotation : t.WorldRotation, world), r.Color);
                     break;
-                case ParticleEffect fx when fx.IsPlaying || (!fx.Looping && scene.Time.Now - fx.StartedAt < fx.Lifetime):
+                case ParticleEffect fx when fx.IsShowing:
                     DrawParticles(fx, scene.Time.Now, centre, ppu);
                     break;
                 case Button b:

@@ -18,6 +18,9 @@ public abstract class Component
 
     internal void Attach(GameObject owner) => _owner = owner;
 
+    /// <summary>Adds what the host draws of this component to the object's look; a component that draws nothing adds nothing.</summary>
+    internal virtual void AddLook(ref LookHash look) { }
+
     // ---- callbacks ----
 
     /// <summary>When the object has been made and wired (scene build, or copy of a template).</summary>

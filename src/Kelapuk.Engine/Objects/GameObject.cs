@@ -58,6 +58,61 @@ public sealed class GameObject
         }
     }
 
+    /// <summary>
+    /// Frames in a row, up to the scene's last <see cref="Scene.WatchLooks"/>, in which the object was
+    /// drawn as in the frame before; 0 when it changed (moved, turned, showed another sprite, text or
+    /// colour, was shown or hidden, or is new).
+    /// </summary>
+    public int StillFrames { get; private set; }
+
+    private ulong _look;
+
+    /// <summary>The object's <see cref="Look"/> at the scene's last watch.</summary>
+    public ulong WatchedLook => _look;
+
+    /// <summary>A fingerprint of how the object is drawn now: its place on the canvas, turn, scale, size, order and its components' looks.</summary>
+    public ulong Look()
+    {
+        if (!IsShown) return 0;
+        var t = Transform;
+        var look = new LookHash();
+        look.Add(SortingOrder);
+        if (Layer == Layer.World)
+        {
+            var camera = Scene.MainCamera;
+            look.Add(camera.WorldToCanvas(t.RenderPosition));
+            look.Add(t.RenderRotation);
+            look.Add(t.WorldScale * camera.PixelsPerUnit);
+        }
+        else
+        {
+            look.Add(t.Position);
+            look.Add(t.WorldRotation);
+            look.Add(t.WorldScale);
+        }
+        look.Add(t.Size);
+        for (var i = 0; i < _components.Count; i++)
+        {
+            look.Add(i);
+            _components[i].AddLook(ref look);
+        }
+        return look.Value;
+    }
+
+    /// <summary>Compares the look with the last watched one; true when it changed.</summary>
+    internal bool WatchLook()
+    {
+        var now = Look();
+        if (now == _look)
+        {
+            if (StillFrames < int.MaxValue) StillFrames++;
+            return false;
+        }
+        _look = now;
+        StillFrames = 0;
+        return true;
+    }
+
     public void SetActive(bool active)
     {
         if (_active == active) return;

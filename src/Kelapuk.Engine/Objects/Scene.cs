@@ -58,6 +58,36 @@ public sealed class Scene
     /// </summary>
     public void RequestCrossfade() => Crossfades++;
 
+    private readonly int[] _lookVersions = new int[2];
+    private readonly int[] _shownCounts = new int[2];
+
+    /// <summary>
+    /// Compares how every object is drawn with how it was drawn at the last watch, so the host can keep
+    /// a picture of what stays still. Call once for each frame drawn, after the frame's logic; it changes
+    /// nothing the game sees.
+    /// </summary>
+    public void WatchLooks()
+    {
+        Span<int> shown = stackalloc int[2];
+        Span<bool> changed = stackalloc bool[2];
+        for (var i = 0; i < _objects.Count; i++)
+        {
+            var go = _objects[i];
+            var layer = (int)go.Layer;
+            if (go.WatchLook()) changed[layer] = true;
+            if (go.IsShown) shown[layer]++;
+        }
+        for (var layer = 0; layer < 2; layer++)
+        {
+            // A count that changed catches an object that left the scene since the last watch.
+            if (changed[layer] || shown[layer] != _shownCounts[layer]) _lookVersions[layer]++;
+            _shownCounts[layer] = shown[layer];
+        }
+    }
+
+    /// <summary>Goes up at every <see cref="WatchLooks"/> that found an object of the layer drawn differently, shown, hidden or gone.</summary>
+    public int LookVersion(Layer layer) => _lookVersions[(int)layer];
+
     /// <summary>The scene asked for by <see cref="RequestLoad"/>, loaded when the frame ends.</summary>
     public string? PendingLoad { get; private set; }
 

@@ -33,6 +33,18 @@ public sealed class Button : Component
     /// <summary>The pointer is over the button (and, during a press, it is the pressed one).</summary>
     public bool IsHovered { get; internal set; }
 
+    internal override void AddLook(ref LookHash look)
+    {
+        look.Add(Label.AsSpan());
+        look.Add(Icon);
+        look.Add((int)Style);
+        look.Add(FontSize);
+        look.Add(Focused);
+        look.Add(_enabled);
+        look.Add(IsPressed);
+        look.Add(IsHovered);
+    }
+
     public event Action? Click;
     public event Action? Press;
     public event Action? Release;

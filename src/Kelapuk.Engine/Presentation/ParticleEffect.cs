@@ -27,4 +27,20 @@ public sealed class ParticleEffect : Component
     }
 
     public void Stop() => IsPlaying = false;
+
+    /// <summary>Shown while it plays, and a single burst until its particles have lived out their time.</summary>
+    public bool IsShowing => IsPlaying || (!Looping && Scene.Time.Now - StartedAt < Lifetime);
+
+    internal override void AddLook(ref LookHash look)
+    {
+        // Particles are a function of time: a showing effect looks different every frame.
+        var showing = IsShowing;
+        look.Add(showing);
+        if (!showing) return;
+        look.Add(BitConverter.DoubleToUInt64Bits(Scene.Time.Now - StartedAt));
+        look.Add(Color);
+        look.Add(Count);
+        look.Add(Spread);
+        look.Add(ParticleSize);
+    }
 }

@@ -6,4 +6,11 @@ public sealed class SpriteRenderer : Component
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
     public bool FlipX { get; set; }
+
+    internal override void AddLook(ref LookHash look)
+    {
+        look.Add(Sprite);
+        look.Add(Color);
+        look.Add(FlipX);
+    }
 }

@@ -63,6 +63,17 @@ public sealed class TextLabel : Component
     public Color Outline { get; set; } = Color.Transparent;
 
     /// <summary>Sets the text to a decimal number: a minus sign when negative, no separators.</summary>
+    internal override void AddLook(ref LookHash look)
+    {
+        // The characters, without making the text a string.
+        look.Add(_text != null ? _text.AsSpan() : _chars.AsSpan(0, _length));
+        look.Add(Size);
+        look.Add(MaxWidth);
+        look.Add(Color);
+        look.Add((int)Align);
+        look.Add(Shadow);
+    }
+
     public void SetNumber(int value)
     {
         if (value is >= -99 and <= 1000) Text = SmallNumbers[value + 99];

@@ -11,4 +11,13 @@ public sealed class UiPanel : Component
 
     /// <summary>A drop shadow below the panel.</summary>
     public bool Shadow { get; set; } = true;
+
+    internal override void AddLook(ref LookHash look)
+    {
+        look.Add(Fill);
+        look.Add(Outline);
+        look.Add(OutlineWidth);
+        look.Add(CornerRadius);
+        look.Add(Shadow);
+    }
 }

@@ -1,14 +1,17 @@
 namespace Kelapuk.Engine;
 
 /// <summary>
-/// Chooses how many canvas pixels a canvas unit gets. Twice as many gives smooth edges, at four times
-/// the pixels to fill: a software renderer cannot keep 60 frames a second that way, so it starts at 1,
-/// and any other renderer that turns out too slow over its first seconds drops to 1 for good. A scale
-/// forced in the settings is kept whatever happens.
+/// Chooses how many canvas pixels a canvas unit gets. The canvas follows the window's own pixels, so
+/// that text and shapes are drawn where they are seen and never stretched far: 1 for a picture up to
+/// 1280 pixels wide, 2 up to 2560, 3 beyond. A renderer that can afford it gets at least 2, which gives
+/// smooth edges without multisampling; a software renderer cannot keep 60 frames a second that way and
+/// stays at 1. When frames fall behind over a few seconds the scale drops a step and is judged again.
+/// A forced scale is kept whatever happens.
 /// </summary>
 public sealed class CanvasScaleChooser
 {
     public const int Auto = 0;
+    public const int Max = 3;
 
     // Start-up hitches (first uploads, the window settling) are not the machine's pace.
     private const int SettlingFrames = 30;
@@ -20,13 +23,24 @@ public sealed class CanvasScaleChooser
         { "llvmpipe", "softpipe", "swrast", "software", "basic render", "gdi generic" };
 
     private readonly bool _forced;
-    private readonly double[] _judged = new double[JudgedFrames];
+    private readonly bool _judged;
+    private readonly double[] _judgedTimes = new double[JudgedFrames];
+    private int _floor;
+    private int _cap;
     private int _frames;
+    private int _needed = 1;
 
-    public CanvasScaleChooser(int setting, string rendererName)
+    /// <param name="setting">A forced scale from 1 to <see cref="Max"/>, or <see cref="Auto"/>.</param>
+    /// <param name="rendererName">The renderer as the driver names it.</param>
+    /// <param name="againstTheClock">False for a picture made once (a screenshot): it gets the smooth scale and is never judged.</param>
+    public CanvasScaleChooser(int setting, string rendererName, bool againstTheClock = true)
     {
-        _forced = setting is 1 or 2;
-        Scale = _forced ? setting : IsSoftware(rendererName) ? 1 : 2;
+        _forced = setting is >= 1 and <= Max;
+        _judged = againstTheClock && !_forced;
+        var software = againstTheClock && IsSoftware(rendererName);
+        _floor = software ? 1 : 2;
+        _cap = software ? 1 : Max;
+        Scale = _forced ? setting : Math.Min(_floor, _cap);
     }
 
     public int Scale { get; private set; }
@@ -38,15 +52,41 @@ public sealed class CanvasScaleChooser
         return false;
     }
 
+    /// <summary>The scale a window of this size needs for its letterboxed picture to be drawn at its own pixels.</summary>
+    public static int Needed(int windowWidth, int windowHeight)
+    {
+        var shown = MathF.Min(windowWidth, windowHeight * Canvas.Aspect);
+        return shown <= Canvas.Width + 0.5f ? 1 : shown <= 2 * Canvas.Width + 0.5f ? 2 : Max;
+    }
+
+    /// <summary>Takes the window's size in pixels; true when the scale has just changed and the canvas must be made anew.</summary>
+    public bool Fit(int windowWidth, int windowHeight)
+    {
+        _needed = Needed(windowWidth, windowHeight);
+        return Choose();
+    }
+
     /// <summary>Takes one frame's time; true when the scale has just changed and the canvas must be made anew.</summary>
     public bool FrameShown(double seconds)
     {
-        if (_forced || Scale == 1 || _frames >= SettlingFrames + JudgedFrames) return false;
-        if (_frames >= SettlingFrames) _judged[_frames - SettlingFrames] = seconds;
+        if (!_judged || Scale == 1 || _frames >= SettlingFrames + JudgedFrames) return false;
+        if (_frames >= SettlingFrames) _judgedTimes[_frames - SettlingFrames] = seconds;
         if (++_frames < SettlingFrames + JudgedFrames) return false;
-        Array.Sort(_judged);
-        if (_judged[JudgedFrames / 2] <= SlowFrameSeconds) return false;
-        Scale = 1;
+        Array.Sort(_judgedTimes);
+        if (_judgedTimes[JudgedFrames / 2] <= SlowFrameSeconds) return false;
+        // A step down, and the next scale is judged afresh.
+        _cap = Scale - 1;
+        _floor = Math.Min(_floor, _cap);
+        return Choose();
+    }
+
+    private bool Choose()
+    {
+        if (_forced) return false;
+        var scale = Math.Min(Math.Max(_needed, _floor), _cap);
+        if (scale == Scale) return false;
+        Scale = scale;
+        _frames = 0;
         return true;
     }
 }

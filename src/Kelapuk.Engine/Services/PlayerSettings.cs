@@ -54,9 +54,10 @@ public sealed class PlayerSettings
     public const string DefaultShareAddress = "https://kelapuk.example/download";
 
     /// <summary>
-    /// How many canvas pixels a canvas unit gets: 2 draws smoother edges, 1 costs a quarter of the
-    /// pixels; <see cref="CanvasScaleChooser.Auto"/> lets the host choose by what the machine affords.
-    /// Only the settings file sets it.
+    /// How many canvas pixels a canvas unit gets, forced from 1 to <see cref="CanvasScaleChooser.Max"/>
+    /// (more is sharper on a large window and smoother, at the square of the pixels to fill);
+    /// <see cref="CanvasScaleChooser.Auto"/> lets the host choose by the window's size and what the
+    /// machine affords. Only the settings file sets it.
     /// </summary>
     public int CanvasScale { get; set; } = CanvasScaleChooser.Auto;
 

@@ -75,7 +75,7 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
         var canvasScale = CanvasScaleChooser.Auto;
         if (root.TryGetProperty("canvasScale", out var scale))
         {
-            if (scale.ValueKind == JsonValueKind.Number && scale.TryGetInt32(out var n) && n is 1 or 2) canvasScale = n;
+            if (scale.ValueKind == JsonValueKind.Number && scale.TryGetInt32(out var n) && n is >= 1 and <= CanvasScaleChooser.Max) canvasScale = n;
             else if (scale.ValueKind != JsonValueKind.String || scale.GetString() != "auto") dropped.Add("canvasScale");
         }
         return new PlayerSettings

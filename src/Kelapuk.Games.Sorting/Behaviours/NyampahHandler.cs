@@ -53,15 +53,8 @@ public sealed class NyampahHandler : Component
     public SpriteRenderer[] WinArt = Array.Empty<SpriteRenderer>();
     public Sprite[] StarPictures = Array.Empty<Sprite>();
 
-    // Why the play ended, for the game-over panel; the waste sorted into its bin and the game overs retried in this play.
-    private string _cause = "";
-    private int _sorted, _mistakes;
-
-    /// <summary>Waste sorted into its own bin in this play (retries go on counting).</summary>
-    public int SortedCount => _sorted;
-
-    /// <summary>Game overs this play came back from by a retry.</summary>
-    public int Mistakes => _mistakes;
+    /// <summary>What this play has done, for its outcome panels.</summary>
+    public readonly SortingTally Tally = new();
     public RewardKit.Answers Rewards = null!;
     public CounterBump QuotaBump = null!;
 
@@ -89,7 +82,7 @@ public sealed class NyampahHandler : Component
         else if (!win && !Outcome.LoseShown)
         {
             Banner.Hide();
-            Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah, SortingRecord.Tell(Prefs, Clock.Now, _sorted, _cause));
+            Outcome.ShowLose(Random, GOPanel1, GOPanel2, musik, kalah, Tally.Lost(Prefs, Clock.Now));
         }
 
         if (cd > 0) return;
@@ -97,10 +90,10 @@ public sealed class NyampahHandler : Component
         if (level == SortingRules.LastLevel)
         {
             if (Outcome.WinShown) return;
-            var stars = StarPictures[SortingRecord.StarsFor(_mistakes) - 1];
+            var stars = StarPictures[Tally.Stars - 1];
             for (var k = 0; k < WinArt.Length; k++) WinArt[k].Sprite = stars;
             Outcome.ShowWin(Random, WINPanel1, WINPanel2, musik, menang,
-                SortingRecord.Tell(Prefs, Clock.Now, _sorted, SortingRecord.StarsLine(_mistakes)));
+                Tally.Won(Prefs, Clock.Now));
             gameover = true;
             win = true;
         }
@@ -132,7 +125,7 @@ public sealed class NyampahHandler : Component
     {
         var turn = i;
         cd--;
-        if (wasWaste) _sorted++;
+        if (wasWaste) Tally.CountSorted();
         Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(bin + new Vector2(0, 1.6f)), SortedText);
         QuotaBump.Bump();
         Sounds.Cue(GameObject, SortingSounds.BinRight);
@@ -145,7 +138,7 @@ public sealed class NyampahHandler : Component
     {
         missedtag = tag;
         Sounds.Cue(GameObject, SortingSounds.BinWrong);
-        _cause = RightBinLine(tag);
+        Tally.Ended(RightBinLine(tag));
         gameover = true;
     }
 
@@ -153,7 +146,7 @@ public sealed class NyampahHandler : Component
     public void Fell()
     {
         Sounds.Cue(GameObject, SortingSounds.BinWrong);
-        _cause = SortingRecord.FellCause;
+        Tally.Ended(SortingRecord.FellCause);
         gameover = true;
     }
 
@@ -187,7 +180,7 @@ public sealed class NyampahHandler : Component
     /// </summary>
     public void Retry(bool rightHoldsGehu, bool leftHoldsGehu)
     {
-        _mistakes++;
+        Tally.Retried();
         gameover = false;
         win = false;
         Outcome.Clear();

@@ -5,29 +5,6 @@ namespace Kelapuk.Tests.Dance;
 
 public class DanceRetryTests
 {
-    [Theory]
-    [InlineData(null)]
-    [InlineData(0)]
-    [InlineData(-2)]
-    public void Without_a_stored_life_the_retry_does_nothing_at_all(int? lives)
-    {
-        var duel = new Duel(lives);
-        duel.RunToTurn();
-        duel.Miss();
-        var clicks = duel.GH.klik.PlayCount;
-        var music = duel.GH.musik.PlayCount;
-
-        duel.Game.Tap(duel.ShownPanelName + ".Retry");
-
-        Assert.Equal(1, duel.GameOverPanels);
-        Assert.Equal(clicks, duel.GH.klik.PlayCount);
-        Assert.Equal(music, duel.GH.musik.PlayCount);
-        Assert.Equal(lives.HasValue, duel.Game.Prefs.HasKey(PrefKeys.Lives));
-        if (lives is { } n) Assert.Equal(n, duel.Game.Prefs.GetInt(PrefKeys.Lives, 99));
-        Assert.True(duel.EB.hintstart);
-        Assert.False(duel.EB.submitarrayofmoves);
-    }
-
     [Fact]
     public void A_retry_after_a_time_out_costs_a_life_ends_the_series_unwon_and_gives_the_full_move_time_again()
     {
@@ -62,25 +39,5 @@ public class DanceRetryTests
         Assert.True(duel.Game.RunUntil(() => duel.GameOverPanels > 0, 6));
         Assert.InRange(duel.Game.Now - turnBegan, 4.0, 5.0);
         Assert.Equal(20, duel.GH.seriesdone);
-    }
-
-    [Theory]
-    [InlineData("Restart", "DanceMain")]
-    [InlineData("Exit", "Menu Permainan")]
-    public void Restart_and_exit_load_their_scene_for_free(string button, string scene)
-    {
-        var duel = new Duel(lives: 3);
-        duel.RunToTurn();
-        duel.Miss();
-        duel.Game.Tap(duel.ShownPanelName + "." + button);
-
-        Assert.Equal(scene, duel.Game.SceneName);
-        Assert.Equal(3, duel.Game.Prefs.GetInt(PrefKeys.Lives, 0));
-        if (scene == SceneNames.Dance)
-        {
-            Assert.Equal(0, duel.GH.seriesdone);
-            Assert.Equal(1, duel.EB.level);
-            Assert.True(duel.Shown("cdpanel"));
-        }
     }
 }

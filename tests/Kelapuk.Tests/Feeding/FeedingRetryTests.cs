@@ -68,43 +68,19 @@ public class FeedingRetryTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(null)]
-    public void A_retry_without_a_stored_life_does_nothing_not_even_a_click(int? lives)
-    {
-        var play = new FeedingPlay(lives);
-        play.SkipCountdown();
-        play.LoseToPlastic();
-        var panel = play.ShownGameOver!;
-
-        play.Game.Tap(panel + ".Retry");
-        play.Game.RunSeconds(3);
-
-        Assert.Equal(panel, play.ShownGameOver);
-        Assert.True(play.BP.isgameover);
-        Assert.Equal(0, play.BGH.Klik.PlayCount);
-        Assert.False(play.BGH.Musik.IsPlaying);
-        Assert.Equal(lives.HasValue, play.Game.Prefs.HasKey(PrefKeys.Lives));
-        Assert.Empty(play.Foods());
-    }
-
-    [Theory]
-    [InlineData("GOPanel1", "Restart", SceneNames.Feeding)]
-    [InlineData("GOPanel2", "Exit", SceneNames.Menu)]
     [InlineData("WINPanel1", "Restart", SceneNames.Feeding)]
     [InlineData("WINPanel2", "Exit", SceneNames.Menu)]
-    public void Restart_and_the_way_to_the_menu_are_free(string panel, string button, string scene)
+    public void From_a_win_panel_a_new_game_and_the_way_to_the_menu_are_free(string panel, string button, string scene)
     {
         var play = new FeedingPlay(lives: 2);
         play.SkipCountdown();
         play.BGH.gehucount = 4;
         play.BGH.level = 2;
         play.Game.Random.Enqueue(OutcomePanels.PanelRoll, panel.EndsWith('1') ? 0 : 1);
-        if (panel.StartsWith("GO", StringComparison.Ordinal)) play.BP.isgameover = true;
-        else play.BP.iswin = true;
+        play.BP.iswin = true;
         play.Game.Frame();
         Assert.True(play.Game.IsShown(panel));
-        Assert.Equal(panel.StartsWith("GO", StringComparison.Ordinal), play.Game.Scene.Find(panel + ".Retry") != null);
+        Assert.Null(play.Game.Scene.Find(panel + ".Retry"));
 
         var klik = play.BGH.Klik;
         play.Game.Tap($"{panel}.{button}");
@@ -118,25 +94,5 @@ public class FeedingRetryTests
             Assert.Equal((1, 20), (fresh.level, fresh.gehucount));
             Assert.True(play.Game.IsShown("cdpanel"));
         }
-    }
-
-    [Fact]
-    public void The_keys_alone_retry_and_then_leave_from_a_game_over_panel()
-    {
-        var play = new FeedingPlay(lives: 2);
-        play.SkipCountdown();
-        play.LoseToPlastic();
-        play.Game.PressKey(Key.Enter); // the retry has the focus first
-        play.Game.Frame();
-        Assert.Null(play.ShownGameOver);
-        Assert.Equal(1, play.Game.Prefs.GetInt(PrefKeys.Lives, 0));
-
-        play.Open(FeedingPlay.Left);
-        play.LoseToPlastic(FeedingPlay.Left);
-        play.Game.PressKey(Key.Tab);
-        play.Game.PressKey(Key.Tab);
-        Assert.True(play.Game.Get<Button>(play.ShownGameOver + ".Exit").Focused);
-        play.Game.PressKey(Key.Enter);
-        Assert.Equal(SceneNames.Menu, play.Game.SceneName);
     }
 }

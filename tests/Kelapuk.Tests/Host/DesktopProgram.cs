@@ -31,17 +31,18 @@ internal static class DesktopProgram
 
     public sealed record Result(int ExitCode, string Output, string Errors);
 
-    public static Result Run(IEnumerable<string> args, bool window = false, IDictionary<string, string?>? env = null)
+    /// <param name="screen">A screen of this size made by xvfb-run even where there is a display, for a window of a known size.</param>
+    public static Result Run(IEnumerable<string> args, bool window = false, IDictionary<string, string?>? env = null, string? screen = null)
     {
-        var result = RunOnce(args, window, env);
+        var result = RunOnce(args, window, env, screen);
         // xvfb-run itself sometimes fails to start its server or to clean up after it on a busy machine, and
         // then reports its own exit code: that says nothing of the program, so it gets one more go.
-        return result.Errors.Contains("xvfb-run: error", StringComparison.Ordinal) ? RunOnce(args, window, env) : result;
+        return result.Errors.Contains("xvfb-run: error", StringComparison.Ordinal) ? RunOnce(args, window, env, screen) : result;
     }
 
-    private static Result RunOnce(IEnumerable<string> args, bool window, IDictionary<string, string?>? env)
+    private static Result RunOnce(IEnumerable<string> args, bool window, IDictionary<string, string?>? env, string? screen)
     {
-        using var process = Process.Start(StartInfo(args, window, env))!;
+        using var process = Process.Start(StartInfo(args, window, env, screen))!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(120_000))
@@ -62,14 +63,14 @@ internal static class DesktopProgram
         return new RunningProgram(process, readyLine, args);
     }
 
-    private static ProcessStartInfo StartInfo(IEnumerable<string> args, bool window, IDictionary<string, string?>? env)
+    private static ProcessStartInfo StartInfo(IEnumerable<string> args, bool window, IDictionary<string, string?>? env, string? screen = null)
     {
         var program = AssemblyPath;
         var info = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (window && !HasDisplay)
+        if (window && (!HasDisplay || screen != null))
         {
             info.FileName = XvfbRun ?? throw new InvalidOperationException("no display");
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet", program }) info.ArgumentList.Add(a);
+            foreach (var a in new[] { "-a", "-s", $"-screen 0 {screen ?? "1280x720"}x24", "dotnet", program }) info.ArgumentList.Add(a);
         }
         else
         {

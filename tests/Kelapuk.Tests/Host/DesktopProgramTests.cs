@@ -55,17 +55,23 @@ public sealed class DesktopProgramTests : IDisposable
         }
     }
 
-    [SkippableFact]
-    public void No_frame_around_a_crossfade_or_a_scene_load_is_one_flat_colour()
+    [SkippableTheory]
+    [InlineData("1280x720", false)]  // a window smaller than its screen: on the canvas, scaled into the window
+    [InlineData("1920x1080", true)]  // a window of the canvas's size: straight on it, fading from a copy of its last frame
+    public void No_frame_around_a_crossfade_or_a_scene_load_is_one_flat_colour(string screen, bool straight)
     {
-        var why = DesktopProgram.WhyNoWindow;
-        Skip.If(why != null, why);
+        // A screen of our own, so that the window has a known size.
+        Skip.If(DesktopProgram.XvfbRun == null, "xvfb-run is not installed");
+        var config = Path.Combine(_folder, "config", "kelapuk");
+        Directory.CreateDirectory(config);
+        File.WriteAllText(Path.Combine(config, "settings.json"), """{"version": 1, "canvasScale": 1}""");
         // The intro crossfades to its second and third stages, then loads the menu at its tenth second.
         var run = DesktopProgram.Run(new[] { "--data-dir", Path.Combine(_folder, "data"), "--scene", SceneNames.Intro,
-            "--screenshot", Path.Combine(_folder, "shot.png"), "--frames", "640", "--check-frames" }, window: true, env: IsolatedEnv());
+            "--screenshot", Path.Combine(_folder, "shot.png"), "--frames", "640", "--check-frames" }, window: true, env: IsolatedEnv(), screen: screen);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
-        Assert.Contains("Frames checked: 640; crossfades: 3; flat frames: none", run.Output);
+        Assert.Contains($"Frames checked: 640 ({(straight ? 640 : 0)} straight on the window); crossfades: 3; flat frames: none", run.Output);
+        Assert.DoesNotContain("settings.json", run.Errors);
     }
 
     [Fact]

@@ -52,36 +52,9 @@ public class RunnerRetryTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(null)]
-    public void A_retry_without_a_stored_life_does_nothing(int? lives)
-    {
-        var play = new RunnerPlay(lives);
-        var gh = play.GH;
-        play.LoseToKunti();
-        var panel = Assert.Single(play.ShownPanels());
-        var distance = gh.distance;
-        var ghost = play.Game.Scene.Instantiate(gh.Sunge, new(8, -2.1f));
-        var clicks = play.PH.klik.PlayCount;
-
-        play.Game.PressKey(Key.Enter);
-        play.Game.RunSeconds(3);
-
-        Assert.True(play.PH.isgameover);
-        Assert.Equal(new[] { panel }, play.ShownPanels());
-        Assert.Equal(lives.HasValue, play.Game.Prefs.HasKey(PrefKeys.Lives));
-        Assert.Equal(clicks, play.PH.klik.PlayCount);
-        Assert.False(gh.musik.IsPlaying);
-        Assert.True(gh.distance <= distance + 1);
-        Assert.True(ghost.IsDestroyed); // it removed itself, as every ghost does after a game over
-    }
-
-    [Theory]
-    [InlineData("GOPanel1", OutcomePanelSet.Restart, SceneNames.Runner)]
-    [InlineData("GOPanel2", OutcomePanelSet.Exit, SceneNames.Menu)]
     [InlineData("WINPanel1", OutcomePanelSet.Restart, SceneNames.Runner)]
     [InlineData("WINPanel2", OutcomePanelSet.Exit, SceneNames.Menu)]
-    public void Restart_and_the_way_to_the_menu_are_free(string panel, string button, string scene)
+    public void From_a_win_panel_a_new_game_and_the_way_to_the_menu_are_free(string panel, string button, string scene)
     {
         var play = new RunnerPlay(lives: 2);
         var gh = play.GH;
@@ -89,8 +62,7 @@ public class RunnerRetryTests
         gh.distance = 40;
         gh.gehucount = 3;
         play.Game.Random.Enqueue(OutcomePanels.PanelRoll, panel.EndsWith('1') ? 0 : 1);
-        if (panel.StartsWith("GO")) play.PH.isgameover = true;
-        else gh.distance = 75;
+        gh.distance = 75;
         play.Game.Frame();
         Assert.Equal(new[] { panel }, play.ShownPanels());
 

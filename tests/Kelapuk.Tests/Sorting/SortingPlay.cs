@@ -83,4 +83,16 @@ internal sealed class SortingPlay
     public GameObject Bin(string tag) => Game.Require(BinNames[Array.IndexOf(BinTags, tag)]);
 
     public void TapBin(string tag) => Game.Tap(Bin(tag));
+
+    /// <summary>Plays level 1's left piece (an anorganic one) into the organic bin.</summary>
+    public void LoseWithLeftPiece(bool alreadyHeld = false)
+    {
+        if (!alreadyHeld) QueueWaste(SortingPlay.KindOf(SampahTags.Anor));
+        Assert.True(RunUntilHeld(NyampahHandler.LeftPoint));
+        var piece = NH.sampahkiri!;
+        TapBin(piece.Tag == SampahTags.Organ ? SampahTags.Anor : SampahTags.Organ);
+        Assert.True(Game.RunUntil(() => piece.IsDestroyed, 2));
+        Game.Frame();
+        Assert.NotNull(ShownPanel(Game));
+    }
 }

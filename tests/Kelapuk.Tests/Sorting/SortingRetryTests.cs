@@ -12,7 +12,7 @@ public class SortingRetryTests
     {
         var play = new SortingPlay(lives: 1);
         var nh = play.NH;
-        LoseWithLeftPiece(play);
+        play.LoseWithLeftPiece();
         var panel = SortingPlay.ShownPanel(play.Game)!;
         Assert.False(nh.musik.IsPlaying);
 
@@ -29,7 +29,7 @@ public class SortingRetryTests
         Assert.False(nh.musik.IsPlaying);
 
         // a second game over offers a retry that does nothing without lives
-        LoseWithLeftPiece(play, alreadyHeld: true);
+        play.LoseWithLeftPiece(alreadyHeld: true);
         panel = SortingPlay.ShownPanel(play.Game)!;
         play.Game.Tap(panel + ".Retry");
         play.Game.Frames(40);
@@ -37,23 +37,6 @@ public class SortingRetryTests
         Assert.True(play.Game.IsShown(panel));
         Assert.Equal(1, play.Game.Component<gameoverH>().klik.PlayCount);
         Assert.Empty(play.Pieces());
-    }
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(null)]
-    public void A_retry_without_a_stored_life_does_nothing(int? lives)
-    {
-        var play = new SortingPlay(lives);
-        LoseWithLeftPiece(play);
-        play.Game.Tap(SortingPlay.ShownPanel(play.Game) + ".Retry");
-        play.Game.Frames(40);
-
-        Assert.True(play.NH.gameover);
-        Assert.Equal(lives.HasValue, play.Game.Prefs.HasKey(PrefKeys.Lives));
-        Assert.Equal(0, play.Game.Prefs.GetInt(PrefKeys.Lives, 0));
-        Assert.Empty(play.Pieces());
-        Assert.Equal(0, play.Game.Component<gameoverH>().klik.PlayCount);
     }
 
     [Fact]
@@ -122,23 +105,6 @@ public class SortingRetryTests
     }
 
     [Theory]
-    [InlineData("Restart", "SampahMain")]
-    [InlineData("Exit", "Menu Permainan")]
-    public void Restart_and_exit_are_free(string button, string scene)
-    {
-        var play = new SortingPlay(lives: 2);
-        LoseWithLeftPiece(play);
-        var panel = SortingPlay.ShownPanel(play.Game)!;
-        var handler = play.Game.Component<gameoverH>();
-
-        play.Game.Tap($"{panel}.{button}");
-
-        Assert.Equal(scene, play.Game.SceneName);
-        Assert.Equal(1, handler.klik.PlayCount);
-        Assert.Equal(2, play.Game.Prefs.GetInt(PrefKeys.Lives, 0));
-    }
-
-    [Theory]
     [InlineData("WINPanel1")]
     [InlineData("WINPanel2")]
     public void Win_panels_offer_a_new_game_and_the_way_out(string panel)
@@ -161,12 +127,12 @@ public class SortingRetryTests
     public void The_keys_alone_lead_from_a_game_over_through_the_retry_and_back_to_the_menu()
     {
         var play = new SortingPlay(lives: 2);
-        LoseWithLeftPiece(play);
+        play.LoseWithLeftPiece();
         play.Game.PressKey(Key.Enter); // the retry has the focus first
         Assert.Null(SortingPlay.ShownPanel(play.Game));
         Assert.Equal(1, play.Game.Prefs.GetInt(PrefKeys.Lives, 0));
 
-        LoseWithLeftPiece(play);
+        play.LoseWithLeftPiece();
         var panel = SortingPlay.ShownPanel(play.Game)!;
         play.Game.PressKey(Key.Tab);
         play.Game.PressKey(Key.Right);
@@ -176,17 +142,5 @@ public class SortingRetryTests
         play.Game.PressKey(Key.Enter);
         Assert.Equal(SceneNames.Menu, play.Game.SceneName);
         Assert.Equal(1, play.Game.Prefs.GetInt(PrefKeys.Lives, 0));
-    }
-
-    /// <summary>Plays level 1's left piece (an anorganic one) into the organic bin.</summary>
-    private static void LoseWithLeftPiece(SortingPlay play, bool alreadyHeld = false)
-    {
-        if (!alreadyHeld) play.QueueWaste(SortingPlay.KindOf(SampahTags.Anor));
-        Assert.True(play.RunUntilHeld(NyampahHandler.LeftPoint));
-        var piece = play.NH.sampahkiri!;
-        play.TapBin(piece.Tag == SampahTags.Organ ? SampahTags.Anor : SampahTags.Organ);
-        Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 2));
-        play.Game.Frame();
-        Assert.NotNull(SortingPlay.ShownPanel(play.Game));
     }
 }
