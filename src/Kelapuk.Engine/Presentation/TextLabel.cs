@@ -38,8 +38,9 @@ public sealed class TextLabel : Component
         get
         {
             if (MaxWidth <= 0f) return _size;
-            var texts = GameObject.Scene.Services.Texts;
-            var length = texts.Current == TextLanguage.First ? _text?.Length ?? _length : texts.Show(Text).Length;
+            // A label is fitted to the text it shows, which is in the player's language.
+            var texts = IsAttached ? GameObject.Scene.Services.Texts : null;
+            var length = texts == null || texts.Current == TextLanguage.First ? _text?.Length ?? _length : texts.Show(Text).Length;
             return length == 0 ? _size : MathF.Min(_size, MaxWidth / (length * CharWidth));
         }
         set => _size = value;

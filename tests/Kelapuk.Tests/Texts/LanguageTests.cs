@@ -102,6 +102,24 @@ public class LanguageTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void The_settings_panel_switches_the_whole_game_between_the_languages_and_keeps_the_choice()
+    {
+        var game = Kelapuk.Tests.Shell.MenuFixture.Open();
+        game.Settings.SessionLanguage = English; // as --lang en starts it
+        Assert.True(game.ShowsText("Game Menu"));
+        game.Tap("KeSettings");
+        game.Click("English");
+        Assert.Equal(TextLanguage.First, game.Settings.Language);
+        Assert.True(game.ShowsText("Pengaturan") && game.ShowsText("Bahasa"), string.Join(" | ", game.TextsOnScreen()));
+        Assert.True(game.Settings.IsDirty, "the choice is saved with the settings");
+
+        game.Click("Indonesia");
+        Assert.Equal(English, game.Settings.Language);
+        Assert.True(game.ShowsText("Settings") && game.ShowsText("Language") && game.ShowsText("Sound effects"));
+        Assert.False(game.ShowsText("Pengaturan"));
+    }
+
+    [Fact]
     public void The_English_catalogue_gives_every_counter_its_number()
     {
         var catalog = Assert.Single(Table.Catalogs);
