@@ -7,7 +7,17 @@ public sealed class RecordingPlatform : IGamesService, IShareSheet
     public bool DebugLogging { get; private set; }
     public List<(string Text, string Title)> Shares { get; } = new();
 
+    /// <summary>Whether a leaderboard opens when asked; a desktop has none.</summary>
+    public bool HasLeaderboard { get; set; }
+    public int LeaderboardAsks { get; private set; }
+
     public void Activate() => Activations++;
     public void SetDebugLogging(bool enabled) => DebugLogging = enabled;
+    public bool ShowLeaderboard()
+    {
+        LeaderboardAsks++;
+        return HasLeaderboard;
+    }
+
     public void Share(string text, string title) => Shares.Add((text, title));
 }

@@ -44,7 +44,7 @@ public sealed class FeedingTutorial : Tutorial
     {
         p.Ink(3).Rect(-38, 0, 72, 100, LeftOpen(beat) && Clicked(beat) ? Palette.Sun : Palette.Paper, 10);
         p.Rect(38, 0, 72, 100, !LeftOpen(beat) && Clicked(beat) ? Palette.Sun : Palette.Paper, 10);
-        p.Text(-38, 30, "kiri", 23, Palette.InkSoft).Text(38, 30, "kanan", 23, Palette.InkSoft);
+        p.Text(-38, 30, "kiri", 24, Palette.InkSoft).Text(38, 30, "kanan", 24, Palette.InkSoft);
         ControlArt.Cursor(p, LeftOpen(beat) ? -38 : 38, -20, Clicked(beat), 0.6f);
     }
 

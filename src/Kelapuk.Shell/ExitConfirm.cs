@@ -62,7 +62,7 @@ public sealed class ExitConfirm : Component
         confirm.Opener = opener;
         focus.Add(yes, yes.PerformClick);
         focus.Add(no, no.PerformClick);
-        focus.Modal = veil;
+        focus.Modals.Add(veil);
         veil.SetActive(false);
         return confirm;
     }

@@ -40,7 +40,12 @@ public static class IntroScene
         var clip = LogoArt.Clip("logo", 170);
         var mark = Ui.Picture(scene, "WordMark", new Vector2(640, 300), clip.Frames[0], stage);
         mark.GameObject.Add<Animator>().AddState(clip);
-        Ui.Label(scene, "Tagline", new Vector2(640, 430), "Lima permainan seru bersama Tole", 38, Palette.Paper, stage);
+        // On an ink ribbon: white letters alone are lost on the pale sky.
+        var ribbon = Ui.Panel(scene, "TaglineRibbon", new Vector2(640, 432), new Vector2(740, 62), Palette.Ink.WithAlpha(0.78f), stage, 31, blocksPointer: false);
+        var look = ribbon.Get<UiPanel>()!;
+        look.Shadow = false;
+        look.OutlineWidth = 0;
+        Ui.Label(scene, "Tagline", new Vector2(640, 432), "Lima permainan seru bersama Tole", 36, Palette.Paper, ribbon, shadow: false);
         return stage;
     }
 

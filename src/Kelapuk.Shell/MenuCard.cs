@@ -26,7 +26,7 @@ public static class MenuCard
         return button;
     }
 
-    // Text no smaller than 23 canvas pixels, about 14 on the smallest window the game opens at. The
+    // Text no smaller than 24 canvas pixels, 14 on the smallest window the game opens at. The
     // picture is a little smaller than the card is wide, so a three-line blurb keeps clear of MAIN.
     private const float PictureY = -100;
     private const float PictureScale = 0.86f;
@@ -39,11 +39,11 @@ public static class MenuCard
         p.NoInk().Rect(0, PictureY, GameArt.W * PictureScale + 6, GameArt.H * PictureScale + 6, accent, 18);
         var twoLineTitle = title.Contains('\n');
         p.Text(0, twoLineTitle ? 8 : -2, title, twoLineTitle ? 24 : 26, Palette.Ink);
-        p.Text(0, twoLineTitle ? 78 : 62, blurb, 23, Palette.InkSoft);
+        p.Text(0, twoLineTitle ? 78 : 62, blurb, 24, Palette.InkSoft);
         p.Ink(3).Rect(0, 150, 160, 42, Palette.Sun, 21);
         p.Text(-16, 149, "MAIN", 24, Palette.Ink);
         Heart.Draw(p, 40, 150, 10);
-        p.Text(62, 149, "1", 23, Palette.Ink);
+        p.Text(62, 149, "1", 24, Palette.Ink);
         return b.Build();
     }
 }

@@ -20,8 +20,8 @@ public sealed class MenuFocus : Component
     public GameObject? BackWhileShown;
     /// <summary>Takes the focus when the panel closes while the keyboard is in use.</summary>
     public Button? BackTo;
-    /// <summary>While this is shown only the items inside it can take the focus.</summary>
-    public GameObject? Modal;
+    /// <summary>While one of these is shown only the items inside it can take the focus.</summary>
+    public readonly List<GameObject> Modals = new(2);
 
     public Button? Current => _current >= 0 ? _items[_current].Button : null;
 
@@ -45,7 +45,7 @@ public sealed class MenuFocus : Component
         else if (Input.GetKeyDown(Key.Up)) Move(new Vector2(0, -1));
 
         if (Input.GetKeyDown(Key.Enter) && _current >= 0 && Usable(_current)) _items[_current].Activate();
-        if (Input.GetKeyDown(Key.Escape) && Back != null && BackWhileShown is { IsShown: true } && Modal is not { IsShown: true })
+        if (Input.GetKeyDown(Key.Escape) && Back != null && BackWhileShown is { IsShown: true } && OpenModal() == null)
         {
             Back();
             SetCurrent(BackToIndex());
@@ -81,7 +81,14 @@ public sealed class MenuFocus : Component
 
     private bool Shown(int i) => _items[i].Button.GameObject.IsShown;
 
-    private bool Usable(int i) => Shown(i) && _items[i].Button.Enabled && (Modal is not { IsShown: true } || Inside(i, Modal));
+    private bool Usable(int i) => Shown(i) && _items[i].Button.Enabled && (OpenModal() is not { } modal || Inside(i, modal));
+
+    private GameObject? OpenModal()
+    {
+        foreach (var m in Modals)
+            if (m.IsShown) return m;
+        return null;
+    }
 
     private bool InClosedPanel(int i) => BackWhileShown is { IsShown: false } && Inside(i, BackWhileShown);
 

@@ -17,9 +17,8 @@ public sealed class MenuPermainanScript : Component
     public AudioSource sampingan = null!;
     public AudioSource klik = null!;
     public GameObject insuflivetext = null!;
-    public MenuToast toast = null!;
-
-    public const string LeaderboardOffline = "Peringkat butuh internet: belum tersedia saat offline.";
+    /// <summary>Shown when the platform has no leaderboard of its own.</summary>
+    public RecordsBoard records = null!;
 
     public override void Start()
     {
@@ -53,11 +52,11 @@ public sealed class MenuPermainanScript : Component
         Platform.Quit();
     }
 
-    /// <summary>There is no leaderboard to open offline; the player is told so instead of getting nothing.</summary>
+    /// <summary>The platform's leaderboard when it has one; otherwise the records kept here.</summary>
     public void ToLeaderboard()
     {
         klik.Play();
-        toast.Show(LeaderboardOffline);
+        if (!Platform.Games.ShowLeaderboard()) records.Open();
     }
 
     public void startJimatRun() => StartGame(SceneNames.RunnerTransition);

@@ -20,9 +20,16 @@ public static class MenuScene
     public const float FreeLivesCooldownMs = 30 * 60 * 1000f;
 
     /// <summary>The refill pill under the counters, where lives from the twelve-hour refill fly from.</summary>
-    private static readonly Vector2 RefillPill = new(1050, 118);
+    private static readonly Vector2 RefillPill = new(1040, 118);
 
-    public static void Build(Scene scene, GameCards games)
+    // The cards sit high enough that the buttons, Tole and the key hint each have a row of their own
+    // below them, and the bottom-left corner stays free for the host's sound badge.
+    private const float CardsY = 348;
+    private const float BarY = 598;
+    private const float HintY = 684;
+
+    /// <summary>Builds the menu; <paramref name="records"/> are the games of the records board, in the cards' order.</summary>
+    public static void Build(Scene scene, GameCards games, IReadOnlyList<RecordGame> records)
     {
         scene.MainCamera.Background = Palette.Sky;
         Backdrops.Create(scene, "Backdrop", Backdrops.SunnyHills("menu.sky", Palette.SkyDeep.Shade(0.25f), Palette.Paper.WithAlpha(0.14f)));
@@ -38,7 +45,7 @@ public static class MenuScene
         menu.MenuUtamaItems[1] = Cards(scene, menu, focus, games);
         menu.MenuUtamaItems[2] = Counters(scene, out var refillLabel);
         menu.MenuUtamaItems[3] = FreeLives(scene, focus, out var ltButton, out var ltLabel);
-        menu.MenuUtamaItems[4] = ActionBar(scene, menu, focus, out var settingsButton, out var exit);
+        menu.MenuUtamaItems[4] = ActionBar(scene, menu, focus, out var settingsButton, out var exit, out var board);
         menu.MenuUtamaItems[5] = Mascot(scene);
         menu.MenuUtamaItems[6] = Footer(scene);
 
@@ -54,7 +61,7 @@ public static class MenuScene
 
         MenuSettingsPanel.Build(scene, menu, focus, settingsButton);
         menu.insuflivetext = Notice(scene);
-        menu.toast = Toast(scene);
+        menu.records = RecordsBoard.Build(scene, menu, focus, board, records, games.Accents);
 
         // Lives won on the menu fly into the heart badge: from the free-lives button, or the refill pill.
         var rewards = RewardKit.Build(scene, CounterBadge.Icons().Heart);
@@ -81,8 +88,8 @@ public static class MenuScene
 
     private static GameObject Cards(Scene scene, MenuPermainanScript menu, MenuFocus focus, GameCards games)
     {
-        var row = scene.CreateUi("GameCards", new Vector2(640, 368), Vector2.Zero);
-        const float y = 368;
+        var row = scene.CreateUi("GameCards", new Vector2(640, CardsY), Vector2.Zero);
+        const float y = CardsY;
         Card<JimatRunStarter>(scene, row, menu, focus, 176, y, games.Runner);
         Card<GebyarAmbyarStarter>(scene, row, menu, focus, 408, y, games.Dance);
         Card<KemekBebekStarter>(scene, row, menu, focus, 640, y, games.Feeding);
@@ -103,35 +110,36 @@ public static class MenuScene
         var group = scene.CreateUi("Counters", new Vector2(1040, 80), Vector2.Zero);
         CounterBadge.Stored(scene, new Vector2(968, 60), new Vector2(1140, 60), group);
 
-        var pill = Ui.Panel(scene, "RefillBadge", RefillPill, new Vector2(340, 42), Palette.Ink.WithAlpha(0.8f), group, 20, blocksPointer: false);
-        Ui.Label(scene, "RefillCaption", new Vector2(976, 119), "+5 nyawa dalam", 23, Palette.Paper, pill, shadow: false);
-        refillLabel = Ui.Label(scene, "RefillCountdown", new Vector2(1150, 119), "12:00:00", 25, Palette.Sun, pill, shadow: false);
+        var pill = Ui.Panel(scene, "RefillBadge", RefillPill, new Vector2(370, 44), Palette.Ink.WithAlpha(0.8f), group, 22, blocksPointer: false);
+        Ui.Label(scene, "RefillCaption", new Vector2(960, 119), "+5 nyawa dalam", 24, Palette.Paper, pill, shadow: false);
+        refillLabel = Ui.Label(scene, "RefillCountdown", new Vector2(1145, 119), "12:00:00", 26, Palette.Sun, pill, shadow: false);
         return group;
     }
 
     private static GameObject FreeLives(Scene scene, MenuFocus focus, out Button button, out TextLabel label)
     {
-        var panel = Ui.Panel(scene, "FreeLives", new Vector2(250, 642), new Vector2(420, 88), Palette.Paper, blocksPointer: false);
-        button = Ui.Button(scene, "LTButton", new Vector2(128, 642), new Vector2(150, 60), "+5 ♥", null, ButtonStyle.Danger, panel, 28);
-        Ui.Label(scene, "FreeLivesCaption", new Vector2(330, 622), "Nyawa gratis", 23, Palette.InkSoft, panel, shadow: false);
-        label = Ui.Label(scene, "LifeTimerText", new Vector2(330, 654), LifeTimerDummy.ReadyText, 26, Palette.Ink, panel, shadow: false);
+        var panel = Ui.Panel(scene, "FreeLives", new Vector2(214, BarY), new Vector2(388, 88), Palette.Paper, blocksPointer: false);
+        button = Ui.Button(scene, "LTButton", new Vector2(96, BarY), new Vector2(130, 60), "+5 ♥", null, ButtonStyle.Danger, panel, 28);
+        Ui.Label(scene, "FreeLivesCaption", new Vector2(290, BarY - 20), "Nyawa gratis", 24, Palette.InkSoft, panel, shadow: false);
+        label = Ui.Label(scene, "LifeTimerText", new Vector2(290, BarY + 13), LifeTimerDummy.ReadyText, 26, Palette.Ink, panel, shadow: false);
         var b = button;
         focus.Add(b, b.PerformClick);
         return panel;
     }
 
-    private static GameObject ActionBar(Scene scene, MenuPermainanScript menu, MenuFocus focus, out Button settings, out ExitGame exitTarget)
+    private static GameObject ActionBar(Scene scene, MenuPermainanScript menu, MenuFocus focus, out Button settings, out ExitGame exitTarget,
+        out Button board)
     {
-        var bar = scene.CreateUi("ActionBar", new Vector2(930, 642), Vector2.Zero);
-        var size = new Vector2(150, 60);
-        settings = Ui.Button(scene, "KeSettings", new Vector2(702, 642), size, "Pengaturan", null, ButtonStyle.Secondary, bar, 23);
+        // Each button as wide as its word at full size, so none is drawn smaller to fit.
+        var bar = scene.CreateUi("ActionBar", new Vector2(890, BarY), Vector2.Zero);
+        settings = Ui.Button(scene, "KeSettings", new Vector2(636, BarY), new Vector2(198, 60), "Pengaturan", null, ButtonStyle.Secondary, bar, 24);
         Target<KeSettings>(settings, menu, focus);
-        var share = Ui.Button(scene, "KeShare", new Vector2(864, 642), size, "Bagikan", null, ButtonStyle.Secondary, bar, 23);
+        var share = Ui.Button(scene, "KeShare", new Vector2(826, BarY), new Vector2(154, 60), "Bagikan", null, ButtonStyle.Secondary, bar, 24);
         var keShare = Target<KeShare>(share, menu, focus);
         keShare.ss = share.GameObject.Add<SocialSharing>();
-        var board = Ui.Button(scene, "Leaderboard", new Vector2(1026, 642), size, "Peringkat", menu.ToLeaderboard, ButtonStyle.Secondary, bar, 23);
+        board = Ui.Button(scene, "Leaderboard", new Vector2(1004, BarY), new Vector2(174, 60), "Peringkat", menu.ToLeaderboard, ButtonStyle.Secondary, bar, 24);
         focus.Add(board, board.PerformClick);
-        var exit = Ui.Button(scene, "ExitGame", new Vector2(1176, 642), new Vector2(126, 60), "Keluar", null, ButtonStyle.Danger, bar, 23);
+        var exit = Ui.Button(scene, "ExitGame", new Vector2(1172, BarY), new Vector2(134, 60), "Keluar", null, ButtonStyle.Danger, bar, 24);
         exitTarget = Target<ExitGame>(exit, menu, focus);
         return bar;
     }
@@ -149,7 +157,7 @@ public static class MenuScene
         // He breathes and, now and then, blinks while the menu waits.
         var open = MascotSprite("menu.tole", TolePoses.Wave);
         var blink = MascotSprite("menu.tole.blink", TolePoses.Wave.Named("wave blink", ToleFace.Blink));
-        var picture = Ui.Picture(scene, "MenuTole", new Vector2(542, 690), open);
+        var picture = Ui.Picture(scene, "MenuTole", new Vector2(466, ToleFeetY), open);
         picture.GameObject.Add<Animator>().AddState(Tole.Blinking("idle", open, blink, 16));
         var breath = picture.GameObject.Add<Pulse>();
         breath.Amount = 0.025f;
@@ -161,13 +169,26 @@ public static class MenuScene
     private static Sprite MascotSprite(string name, TolePose pose)
     {
         var b = new SpriteBuilder(name);
-        Tole.Draw(Pen.Interface(b).Figure(0, 0, GameArt.ToleHeight * 0.62f), pose, ToleLook.Tole);
-        Gehu.Draw(Pen.Interface(b, new Vector2(58, -96)), 0, 0, 15);
+        Tole.Draw(Pen.Interface(b).Figure(0, 0, GameArt.ToleHeight * 0.52f), pose, ToleLook.Tole);
+        Gehu.Draw(Pen.Interface(b, new Vector2(48, -80)), 0, 0, 13);
         return b.Build();
     }
 
-    private static GameObject Footer(Scene scene) =>
-        Ui.Label(scene, "KeyHint", new Vector2(640, 704), "Klik sebuah permainan, atau pakai tombol panah dan Enter", 23, Palette.Paper).GameObject;
+    /// <summary>Where Tole stands: on the grass between the free lives and the buttons, above the key hint.</summary>
+    private const float ToleFeetY = 646;
+
+    public const string KeyHint = "Klik kartu, atau panah lalu Enter";
+
+    /// <summary>The key hint on a dark pill of its own, so it reads on the grass, clear of the edge and of Tole's feet.</summary>
+    private static GameObject Footer(Scene scene)
+    {
+        var pill = Ui.Panel(scene, "KeyHintPill", new Vector2(640, HintY), new Vector2(540, 38), Palette.Ink.WithAlpha(0.55f), cornerRadius: 19, blocksPointer: false);
+        var panel = pill.Get<UiPanel>()!;
+        panel.Shadow = false;
+        panel.OutlineWidth = 0;
+        Ui.Label(scene, "KeyHint", new Vector2(640, HintY), KeyHint, 24, Palette.Paper, pill, shadow: false);
+        return pill;
+    }
 
     /// <summary>
     /// The out-of-lives notice, over a dim veil on the cards so they, and their MAIN buttons, look out of
@@ -175,29 +196,17 @@ public static class MenuScene
     /// </summary>
     private static GameObject Notice(Scene scene)
     {
-        var dim = Ui.Panel(scene, "InsufLiveText", new Vector2(640, 368), new Vector2(1180, 388), Palette.Dim, cornerRadius: 30, blocksPointer: false);
+        var dim = Ui.Panel(scene, "InsufLiveText", new Vector2(640, CardsY), new Vector2(1180, 388), Palette.Dim, cornerRadius: 30, blocksPointer: false);
         var veil = dim.Get<UiPanel>()!;
         veil.Shadow = false;
         veil.OutlineWidth = 0;
-        var notice = Ui.Panel(scene, "InsufLiveCard", new Vector2(640, 372), new Vector2(600, 150), Palette.Coral, dim, blocksPointer: false);
+        var notice = Ui.Panel(scene, "InsufLiveCard", new Vector2(640, CardsY + 4), new Vector2(600, 150), Palette.Coral, dim, blocksPointer: false);
         var b = new SpriteBuilder("notice.heart");
         Heart.Draw(Pen.Interface(b, default), 0, 0, 36, Palette.Paper);
-        Ui.Picture(scene, "NoticeHeart", new Vector2(400, 368), b.Build(), notice);
-        Ui.Label(scene, "NoticeTitle", new Vector2(670, 340), "Nyawamu habis!", 40, Palette.Paper, notice);
-        Ui.Label(scene, "NoticeText", new Vector2(670, 396), "Tunggu isi ulang, atau ambil\nnyawa gratis di kiri bawah.", 24, Palette.Paper, notice);
+        Ui.Picture(scene, "NoticeHeart", new Vector2(400, CardsY), b.Build(), notice);
+        Ui.Label(scene, "NoticeTitle", new Vector2(670, CardsY - 28), "Nyawamu habis!", 40, Palette.Paper, notice);
+        Ui.Label(scene, "NoticeText", new Vector2(670, CardsY + 28), "Tunggu isi ulang, atau ambil\nnyawa gratis di kiri bawah.", 24, Palette.Paper, notice);
         dim.SetActive(false);
         return dim;
-    }
-
-    /// <summary>A short line over the bottom bar, for a button with nothing to open here (the leaderboard offline).</summary>
-    private static MenuToast Toast(Scene scene)
-    {
-        var pill = Ui.Panel(scene, "MenuToast", new Vector2(640, 572), new Vector2(760, 46), Palette.Sun, cornerRadius: 22, blocksPointer: false);
-        var label = Ui.Fit(Ui.Label(scene, "MenuToastText", new Vector2(640, 573), "", 23, Palette.Ink, pill, shadow: false), 730);
-        var toast = scene.Create("MenuToastTimer").Add<MenuToast>();
-        toast.Pill = pill;
-        toast.Label = label;
-        pill.SetActive(false);
-        return toast;
     }
 }

@@ -26,7 +26,7 @@ public static class SceneTable
         var games = new GameCards(RunnerCard.Info, DanceCard.Info, FeedingCard.Info, ClimbCard.Info, SortingCard.Info);
         var table = new SceneRegistry(SceneNames.Intro);
         table.Register(SceneNames.Intro, IntroScene.Build);
-        table.Register(SceneNames.Menu, scene => MenuScene.Build(scene, games));
+        table.Register(SceneNames.Menu, scene => MenuScene.Build(scene, games, RecordGames));
         TransitionScene.Register(table, games);
 
         table.Register(SceneNames.Runner, scene => RunnerScene.Build(scene, icons));

@@ -30,7 +30,7 @@ public static class CountdownPanel
         // The digit sits a little below the middle, under the title's weight.
         var digit = Ui.Label(scene, DigitName, new Vector2(640, y + (size.Y > 300 ? 20 : 8)), Digits[0], digitSize, Palette.Coral, panel);
         Sounds.Cues(digit.GameObject);
-        Ui.Label(scene, "Countdown Tip", new Vector2(640, y + tipDy), tip, 24, Palette.InkSoft, panel, shadow: false);
+        Ui.Label(scene, "Countdown Tip", new Vector2(640, y + tipDy), tip, 26, Palette.InkSoft, panel, shadow: false);
         return (panel, digit);
     }
 

@@ -50,8 +50,8 @@ public static class OutcomeCard
         var report = veil.Add<OutcomeReport>();
         report.Cause = Ui.Fit(Ui.Label(scene, name + OutcomeReport.CauseSuffix, new Vector2(640, CauseY), "", 26, Palette.InkSoft, body, shadow: false), CardSize.X - 60);
         report.Figures = scene.CreateUi(name + ".Figures", new Vector2(640, FigureY), Vector2.Zero, body);
-        Ui.Label(scene, name + ".ResultCaption", new Vector2(ResultX, CaptionY), OutcomeReport.ResultCaption, 24, Palette.InkSoft, report.Figures, shadow: false);
-        Ui.Label(scene, name + ".BestCaption", new Vector2(BestX, CaptionY), OutcomeReport.BestCaption, 24, Palette.InkSoft, report.Figures, shadow: false);
+        Ui.Label(scene, name + ".ResultCaption", new Vector2(ResultX, CaptionY), OutcomeReport.ResultCaption, 26, Palette.InkSoft, report.Figures, shadow: false);
+        Ui.Label(scene, name + ".BestCaption", new Vector2(BestX, CaptionY), OutcomeReport.BestCaption, 26, Palette.InkSoft, report.Figures, shadow: false);
         report.Result = Ui.Fit(Ui.Label(scene, name + OutcomeReport.ResultSuffix, new Vector2(ResultX, FigureY), "", 30, Palette.Ink, report.Figures, shadow: false), ColumnWidth);
         report.Best = Ui.Fit(Ui.Label(scene, name + OutcomeReport.BestSuffix, new Vector2(BestX, FigureY), "", 30, Palette.Ink, report.Figures, shadow: false), ColumnWidth);
         report.Badge = NewRecordBadge(scene, name, body);

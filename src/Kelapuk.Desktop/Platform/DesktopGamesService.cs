@@ -17,4 +17,10 @@ internal sealed class DesktopGamesService(DebugLog log) : IGamesService
     {
         log.Write($"Games service: debug logging {(enabled ? "on" : "off")}.");
     }
+
+    public bool ShowLeaderboard()
+    {
+        log.Write("Games service: no leaderboard on the desktop; the records board shows instead.");
+        return false;
+    }
 }

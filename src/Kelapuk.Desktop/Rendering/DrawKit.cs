@@ -107,7 +107,8 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
     {
         var size = text.Measure(message, ToastTextSize);
         var box = new Vector2(MathF.Min(size.X + 60, Canvas.Width - 40), size.Y + 30);
-        var centre = new Vector2(Canvas.Width / 2f, Canvas.Height - 20 - box.Y / 2f);
+        // At the top: the characters of the menu and of most games stand at the bottom.
+        var centre = new Vector2(Canvas.Width / 2f, 20 + box.Y / 2f);
         RoundedBox(centre, box, 20, Palette.Ink.WithAlpha(0.92f), Palette.Paper, 3, true, alpha);
         text.Draw(message, centre, ToastTextSize, Palette.Paper.WithAlpha(alpha), TextAlign.Center, shadow: false);
     }

@@ -8,8 +8,8 @@ namespace Kelapuk.Desktop.Rendering;
 internal sealed class HostOverlay(DrawKit kit)
 {
     private const float MuteCaptionSeconds = 1.6f;
-    // The bottom-left corner is free in every scene.
-    private static readonly Vector2 BadgeCentre = new(30, Canvas.Height - 30);
+    // Tucked into the bottom-left corner, which every scene keeps free (the menu's free lives sit above it).
+    private static readonly Vector2 BadgeCentre = new(26, Canvas.Height - 26);
 
     private float _captionLeft;
     private bool _lastMuted;
@@ -37,7 +37,7 @@ internal sealed class HostOverlay(DrawKit kit)
             var caption = muted ? "Suara mati (M)" : "Suara nyala (M)";
             var width = kit.Text.Measure(caption, 24).X + 90;
             var alpha = MathF.Min(1, _captionLeft / 0.3f);
-            DrawKit.RoundedBox(BadgeCentre + new Vector2(width / 2 - 22, 0), new Vector2(width, 48), 24, Palette.Ink.WithAlpha(0.9f), Palette.Paper, 3, shadow: false, alpha);
+            DrawKit.RoundedBox(BadgeCentre + new Vector2(width / 2 - 22, 0), new Vector2(width, 44), 22, Palette.Ink.WithAlpha(0.9f), Palette.Paper, 3, shadow: false, alpha);
             kit.Text.Draw(caption, BadgeCentre + new Vector2(width / 2 - 2, 0), 24, Palette.Paper.WithAlpha(alpha), TextAlign.Center, shadow: false);
         }
         if (!muted && _captionLeft <= 0) return;

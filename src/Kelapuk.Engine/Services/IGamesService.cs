@@ -5,4 +5,7 @@ public interface IGamesService
 {
     void Activate();
     void SetDebugLogging(bool enabled);
+
+    /// <summary>Opens the platform's leaderboard; false when the platform has none to show.</summary>
+    bool ShowLeaderboard();
 }

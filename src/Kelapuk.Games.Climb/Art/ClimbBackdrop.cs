@@ -93,7 +93,7 @@ internal static class ClimbBackdrop
     private static void FinishSoon(Scene scene, ClimbLevel level)
     {
         var plate = Sprite(scene, "Finish Soon", new Vector2(0, level.FinishHeight - 10f), -14, p =>
-            p.Ink(0.05f).Rect(0, 0, 3.3f, 0.8f, Palette.Gold, 0.3f));
+            p.Ink(0.05f).Rect(0, 0, 3.9f, 0.8f, Palette.Gold, 0.3f));
         ClimbPieces.Words(scene, plate, FinishSoonText, 0.5f, Palette.Ink);
     }
 

@@ -86,7 +86,6 @@ public sealed class NyampahHandler : Component
         }
 
         if (cd > 0) return;
-        if (level < SortingRules.LastLevel) Sounds.Cue(GameObject, SharedCues.LevelUp);
         if (level == SortingRules.LastLevel)
         {
             if (Outcome.WinShown) return;

@@ -67,8 +67,8 @@ public static class TransitionFrames
         p.NoInk().Rect(-190, 0, 168, 160, Palette.Sky.Shade(0.55f), 16);
         if (mouse) t.Mouse(p.At(-190, 6), beat);
         else t.Keys(p.At(-190, 6), beat);
-        p.Ink(3).Rect(-190, -76, 132, 34, Palette.Ink, 17);
-        p.Text(-190, -77, title, 23, Palette.Paper);
+        p.Ink(3).Rect(-190, -76, 150, 36, Palette.Ink, 18);
+        p.Text(-190, -77, title, 24, Palette.Paper);
 
         var active = t.LineAt(beat);
         var step = lines.Length > 3 ? 36f : 44f;
@@ -77,7 +77,7 @@ public static class TransitionFrames
         {
             var y = y0 + i * step;
             if (i == active) p.NoInk().Rect(92, y, 356, step - 4, Palette.Sun, 14);
-            p.Text(92, y - 1, lines[i], 23, i == active ? Palette.Ink : Palette.InkSoft);
+            p.Text(92, y - 1, lines[i], 24, i == active ? Palette.Ink : Palette.InkSoft);
         }
         p.Inked = true;
     }

@@ -69,7 +69,7 @@ public class RunnerProgressTests
         Assert.Equal("3", play.Label("leveltext"));
         Assert.Equal((75 - gh.distance).ToString(), play.Label("distancetext"));
         Assert.True(gh.distance >= 79);
-        Assert.False(play.Game.Sees("distancetext")); // the label goes on below zero behind the panel, out of sight
+        Assert.False(play.Game.IsShown("distancetext")); // the label goes on below zero behind the panel, out of sight
         Assert.Equal(new[] { panel }, play.ShownPanels());
         Assert.Equal(1, gh.menang.PlayCount);
     }

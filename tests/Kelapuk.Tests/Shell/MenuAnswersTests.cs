@@ -5,26 +5,9 @@ using Kelapuk.Shell;
 
 namespace Kelapuk.Tests.Shell;
 
-/// <summary>Menu buttons that answer visibly: the leaderboard offline, free lives flying in, the out-of-lives veil.</summary>
+/// <summary>Menu buttons that answer visibly: free lives flying in, the out-of-lives veil.</summary>
 public class MenuAnswersTests
 {
-    [Fact]
-    public void Peringkat_says_the_leaderboard_is_not_there_offline_for_a_few_seconds_and_a_second_press_starts_again()
-    {
-        var game = MenuFixture.Open(3);
-        Assert.False(game.ShowsText("offline"));
-
-        game.Click("Peringkat");
-        Assert.True(game.ShowsText(MenuPermainanScript.LeaderboardOffline));
-        game.RunSeconds(MenuToast.Seconds - 1);
-        game.Click("Peringkat");
-        game.RunSeconds(MenuToast.Seconds - 0.5);
-        Assert.True(game.ShowsText(MenuPermainanScript.LeaderboardOffline));
-        game.RunSeconds(1);
-        Assert.False(game.ShowsText(MenuPermainanScript.LeaderboardOffline));
-        Assert.Equal(SceneNames.Menu, game.SceneName);
-    }
-
     [Fact]
     public void Claimed_free_lives_fly_into_the_heart_badge_which_bumps_as_they_land()
     {

@@ -122,11 +122,14 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_leaderboard_only_clicks_and_exit_clicks_then_asks()
+    public void With_the_platforms_leaderboard_Peringkat_only_clicks_and_opens_it_and_exit_clicks_then_asks()
     {
         var game = MenuFixture.Open(3);
+        game.Platform.HasLeaderboard = true;
         game.Tap("Leaderboard");
         Assert.Equal(1, Sound(game, "Klik").PlayCount);
+        Assert.Equal(1, game.Platform.LeaderboardAsks);
+        Assert.False(game.IsShown("RecordsBoard"));
         Assert.Equal(SceneNames.Menu, game.SceneName);
         Assert.Equal(3, game.Prefs.GetInt(PrefKeys.Lives, 0));
         Assert.Empty(game.Platform.Shares);

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Kelapuk.Core;
+using Kelapuk.Engine;
+
+namespace Kelapuk.Shell;
+
+/// <summary>
+/// The records board, where the platform has no leaderboard: each game's best, the day it was set and
+/// the plays counted, read from the store each time it opens. It dims and blocks the menu behind it;
+/// "Tutup" or Escape closes it, and with the keyboard the focus starts on "Tutup".
+/// </summary>
+public sealed class RecordsBoard : Component
+{
+    public const string Title = "Rekor";
+    public const string CloseText = "Tutup";
+    public const string NoBest = "belum ada";
+    public const string NoDay = "–";
+
+    private static readonly string[] Months = { "Jan", "Feb", "Mar", "Apr", "Mei", "Jun", "Jul", "Agu", "Sep", "Okt", "Nov", "Des" };
+
+    public MenuPermainanScript MPS = null!;
+    public MenuFocus Focus = null!;
+    public Button Close = null!;
+    /// <summary>The menu's "Peringkat" button, which gets the focus back when the board closes.</summary>
+    public Button Opener = null!;
+    public IReadOnlyList<RecordGame> Games = Array.Empty<RecordGame>();
+    public readonly List<(TextLabel Best, TextLabel Day, TextLabel Plays)> Rows = new();
+
+    public bool IsOpen => GameObject.IsShown;
+
+    public override void OnCreate() => Close.Click += Hide;
+
+    public void Open()
+    {
+        var byKeyboard = Focus.Current != null;
+        var board = Records.Board(Prefs, Games);
+        for (var i = 0; i < Rows.Count && i < board.Count; i++)
+        {
+            var r = board[i];
+            Rows[i].Best.Text = r.Best != null ? r.BestText : NoBest;
+            Rows[i].Day.Text = r.Day is { } d ? DayText(d) : NoDay;
+            Rows[i].Plays.Text = $"{r.Plays}×";
+        }
+        GameObject.SetActive(true);
+        if (byKeyboard) Focus.FocusOn(Close);
+    }
+
+    public void Hide()
+    {
+        MPS.klik.Play();
+        GameObject.SetActive(false);
+        if (Focus.Current != null) Focus.FocusOn(Opener);
+    }
+
+    public override void Update()
+    {
+        if (Input.GetKeyDown(Key.Escape)) Hide();
+    }
+
+    /// <summary>"26 Des 2026": the month as a word, so the day and the month are never mistaken for each other.</summary>
+    public static string DayText(DateOnly day) => $"{day.Day} {Months[day.Month - 1]} {day.Year}";
+
+    // Columns of the board, in canvas pixels.
+    private const float NameX = 190, BestX = 655, DayX = 885, PlaysX = 1060;
+    private const float HeadY = 184, FirstRowY = 244, RowStep = 64;
+
+    public static RecordsBoard Build(Scene scene, MenuPermainanScript menu, MenuFocus focus, Button opener,
+        IReadOnlyList<RecordGame> games, IReadOnlyList<Color> accents)
+    {
+        var veil = Ui.Veil(scene, "RecordsBoard");
+        var panel = Ui.Panel(scene, "RecordsPanel", new Vector2(640, 380), new Vector2(1040, 560), Palette.Paper, veil);
+        var ribbon = Ui.Panel(scene, "RecordsRibbon", new Vector2(640, 104), new Vector2(300, 66), Palette.Teal, panel, 22, blocksPointer: false);
+        Ui.Label(scene, "RecordsTitle", new Vector2(640, 106), Title, 38, Palette.Paper, ribbon);
+
+        Head(scene, panel, "Permainan", NameX, TextAlign.Left);
+        Head(scene, panel, "Rekor terbaik", BestX, TextAlign.Center);
+        Head(scene, panel, "Tanggal", DayX, TextAlign.Center);
+        Head(scene, panel, "Dimainkan", PlaysX, TextAlign.Center);
+
+        var close = Ui.Button(scene, "RecordsClose", new Vector2(640, 596), new Vector2(220, 62), CloseText, null, ButtonStyle.Primary, panel, 28);
+        var board = veil.Add<RecordsBoard>();
+        board.MPS = menu;
+        board.Focus = focus;
+        board.Close = close;
+        board.Opener = opener;
+        board.Games = games;
+        for (var i = 0; i < games.Count; i++)
+        {
+            var y = FirstRowY + i * RowStep;
+            var row = Ui.Panel(scene, "RecordRow" + i, new Vector2(640, y), new Vector2(980, 56), Palette.Sky.Shade(0.6f), panel, 18, blocksPointer: false);
+            row.Get<UiPanel>()!.Shadow = false;
+            var accent = i < accents.Count ? accents[i] : Palette.Sun;
+            var chip = Ui.Panel(scene, "RecordChip" + i, new Vector2(NameX - 24, y), new Vector2(16, 36), accent, row, 8, blocksPointer: false);
+            chip.Get<UiPanel>()!.Shadow = false;
+            Ui.Label(scene, "RecordName" + i, new Vector2(NameX, y), games[i].Title, 26, Palette.Ink, row, TextAlign.Left, shadow: false);
+            board.Rows.Add((
+                Ui.Label(scene, "RecordBest" + i, new Vector2(BestX, y), NoBest, 26, Palette.Ink, row, shadow: false),
+                Ui.Label(scene, "RecordDay" + i, new Vector2(DayX, y), NoDay, 24, Palette.InkSoft, row, shadow: false),
+                Ui.Label(scene, "RecordPlays" + i, new Vector2(PlaysX, y), "0×", 24, Palette.InkSoft, row, shadow: false)));
+        }
+        focus.Add(close, close.PerformClick);
+        focus.Modals.Add(veil);
+        veil.SetActive(false);
+        return board;
+    }
+
+    private static void Head(Scene scene, GameObject panel, string text, float x, TextAlign align) =>
+        Ui.Label(scene, "RecordsHead" + text, new Vector2(x, HeadY), text, 24, Palette.InkSoft, panel, align, shadow: false);
+}
