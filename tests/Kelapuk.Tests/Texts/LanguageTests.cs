@@ -111,10 +111,11 @@ public class LanguageTests(ITestOutputHelper output)
         game.Click("English");
         Assert.Equal(TextLanguage.First, game.Settings.Language);
         Assert.True(game.ShowsText("Pengaturan") && game.ShowsText("Bahasa"), string.Join(" | ", game.TextsOnScreen()));
-        Assert.True(game.Settings.IsDirty, "the choice is saved with the settings");
 
+        game.Settings.IsDirty = false;
         game.Click("Indonesia");
         Assert.Equal(English, game.Settings.Language);
+        Assert.True(game.Settings.IsDirty, "the choice is saved with the settings");
         Assert.True(game.ShowsText("Settings") && game.ShowsText("Language") && game.ShowsText("Sound effects"));
         Assert.False(game.ShowsText("Pengaturan"));
     }
