@@ -67,7 +67,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         chooser.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var text = new TextDrawer(font);
         var check = options.CheckFrames ? new FlatFrameCheck() : null;
-        var frames = new FrameComposer(text, chooser.Scale, DrawToast) { Check = check };
+        var frames = new FrameComposer(text, chooser.Scale, DrawToast) { Check = check, DrawAll = options.BenchDrawAll };
         AudioPlayer? audio = null;
         var mute = new MuteSwitch(settings, options.Mute);
         var lookup = setters?.GetAwaiter().GetResult();
