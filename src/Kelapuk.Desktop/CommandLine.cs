@@ -21,6 +21,7 @@ public sealed record CommandLine
     public (int Rects, int Circles, int Texts)? BenchPlain { get; init; }
     public double? BenchCores { get; init; }
     public bool BenchPlainTexture { get; init; }
+    public bool BenchDrawAll { get; init; }
     public string? WriteIcon { get; init; }
     public string? BenchNative { get; init; }
     public bool BenchSound { get; init; }
@@ -59,6 +60,8 @@ public sealed record CommandLine
                                take over S seconds at 60 frames a second (or only --scene),
                                beside a plain loop showing one full-screen picture
           --bench-plain-texture  with --bench-cores: measure only that plain loop
+          --bench-draw-all     draw every object every frame on the canvas, as before still
+                               pictures, to compare against
           --bench-native FILE  with --bench-frames: measure the game as the native program
                                FILE, against the plain loop run by this program
           --bench-sound        make every tune and cue, print the time each takes, its loudness
@@ -133,6 +136,7 @@ public sealed record CommandLine
                     o = o with { BenchCores = coreSeconds };
                     break;
                 case "--bench-plain-texture": o = o with { BenchPlainTexture = true }; break;
+                case "--bench-draw-all": o = o with { BenchDrawAll = true }; break;
                 case "--bench-native":
                     if (Value() is not { } native) return (null, "--bench-native needs the native program's path.");
                     o = o with { BenchNative = native };

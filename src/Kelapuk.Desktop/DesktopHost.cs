@@ -67,7 +67,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         chooser.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var text = new TextDrawer(font) { Shown = services.Texts.Show };
         var check = options.CheckFrames ? new FlatFrameCheck() : null;
-        var frames = new FrameComposer(text, chooser.Scale, kit => DrawToast(kit, services.Texts)) { Check = check };
+        var frames = new FrameComposer(text, chooser.Scale, kit => DrawToast(kit, services.Texts)) { Check = check, DrawAll = options.BenchDrawAll };
         AudioPlayer? audio = null;
         var mute = new MuteSwitch(settings, options.Mute);
         if (options.Language != null) settings.SessionLanguage = options.Language;

@@ -89,14 +89,16 @@ internal static class WindowBench
             var time = Text(seconds);
             var self = ThisProgram();
             Console.WriteLine($"Processor cores at 60 frames a second over {time} s (user + system time over wall time); load {Load()}");
-            Console.WriteLine($"{"scene",-16} {"scale",5} {"direct",6} {"cores",6} {"fps",5} | {"plain",6} {"fps",5} | {"ratio",6}");
+            Console.WriteLine("\"all drawn\" draws every object every frame on the canvas, as before still pictures; \"kept\" is the game as it plays.");
+            Console.WriteLine($"{"scene",-16} {"scale",5} | {"plain",6} {"fps",5} | {"all drawn",9} {"fps",5} {"ratio",6} | {"kept",6} {"fps",5} {"direct",6} {"ratio",6}");
             foreach (var scene in scenes)
             {
                 var plain = Child(self, env, "--bench-cores", time, "--bench-plain-texture");
-                var game = Child(self, env, "--bench-cores", time, "--scene", scene, "--data-dir", data, "--seed", "7");
-                if (plain == null || game == null) return 1;
+                var all = Child(self, env, "--bench-cores", time, "--scene", scene, "--data-dir", data, "--seed", "7", "--bench-draw-all");
+                var kept = Child(self, env, "--bench-cores", time, "--scene", scene, "--data-dir", data, "--seed", "7");
+                if (plain == null || all == null || kept == null) return 1;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{scene,-16} {game["scale"] + "x",5} {(game["direct"] > 0 ? "yes" : "no"),6} {game["cores"],6:F2} {game["fps"],5:F1} | {plain["cores"],6:F2} {plain["fps"],5:F1} | {game["cores"] / plain["cores"],5:F2}x"));
+                    $"{scene,-16} {kept["scale"] + "x",5} | {plain["cores"],6:F2} {plain["fps"],5:F1} | {all["cores"],9:F2} {all["fps"],5:F1} {all["cores"] / plain["cores"],5:F2}x | {kept["cores"],6:F2} {kept["fps"],5:F1} {(kept["direct"] > 0 ? "yes" : "no"),6} {kept["cores"] / plain["cores"],5:F2}x"));
             }
             Console.WriteLine($"Load after: {Load()}");
             return 0;

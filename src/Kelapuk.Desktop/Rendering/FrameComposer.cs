@@ -17,7 +17,7 @@ internal sealed class FrameComposer : IDisposable
     private readonly HostOverlay _overlay;
     private readonly WindowTarget _window = new();
     private readonly Action<DrawKit> _toast;
-    private readonly bool _canDrawStraight = GlExports.CanCopyWindow;
+    private bool _canDrawStraight = GlExports.CanCopyWindow;
     private CanvasTarget _canvas;
     private bool _lastStraight;
 
@@ -41,11 +41,14 @@ internal sealed class FrameComposer : IDisposable
     /// <summary>Reads back every frame for flat colours (window tests only).</summary>
     public FlatFrameCheck? Check { get; init; }
 
-    /// <summary>Keeps still runs of objects as pictures (on by default).</summary>
-    public bool KeepStill
+    /// <summary>Draws every object every frame on the canvas, as it was before still pictures, for the benchmark to compare against.</summary>
+    public bool DrawAll
     {
-        get => _renderer.KeepStill;
-        set => _renderer.KeepStill = value;
+        init
+        {
+            _renderer.KeepStill = !value;
+            _canDrawStraight &= !value;
+        }
     }
 
     /// <summary>Makes the canvas anew at another scale; call between frames.</summary>
