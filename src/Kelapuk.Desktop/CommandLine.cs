@@ -25,6 +25,7 @@ public sealed record CommandLine
     public string? WriteIcon { get; init; }
     public string? BenchNative { get; init; }
     public bool BenchSound { get; init; }
+    public string? Language { get; init; }
 
     public const string Usage = """
         Usage: kelapuk [options]
@@ -38,6 +39,8 @@ public sealed record CommandLine
           --seed N             seed the random rolls, for a repeatable game
           --fullscreen         start in fullscreen (F11 switches at any time)
           --mute               start with all sound off (M switches at any time)
+          --lang id|en         show the game in Indonesian or English for this start
+                               (the settings panel's choice is kept otherwise)
           --scene NAME         start in the named scene instead of the intro
           --screenshot FILE    run --frames frames, save the last one as a PNG and exit
           --frames N           frames to run before the screenshot (default 60, at 60 per second);
@@ -86,6 +89,11 @@ public sealed record CommandLine
                 case "--mute": o = o with { Mute = true }; break;
                 case "--verbose": o = o with { Verbose = true }; break;
                 case "--check-frames": o = o with { CheckFrames = true }; break;
+                case "--lang":
+                    var lang = Value();
+                    if (lang is not ("id" or "en")) return (null, "--lang needs id (Indonesian) or en (English).");
+                    o = o with { Language = lang };
+                    break;
                 case "--canvas-scale":
                     if (!int.TryParse(Value(), out var canvasScale) || canvasScale is < 1 or > Engine.CanvasScaleChooser.Max)
                         return (null, $"--canvas-scale needs a whole number from 1 to {Engine.CanvasScaleChooser.Max}.");

@@ -15,7 +15,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
 {
     private const double ToastSeconds = 4.0;
 
-    private readonly Queue<string> _notices = new();
+    private readonly Queue<PlayerNotice> _notices = new();
     private string? _toast;
     private double _toastUntil;
 
@@ -30,7 +30,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var log = new DebugLog();
         if (options.Verbose) log.Echo = Console.Error;
         var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
-        var platform = new PlatformServices(new DesktopGamesService(log), new ClipboardShareSheet(_notices.Enqueue));
+        var platform = new PlatformServices(new DesktopGamesService(log), new ClipboardShareSheet(toast => _notices.Enqueue(new PlayerNotice(toast, toast))));
         // Work that needs no window runs while the window opens: reading the progress and the settings
         // (their notices wait in the queue until the first frame) and then building the first scene,
         // the font's atlas, the sounds. The log is the worker's until the first scene is joined.
@@ -65,11 +65,12 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var renderer = GlExports.RendererName();
         var chooser = new CanvasScaleChooser(options.CanvasScale ?? settings.CanvasScale, renderer, againstTheClock: !screenshot);
         chooser.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var text = new TextDrawer(font);
+        var text = new TextDrawer(font) { Shown = services.Texts.Show };
         var check = options.CheckFrames ? new FlatFrameCheck() : null;
-        var frames = new FrameComposer(text, chooser.Scale, DrawToast) { Check = check, DrawAll = options.BenchDrawAll };
+        var frames = new FrameComposer(text, chooser.Scale, kit => DrawToast(kit, services.Texts)) { Check = check, DrawAll = options.BenchDrawAll };
         AudioPlayer? audio = null;
         var mute = new MuteSwitch(settings, options.Mute);
+        if (options.Language != null) settings.SessionLanguage = options.Language;
         var lookup = setters?.GetAwaiter().GetResult();
         var events = WindowEvents.Install(lookup?.Found);
         var mapper = new InputMapper(events);
@@ -174,13 +175,13 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         store.WriteLog = log.Write;
         var settingsFile = new SettingsFile(DataFolders.Config(Environment.GetEnvironmentVariable), Notice);
         var settings = settingsFile.Load();
-        return (store, settingsFile, settings, new GameServices(store, new SystemClock(), random, log, platform, settings));
+        return (store, settingsFile, settings, new GameServices(store, new SystemClock(), random, log, platform, settings, hosted.Scenes.Catalogs));
     }
 
     private void Notice(PlayerNotice notice)
     {
         Console.Error.WriteLine($"kelapuk: {notice.Terminal}");
-        _notices.Enqueue(notice.Player);
+        _notices.Enqueue(notice);
     }
 
     private static void ApplySettings(PlayerSettings settings, SettingsFile file)
@@ -190,12 +191,14 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         file.Save(settings);
     }
 
-    private void DrawToast(DrawKit kit)
+    private void DrawToast(DrawKit kit, TextLanguage texts)
     {
         var now = Raylib.GetTime();
         if ((_toast == null || now > _toastUntil) && _notices.TryDequeue(out var next))
         {
-            _toast = TextWrap.Wrap(next, line => kit.Text.Measure(line, DrawKit.ToastTextSize).X, DrawKit.ToastTextWidth);
+            // The terminal's line is the English one; the window's is in the game's first language.
+            var shown = texts.Show(texts.Current == TextLanguage.First ? next.Player : next.Terminal);
+            _toast = TextWrap.Wrap(shown, line => kit.Text.Measure(line, DrawKit.ToastTextSize).X, DrawKit.ToastTextWidth);
             _toastUntil = now + ToastSeconds;
         }
         if (_toast == null || now > _toastUntil) return;

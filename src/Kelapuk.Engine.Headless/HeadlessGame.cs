@@ -21,7 +21,7 @@ public sealed class HeadlessGame
         Clock = new ManualClock(clockStart ?? new DateTime(2026, 3, 14, 9, 0, 0, DateTimeKind.Local));
         Random = new ScriptedRandom(seed);
         Platform = new RecordingPlatform();
-        Services = new GameServices(Prefs, Clock, Random, Log, new PlatformServices(Platform, Platform), Settings);
+        Services = new GameServices(Prefs, Clock, Random, Log, new PlatformServices(Platform, Platform), Settings, scenes.Catalogs);
         Game = new Game(scenes, Services, scene);
     }
 

@@ -20,23 +20,24 @@ public static class PlayerView
         return shown;
     }
 
-    /// <summary>The texts drawn on one object (not its children): its sprite's, its button's and its label's.</summary>
+    /// <summary>The texts drawn on one object (not its children): its sprite's, its button's and its label's, in the shown language.</summary>
     public static List<string> TextsOf(GameObject go)
     {
         var texts = new List<string>();
+        var language = go.Scene.Services.Texts;
         foreach (var c in go.Components)
         {
             switch (c)
             {
                 case SpriteRenderer { Sprite: { } sprite } r when r.Color.A > 0:
-                    AddSpriteTexts(sprite, texts);
+                    AddSpriteTexts(sprite, texts, language);
                     break;
                 case Button b when b.Style != ButtonStyle.Invisible:
-                    if (b.Icon != null) AddSpriteTexts(b.Icon, texts);
-                    Add(b.Label, texts);
+                    if (b.Icon != null) AddSpriteTexts(b.Icon, texts, language);
+                    Add(language.Show(b.Label), texts);
                     break;
                 case TextLabel label when label.Color.A > 0:
-                    Add(label.Text, texts);
+                    Add(language.Show(label.Text), texts);
                     break;
             }
         }
@@ -134,10 +135,10 @@ public static class PlayerView
         return sb.ToString();
     }
 
-    private static void AddSpriteTexts(Sprite sprite, List<string> into)
+    private static void AddSpriteTexts(Sprite sprite, List<string> into, TextLanguage language)
     {
         foreach (var s in sprite.Shapes)
-            if (s is { Kind: ShapeKind.Text, Text: { } t } && s.Fill.A > 0) Add(t, into);
+            if (s is { Kind: ShapeKind.Text, Text: { } t } && s.Fill.A > 0) Add(language.Show(t), into);
     }
 
     private static void Add(string text, List<string> into)

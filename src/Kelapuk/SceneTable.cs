@@ -37,6 +37,7 @@ public static class SceneTable
         table.Register(SceneNames.ClimbThree, scene => ClimbScene.BuildThree(scene, icons));
         table.Register(SceneNames.Sorting, scene => SortingScene.Build(scene, icons));
         table.Register(GalleryScene.Name, GalleryScene.Build);
+        table.Catalogs.Add(EnglishTexts.Create());
         return table;
     }
 }

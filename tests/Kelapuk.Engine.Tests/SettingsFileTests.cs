@@ -35,10 +35,12 @@ public sealed class SettingsFileTests : IDisposable
 
         fresh.Music = false;
         fresh.Fullscreen = true;
+        fresh.Language = "en";
         file.Save(fresh);
         var again = new SettingsFile(_folder, _notices.Add).Load();
         Assert.False(again.Music);
         Assert.True(again.Fullscreen);
+        Assert.Equal("en", again.ShownLanguage);
         Assert.False(again.IsDirty);
         Assert.Empty(_notices);
 

@@ -56,8 +56,12 @@ internal sealed class TextDrawer : IDisposable
     // The widths of a fitted text's lines, kept from the fit for placing them.
     private float[] _widths = new float[8];
 
+    /// <summary>Turns a text of the game into the language it is shown in; every public call goes through it once.</summary>
+    public Func<string, string> Shown { get; set; } = static t => t;
+
     public Vector2 Measure(string text, float size)
     {
+        text = Shown(text);
         if (!text.Contains('\n')) return new Vector2(LineWidth(text, size), size * LineHeight);
         var lines = Lines(text);
         var width = 0f;
@@ -66,7 +70,10 @@ internal sealed class TextDrawer : IDisposable
     }
 
     /// <summary>Draws text whose anchor is its centre (Center), its left middle (Left) or right middle (Right).</summary>
-    public void Draw(string text, Vector2 anchor, float size, EColor colour, TextAlign align, bool shadow)
+    public void Draw(string text, Vector2 anchor, float size, EColor colour, TextAlign align, bool shadow) =>
+        DrawShown(Shown(text), anchor, size, colour, align, shadow);
+
+    private void DrawShown(string text, Vector2 anchor, float size, EColor colour, TextAlign align, bool shadow)
     {
         if (string.IsNullOrEmpty(text) || colour.A <= 0.001f) return;
         if (!text.Contains('\n'))
@@ -82,12 +89,15 @@ internal sealed class TextDrawer : IDisposable
     /// <paramref name="maxWidth"/> (no limit when it is not positive): long titles and labels shrink
     /// rather than spill out of their card. Text that fits is measured once, for both the fit and its place.
     /// </summary>
-    public void DrawFitted(string text, Vector2 anchor, float size, float maxWidth, EColor colour, TextAlign align, bool shadow)
+    public void DrawFitted(string text, Vector2 anchor, float size, float maxWidth, EColor colour, TextAlign align, bool shadow) =>
+        DrawFittedShown(Shown(text), anchor, size, maxWidth, colour, align, shadow);
+
+    private void DrawFittedShown(string text, Vector2 anchor, float size, float maxWidth, EColor colour, TextAlign align, bool shadow)
     {
         if (string.IsNullOrEmpty(text) || colour.A <= 0.001f) return;
         if (maxWidth <= 0)
         {
-            Draw(text, anchor, size, colour, align, shadow);
+            DrawShown(text, anchor, size, colour, align, shadow);
             return;
         }
         if (!text.Contains('\n'))
@@ -111,7 +121,7 @@ internal sealed class TextDrawer : IDisposable
         }
         if (widest > maxWidth)
         {
-            Draw(text, anchor, size * maxWidth / widest, colour, align, shadow);
+            DrawShown(text, anchor, size * maxWidth / widest, colour, align, shadow);
             return;
         }
         DrawLines(lines, anchor, size, colour, align, shadow, _widths);

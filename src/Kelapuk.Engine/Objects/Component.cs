@@ -11,6 +11,9 @@ public abstract class Component
     private GameObject? _owner;
 
     public GameObject GameObject => _owner ?? throw new InvalidOperationException("Component is not attached.");
+
+    /// <summary>Whether the component is on an object yet.</summary>
+    public bool IsAttached => _owner != null;
     public Transform Transform => GameObject.Transform;
     public Scene Scene => GameObject.Scene;
 

@@ -1,6 +1,6 @@
 namespace Kelapuk.Engine;
 
-/// <summary>Scene names and the builders that fill a fresh scene with its objects.</summary>
+/// <summary>Scene names and the builders that fill a fresh scene with its objects, and the catalogues of the scenes' texts in other languages.</summary>
 public sealed class SceneRegistry
 {
     private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
@@ -18,6 +18,9 @@ public sealed class SceneRegistry
         _builders[name] = builder;
         return this;
     }
+
+    /// <summary>The game's texts in each language beside its first.</summary>
+    public List<TextCatalog> Catalogs { get; } = [];
 
     public bool Contains(string name) => _builders.ContainsKey(name);
 

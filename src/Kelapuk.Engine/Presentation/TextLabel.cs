@@ -38,11 +38,16 @@ public sealed class TextLabel : Component
         get
         {
             if (MaxWidth <= 0f) return _size;
-            var length = _text?.Length ?? _length;
+            // A label is fitted to the text it shows, which is in the player's language.
+            var texts = IsAttached ? GameObject.Scene.Services.Texts : null;
+            var length = texts == null || texts.Current == TextLanguage.First ? _text?.Length ?? _length : texts.Show(Text).Length;
             return length == 0 ? _size : MathF.Min(_size, MaxWidth / (length * CharWidth));
         }
         set => _size = value;
     }
+
+    /// <summary>The size it was given, before any fitting to <see cref="MaxWidth"/>.</summary>
+    public float GivenSize => _size;
 
     /// <summary>The widest the text may be drawn, in the layer's units; 0 sets no limit.</summary>
     public float MaxWidth { get; set; }

@@ -1,6 +1,6 @@
 namespace Kelapuk.Engine;
 
-/// <summary>The player's choices that are not progress: music, sound effects, mute, fullscreen and the window's place.</summary>
+/// <summary>The player's choices that are not progress: music, sound effects, mute, fullscreen, language and the window's place.</summary>
 public sealed class PlayerSettings
 {
     private bool _music = true;
@@ -8,10 +8,30 @@ public sealed class PlayerSettings
     private bool _fullscreen;
     private bool _muted;
     private WindowBounds? _window;
+    private string _language = TextLanguage.First;
 
     public bool Music { get => _music; set => Change(ref _music, value); }
     public bool Effects { get => _effects; set => Change(ref _effects, value); }
     public bool Fullscreen { get => _fullscreen; set => Change(ref _fullscreen, value); }
+
+    /// <summary>The language the player chose ("id" or "en"), kept in the settings file.</summary>
+    public string Language
+    {
+        get => _language;
+        set
+        {
+            SessionLanguage = null;
+            if (_language == value) return;
+            _language = value;
+            IsDirty = true;
+        }
+    }
+
+    /// <summary>A language for this start only (the command line's), shown until the player chooses one.</summary>
+    public string? SessionLanguage { get; set; }
+
+    /// <summary>The language texts are shown in.</summary>
+    public string ShownLanguage => SessionLanguage ?? _language;
 
     /// <summary>All sound off, whatever music and effects say (the M key).</summary>
     public bool Muted { get => _muted; set => Change(ref _muted, value); }

@@ -40,6 +40,7 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
             ["effects"] = settings.Effects,
             ["muted"] = settings.Muted,
             ["fullscreen"] = settings.Fullscreen,
+            ["language"] = settings.Language,
             ["shareAddress"] = settings.ShareAddress,
             ["canvasScale"] = settings.CanvasScale == CanvasScaleChooser.Auto ? "auto" : settings.CanvasScale,
         };
@@ -65,6 +66,12 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
             if (address.ValueKind == JsonValueKind.String) share = address.GetString()!;
             else dropped.Add("shareAddress");
         }
+        var language = TextLanguage.First;
+        if (root.TryGetProperty("language", out var lang))
+        {
+            if (lang.ValueKind == JsonValueKind.String && lang.GetString() is { Length: 2 } code && code.All(char.IsAsciiLetterLower)) language = code;
+            else dropped.Add("language");
+        }
         var canvasScale = CanvasScaleChooser.Auto;
         if (root.TryGetProperty("canvasScale", out var scale))
         {
@@ -78,6 +85,7 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
             Effects = Flag("effects", true),
             Muted = Flag("muted", false),
             Fullscreen = Flag("fullscreen", false),
+            Language = language,
             ShareAddress = share,
             Window = ReadWindow(root, dropped),
         };

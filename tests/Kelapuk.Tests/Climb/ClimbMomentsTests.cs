@@ -22,6 +22,9 @@ public class ClimbMomentsTests
         // A player pressing from the very first moment the scene takes input.
         Assert.True(race.ClimbAt(10, () => race.Player.Position.Y > playerStart, 5));
         var firstStep = race.Game.Now;
+        // Neither climbs before "Mulai!", which comes after the scene takes input (its guard, past the fade).
+        Assert.True(ClimbLevel.ReadySeconds > Kelapuk.Engine.Game.InputGuardSeconds);
+        Assert.InRange(firstStep, ClimbLevel.ReadySeconds, ClimbLevel.ReadySeconds + 0.12);
         Assert.Equal(rivalStart, race.Rival.Position.Y);
         Assert.True(race.Game.ShowsText(ManjatHandlerBase.GoText));
 

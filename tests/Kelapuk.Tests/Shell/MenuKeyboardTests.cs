@@ -39,7 +39,7 @@ public sealed class MenuKeyboardTests
 
     [Theory]
     [InlineData(false, null)]
-    [InlineData(false, "Kembali", Key.Down, Key.Down, Key.Down)]
+    [InlineData(false, "Kembali", Key.Down, Key.Down, Key.Down, Key.Down)]
     [InlineData(false, "Tutup", Key.Up)]
     [InlineData(true, null)]
     public void Leaving_the_settings_panel_puts_the_focus_back_on_the_settings_button(bool openByTap, string? via, params Key[] path)
