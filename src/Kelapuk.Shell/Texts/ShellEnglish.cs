@@ -52,7 +52,7 @@ public static class ShellEnglish
         ["Dimainkan"] = "Played",
         ["Klik kartu, atau panah lalu Enter"] = "Click a card, or arrows then Enter",
         ["Permainan"] = "Game",
-        ["Rekor terbaik"] = "Best records",
+        ["Rekor terbaik"] = "Best result",
         ["Tanggal"] = "Date",
         ["Tutup"] = "Close",
         ["belum ada"] = "none yet",
