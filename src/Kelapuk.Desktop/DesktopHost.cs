@@ -2,6 +2,7 @@ using System.Numerics;
 using Kelapuk.Desktop.Audio;
 using Kelapuk.Desktop.Bench;
 using Kelapuk.Desktop.Input;
+using Kelapuk.Desktop.Modes;
 using Kelapuk.Desktop.Platform;
 using Kelapuk.Desktop.Rendering;
 using Kelapuk.Engine;
@@ -23,10 +24,10 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
     {
         using var signals = new QuitSignals(); // from the start, so a signal while it loads also ends through the exit
         Palette.Use(hosted.Colours);
-        var screenshot = options.Screenshot != null;
-        var bench = options.BenchFrames is { } benchFrames ? new FrameRecorder(benchFrames) : null;
-        var capped = !screenshot && bench == null;
-        var cores = options.BenchCores is { } coreSeconds ? new CoreMeter(coreSeconds) : null;
+        var check = options.CheckFrames ? new FlatFrameCheck() : null;
+        var modes = IHostMode.From(options, check);
+        var realTime = modes.All(m => m.RealTime);
+        var capped = modes.All(m => m.Capped);
         var log = new DebugLog();
         if (options.Verbose) log.Echo = Console.Error;
         var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
@@ -40,7 +41,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var font = TextDrawer.Prepare();
         var setters = capped ? Task.Run(() => (Found: WindowEvents.FindSetters(), DoneAt: Environment.TickCount64)) : null;
         var lookupFrom = Environment.TickCount64;
-        var sounds = screenshot ? null : AudioPlayer.SurelyWithoutSound() ? ClipShelf.None : ClipShelf.Make(hosted.Cues.Recipes);
+        var sounds = !realTime ? null : AudioPlayer.SurelyWithoutSound() ? ClipShelf.None : ClipShelf.Make(hosted.Cues.Recipes);
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Hidden until it has its size and place, so it never shows larger than its screen.
@@ -58,15 +59,14 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var (opened, screenSize) = WindowPlace.Open(settings.Window);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (capped) Raylib.SetTargetFPS(60);
-        if (bench != null) DrawCallCounter.Install();
+        if (modes.Any(m => m.CountsDrawCalls)) DrawCallCounter.Install();
         Rlgl.DisableBackfaceCulling();
 
         // Screenshots are made once, not against the clock: they get the smooth canvas unless a scale is forced.
         var renderer = GlExports.RendererName();
-        var chooser = new CanvasScaleChooser(options.CanvasScale ?? settings.CanvasScale, renderer, againstTheClock: !screenshot);
+        var chooser = new CanvasScaleChooser(options.CanvasScale ?? settings.CanvasScale, renderer, againstTheClock: realTime);
         chooser.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var text = new TextDrawer(font) { Shown = services.Texts.Show };
-        var check = options.CheckFrames ? new FlatFrameCheck() : null;
         var frames = new FrameComposer(text, chooser.Scale, kit => DrawToast(kit, services.Texts)) { Check = check, DrawAll = options.BenchDrawAll };
         AudioPlayer? audio = null;
         var mute = new MuteSwitch(settings, options.Mute);
@@ -85,26 +85,26 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
             if (capped && events == null) log.Write("The window's own input events could not be hooked; presses shorter than a frame may be missed.");
             if (events != null) log.Write($"The window's own input events are read (found in {lookup!.Value.DoneAt - lookupFrom} ms, beside the window opening).");
             log.Write($"Window {opened.Width}x{opened.Height} at {opened.X},{opened.Y} on a screen of {screenSize.Width}x{screenSize.Height}.");
-            // A benchmark on a busy machine has long frames too; it measures the scene, not the pause.
-            game.PausesAfterLongFrames = capped && cores == null;
+            var pausesAfterLongFrames = modes.All(m => m.PausesAfterLongFrames);
+            var keepsScene = modes.Any(m => m.KeepsScene);
+            game.PausesAfterLongFrames = pausesAfterLongFrames;
             // Real time between frames, the waits while the window was away included (Raylib's frame time leaves them out).
             var frameClock = System.Diagnostics.Stopwatch.StartNew();
             for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested && !signals.Requested; frame++)
             {
-                // The benchmark keeps to the scene it measures.
-                if ((bench != null || cores != null) && game.Scene.Name != options.Scene) game = new Game(hosted.Scenes, services, options.Scene) { PausesAfterLongFrames = false };
+                if (keepsScene && game.Scene.Name != options.Scene) game = new Game(hosted.Scenes, services, options.Scene) { PausesAfterLongFrames = pausesAfterLongFrames };
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 var input = mapper.Read(box);
                 if (mapper.FullscreenPressed) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
                 if (mapper.MutePressed) mute.Toggle();
-                if (!screenshot)
+                if (realTime)
                 {
                     var pausedBefore = game.Paused;
                     focus.Watch(game);
                     if (game.Paused && !pausedBefore) log.Write("Paused: the window was minimised, hidden or out of focus.");
                     place.Track();
                 }
-                var delta = screenshot ? 1f / 60f : (float)frameClock.Elapsed.TotalSeconds;
+                var delta = !realTime ? 1f / 60f : (float)frameClock.Elapsed.TotalSeconds;
                 frameClock.Restart();
                 var wasPaused = game.Paused;
                 game.RunFrame(delta, input);
@@ -115,13 +115,9 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                 audio?.Sync(game.Scene, settings, mute.Muted, game.Paused);
                 ApplySettings(settings, settingsFile);
 
-                var last = screenshot && frame >= options.Frames;
-                frames.Frame(game.Scene, delta, box, game.Paused, mute.Muted, last ? options.Screenshot : null);
-                if (last)
-                {
-                    if (check != null) Console.WriteLine(check.Report());
-                    break;
-                }
+                var frameNumber = frame;
+                frames.Frame(game.Scene, delta, box, game.Paused, mute.Muted, modes.Select(m => m.SaveFile(frameNumber)).FirstOrDefault(f => f != null));
+                if (modes.Any(m => m.EndsWhenDrawn(frameNumber))) break;
                 if (chooser.FrameShown(Raylib.GetFrameTime()))
                 {
                     log.Write($"Frames are slow at {frames.Scale}x; the canvas drops to {chooser.Scale}x.");
@@ -132,18 +128,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                     log.Write($"The window is {Raylib.GetRenderWidth()}x{Raylib.GetRenderHeight()}; the canvas is drawn at {chooser.Scale}x.");
                     frames.Rescale(chooser.Scale);
                 }
-                bench?.FrameShown();
-                cores?.FrameShown();
-                if (cores is { Done: true })
-                {
-                    cores.Print(frames.Scale, frames.StraightToWindow);
-                    break;
-                }
-                if (bench is { Done: true })
-                {
-                    bench.Print(frames.Scale);
-                    break;
-                }
+                if (modes.Any(m => m.EndsWhenShown(frames))) break;
             }
         }
         catch (Exception e) when (!System.Diagnostics.Debugger.IsAttached)
@@ -156,7 +141,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         finally
         {
             store.Flush(); // also tries again a write that failed earlier
-            if (!screenshot) place.Remember(settings);
+            if (realTime) place.Remember(settings);
             if (settings.IsDirty || settingsFile.HasPending) settingsFile.Save(settings);
             // GPU and audio resources go before the window that owns their context.
             audio?.Dispose();
