@@ -97,14 +97,8 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                 var input = mapper.Read(box);
                 if (mapper.FullscreenPressed) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
                 if (mapper.MutePressed) mute.Toggle();
-                if (realTime)
-                {
-                    var pausedBefore = game.Paused;
-                    focus.Watch(game);
-                    if (game.Paused && !pausedBefore) log.Write("Paused: the window was minimised, hidden or out of focus.");
-                    place.Track();
-                }
-                var delta = !realTime ? 1f / 60f : (float)frameClock.Elapsed.TotalSeconds;
+                if (realTime) WatchWindow(game, focus, place, log);
+                var delta = realTime ? (float)frameClock.Elapsed.TotalSeconds : 1f / 60f;
                 frameClock.Restart();
                 var wasPaused = game.Paused;
                 game.RunFrame(delta, input);
@@ -115,19 +109,9 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                 audio?.Sync(game.Scene, settings, mute.Muted, game.Paused);
                 ApplySettings(settings, settingsFile);
 
-                var frameNumber = frame;
-                frames.Frame(game.Scene, delta, box, game.Paused, mute.Muted, modes.Select(m => m.SaveFile(frameNumber)).FirstOrDefault(f => f != null));
-                if (modes.Any(m => m.EndsWhenDrawn(frameNumber))) break;
-                if (chooser.FrameShown(Raylib.GetFrameTime()))
-                {
-                    log.Write($"Frames are slow at {frames.Scale}x; the canvas drops to {chooser.Scale}x.");
-                    frames.Rescale(chooser.Scale);
-                }
-                else if (chooser.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))
-                {
-                    log.Write($"The window is {Raylib.GetRenderWidth()}x{Raylib.GetRenderHeight()}; the canvas is drawn at {chooser.Scale}x.");
-                    frames.Rescale(chooser.Scale);
-                }
+                frames.Frame(game.Scene, delta, box, game.Paused, mute.Muted, modes.Select(m => m.SaveFile(frame)).FirstOrDefault(f => f != null));
+                if (modes.Any(m => m.EndsWhenDrawn(frame))) break;
+                Refit(chooser, frames, log);
                 if (modes.Any(m => m.EndsWhenShown(frames))) break;
             }
         }
@@ -167,6 +151,29 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
     {
         Console.Error.WriteLine($"kelapuk: {notice.Terminal}");
         _notices.Enqueue(notice);
+    }
+
+    private static void WatchWindow(Game game, FocusPause focus, WindowPlace place, DebugLog log)
+    {
+        var pausedBefore = game.Paused;
+        focus.Watch(game);
+        if (game.Paused && !pausedBefore) log.Write("Paused: the window was minimised, hidden or out of focus.");
+        place.Track();
+    }
+
+    /// <summary>Draws the canvas at a smaller scale when frames are slow, or at the one the window's size now calls for.</summary>
+    private static void Refit(CanvasScaleChooser chooser, FrameComposer frames, DebugLog log)
+    {
+        if (chooser.FrameShown(Raylib.GetFrameTime()))
+        {
+            log.Write($"Frames are slow at {frames.Scale}x; the canvas drops to {chooser.Scale}x.");
+            frames.Rescale(chooser.Scale);
+        }
+        else if (chooser.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))
+        {
+            log.Write($"The window is {Raylib.GetRenderWidth()}x{Raylib.GetRenderHeight()}; the canvas is drawn at {chooser.Scale}x.");
+            frames.Rescale(chooser.Scale);
+        }
     }
 
     private static void ApplySettings(PlayerSettings settings, SettingsFile file)
