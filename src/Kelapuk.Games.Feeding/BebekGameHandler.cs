@@ -149,7 +149,7 @@ public sealed class BebekGameHandler : Component
     {
         porsileftint--;
         Eaten++;
-        Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(eatenAt) + new Vector2(0, -40), PortionText, Palette.Good);
+        Rewards.Pop.Pop(Scene.MainCamera.WorldToCanvas(eatenAt) + new Vector2(0, -40), PortionText);
         PortionBump.Bump();
         Sounds.Cue(GameObject, FeedingSounds.Bite);
     }

@@ -29,7 +29,7 @@ public sealed class LivesArrival : Component
             Sounds.Cue(GameObject, SharedCues.Heart);
             for (var k = 0; k < Hearts; k++)
                 Rewards.Fly.Fly(from + new Vector2((k - 1) * 30, k % 2 * 12), Badge, gained / Hearts + (k < gained % Hearts ? 1 : 0));
-            Rewards.Pop.Pop(Badge.Transform.Position + new Vector2(0, 56), PlusText(now - _last), Palette.Coral);
+            Rewards.Pop.Pop(Badge.Transform.Position + new Vector2(0, 56), PlusText(now - _last));
         }
         _last = now;
     }

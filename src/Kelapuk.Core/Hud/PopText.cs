@@ -25,11 +25,8 @@ public sealed class PopText : Component
 
     /// <summary>
     /// Shows <paramref name="text"/> above a canvas point; it pops in, rises and fades. Every pop is white on
-    /// ink whatever <paramref name="accent"/> a caller names, so the answers of all games look alike.
+    /// ink, so the answers of all games look alike.
     /// </summary>
-    public void Pop(Vector2 canvasAt, string text, Color accent) => Pop(canvasAt, text);
-
-    /// <summary>Shows <paramref name="text"/> above a canvas point; it pops in, rises and fades.</summary>
     public void Pop(Vector2 canvasAt, string text)
     {
         var k = _next;

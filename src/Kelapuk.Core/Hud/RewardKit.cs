@@ -10,7 +10,7 @@ namespace Kelapuk.Core;
 /// <code>
 /// var rewards = RewardKit.Build(scene, icons.Gehu);
 /// var gehuCard = HudCard.Gehu(...).GameObject.Parent!.Add&lt;CounterBump&gt;();   // or RewardKit.Bumps(label)
-/// rewards.Pop.Pop(scene.MainCamera.WorldToCanvas(spot), "+1", Palette.Good);
+/// rewards.Pop.Pop(scene.MainCamera.WorldToCanvas(spot), "+1");
 /// rewards.Fly.Fly(scene.MainCamera.WorldToCanvas(spot), gehuCard);
 /// </code>
 /// </summary>

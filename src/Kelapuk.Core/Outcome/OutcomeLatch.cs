@@ -15,25 +15,10 @@ public sealed class OutcomeLatch
     /// <summary>The roll that picked the panel last shown.</summary>
     public int Roll { get; private set; }
 
-    /// <summary>Shows a lose panel unless this play's lose has shown already; true when it shows now.</summary>
-    public bool ShowLose(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource kalah)
-    {
-        if (LoseShown) return false;
-        LoseShown = true;
-        Roll = OutcomePanels.ShowLose(random, panel1, panel2, musik, kalah);
-        return true;
-    }
-
-    /// <summary>Shows a win panel unless this play's win has shown already; true when it shows now.</summary>
-    public bool ShowWin(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource menang)
-    {
-        if (WinShown) return false;
-        WinShown = true;
-        Roll = OutcomePanels.ShowWin(random, panel1, panel2, musik, menang);
-        return true;
-    }
-
-    /// <summary>As <see cref="ShowLose(IRandomSource, GameObject, GameObject, AudioSource, AudioSource)"/>, the panel telling the story; tell it only when <see cref="LoseShown"/> is false, as it counts the play.</summary>
+    /// <summary>
+    /// Shows a lose panel, telling the story, unless this play's lose has shown already; true when it shows
+    /// now. Tell the story only when <see cref="LoseShown"/> is false, as it counts the play.
+    /// </summary>
     public bool ShowLose(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource kalah, in OutcomeStory story)
     {
         if (LoseShown) return false;
@@ -42,7 +27,7 @@ public sealed class OutcomeLatch
         return true;
     }
 
-    /// <summary>As <see cref="ShowWin(IRandomSource, GameObject, GameObject, AudioSource, AudioSource)"/>, the panel telling the story.</summary>
+    /// <summary>Shows a win panel, telling the story, unless this play's win has shown already; true when it shows now.</summary>
     public bool ShowWin(IRandomSource random, GameObject panel1, GameObject panel2, AudioSource musik, AudioSource menang, in OutcomeStory story)
     {
         if (WinShown) return false;

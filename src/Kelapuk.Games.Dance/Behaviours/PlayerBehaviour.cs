@@ -174,7 +174,7 @@ public sealed class PlayerBehaviour : Component
             klik.Play(DanceSounds.MoveRight);
             if (!windone)
             {
-                Pop.Pop(Scene.MainCamera.WorldToCanvas(PraiseAt), RightText, Palette.Sun);
+                Pop.Pop(Scene.MainCamera.WorldToCanvas(PraiseAt), RightText);
                 ProgressBump.Bump();
             }
             GH.CorrectMove();

@@ -19,14 +19,6 @@ public static class SortingRules
     /// <summary>Items counted in a whole won play: the three quotas.</summary>
     public const int AllItems = 60;
 
-    /// <summary>Items counted before a level starts: the quotas of the levels before it.</summary>
-    public static int CountedBefore(int level) => level switch
-    {
-        2 => 10,
-        3 => 30,
-        _ => 0,
-    };
-
     /// <summary>Hand choices of a call: the right hand, the left hand, or both.</summary>
     public const int Right = 0, Left = 1, Both = 2;
 

@@ -69,9 +69,9 @@ public class RewardKitTests
     public void More_pops_and_flights_than_the_pool_holds_reuse_the_oldest_and_none_is_lost()
     {
         var f = new Fixture();
-        f.Rewards.Pop.Pop(new Vector2(100, 100), "+1", Palette.Good);
-        f.Rewards.Pop.Pop(new Vector2(200, 100), "Pas!", Palette.Sun);
-        f.Rewards.Pop.Pop(new Vector2(300, 100), "+2", Palette.Good);
+        f.Rewards.Pop.Pop(new Vector2(100, 100), "+1");
+        f.Rewards.Pop.Pop(new Vector2(200, 100), "Pas!");
+        f.Rewards.Pop.Pop(new Vector2(300, 100), "+2");
         Assert.False(f.Rewards.Pop.IsShowing("+1"));
         Assert.True(f.Rewards.Pop.IsShowing("Pas!") && f.Rewards.Pop.IsShowing("+2"));
 
