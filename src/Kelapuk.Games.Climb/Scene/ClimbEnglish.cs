@@ -6,7 +6,6 @@ public static class ClimbEnglish
     public static IReadOnlyDictionary<string, string> Lines { get; } = new Dictionary<string, string>
     {
         ["Cepat sekali!"] = "So fast!",
-        ["Dia sampai di puncak duluan."] = "The rival reached the top first.",
         ["Fast to Face"] = "Fast to Face",
         ["Hampir sampai!"] = "Almost there!",
         ["Juara Fast to Face!"] = "Fast to Face champion!",
@@ -23,12 +22,7 @@ public static class ClimbEnglish
         ["Puncak tertinggi!"] = "The very top!",
         ["Tekan lebih cepat, kamu pasti bisa."] = "Press faster, you can do it.",
         ["Tekan ↑ atau klik untuk naik!"] = "Press ↑ or click to climb!",
-        ["Tiga babak, tiga kemenangan!"] = "Three rounds, three wins!",
-        ["Babak {0} beres, lanjut naik!"] = "Round {0} done, keep climbing!",
-        ["Babak {0} milikmu."] = "Round {0} is yours.",
-        ["Babak {0}/{1}"] = "Round {0}/{1}",
         ["Level {0} · {1} m"] = "Level {0} · {1} m",
-        ["Sampai di puncak sebelum lawanmu, tiga babak!"] = "Reach the top before your rival, three rounds!",
         ["{0} m lagi"] = "{0} m to go",
         ["{0} m lagi!"] = "{0} m to go!",
         ["Level {0} beres, lanjut naik!"] = "Level {0} done, keep climbing!",

@@ -37,7 +37,6 @@ public static class ShellEnglish
         ["Indonesia"] = "Indonesia",
         ["English"] = "English",
         ["'Permainan kelapuk adalah sebagian daripada imun,' - Tole Wungkul"] = "'Playing kelapuk is part of staying healthy,' - Tole Wungkul",
-        ["Peringkat butuh internet: belum tersedia saat offline."] = "Rankings need the internet: not available offline.",
         ["Ayo download dan mainkan Kelapuk!"] = "Come download and play Kelapuk!",
         ["Klik sekali:"] = "Click once:",
         ["Panah atas:"] = "Up arrow:",
