@@ -26,29 +26,29 @@ public class LanguageTests(ITestOutputHelper output)
 
     private static readonly SceneRegistry Table = SceneTable.Create();
 
-    private static readonly Dictionary<string, Func<HeadlessGame, HeadlessGame>> Ends = new()
+    private static readonly Dictionary<string, Func<HeadlessGame>> Ends = new()
     {
-        ["the runner caught"] = _ =>
+        ["the runner caught"] = () =>
         {
             var play = new RunnerPlay();
             play.LoseToKunti();
             return play.Game;
         },
-        ["the feeding game lost to plastic"] = _ =>
+        ["the feeding game lost to plastic"] = () =>
         {
             var play = new FeedingPlay();
             play.SkipCountdown();
             play.LoseToPlastic();
             return play.Game;
         },
-        ["the duel lost"] = _ =>
+        ["the duel lost"] = () =>
         {
             var duel = new Duel();
             duel.RunToTurn();
             duel.Miss();
             return duel.Game;
         },
-        ["the sorting game lost"] = _ =>
+        ["the sorting game lost"] = () =>
         {
             var play = SortingRoutingTests.HoldIn(false, SortingPlay.KindOf(SampahTags.Organ));
             play.TapBin(SampahTags.Mas);
@@ -127,8 +127,6 @@ public class LanguageTests(ITestOutputHelper output)
         Assert.Equal(English, catalog.Language);
         foreach (var key in catalog.Keys)
         {
-            var wanted = new List<string>();
-            TextCatalog.Template(key, wanted);
             var translated = catalog.Find(key)!;
             for (var n = 0; key.Contains($"{{{n}}}"); n++)
                 Assert.True(translated.Contains($"{{{n}}}"), $"\"{translated}\" drops the number {{{n}}} of \"{key}\"");
@@ -137,7 +135,7 @@ public class LanguageTests(ITestOutputHelper output)
 
     private static HeadlessGame Reach(string moment)
     {
-        if (!moment.StartsWith("scene ", StringComparison.Ordinal)) return Ends[moment](null!);
+        if (!moment.StartsWith("scene ", StringComparison.Ordinal)) return Ends[moment]();
         var game = new HeadlessGame(Table, moment["scene ".Length..]);
         game.Frames(90);
         return game;
