@@ -109,10 +109,10 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                 audio?.Sync(game.Scene, settings, mute.Muted, game.Paused);
                 ApplySettings(settings, settingsFile);
 
-                frames.Frame(game.Scene, delta, box, game.Paused, mute.Muted, modes.Select(m => m.SaveFile(frame)).FirstOrDefault(f => f != null));
-                if (modes.Any(m => m.EndsWhenDrawn(frame))) break;
+                frames.Frame(game.Scene, delta, box, game.Paused, mute.Muted, SaveFile(modes, frame));
+                if (EndsWhenDrawn(modes, frame)) break;
                 Refit(chooser, frames, log);
-                if (modes.Any(m => m.EndsWhenShown(frames))) break;
+                if (EndsWhenShown(modes, frames)) break;
             }
         }
         catch (Exception e) when (!System.Diagnostics.Debugger.IsAttached)
@@ -151,6 +151,28 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
     {
         Console.Error.WriteLine($"kelapuk: {notice.Terminal}");
         _notices.Enqueue(notice);
+    }
+
+    // Asked every frame: plain loops, so the frame loop makes no closures or iterators.
+    private static string? SaveFile(IHostMode[] modes, int frame)
+    {
+        for (var i = 0; i < modes.Length; i++)
+            if (modes[i].SaveFile(frame) is { } file) return file;
+        return null;
+    }
+
+    private static bool EndsWhenDrawn(IHostMode[] modes, int frame)
+    {
+        for (var i = 0; i < modes.Length; i++)
+            if (modes[i].EndsWhenDrawn(frame)) return true;
+        return false;
+    }
+
+    private static bool EndsWhenShown(IHostMode[] modes, FrameComposer frames)
+    {
+        for (var i = 0; i < modes.Length; i++)
+            if (modes[i].EndsWhenShown(frames)) return true;
+        return false;
     }
 
     private static void WatchWindow(Game game, FocusPause focus, WindowPlace place, DebugLog log)

@@ -16,6 +16,8 @@ internal static unsafe class GlExports
     private const int GlRed = 0x1903;
 
     private static nint _library;
+    private static nint s_bindTexture;
+    private static nint s_copyTexSubImage;
 
     /// <summary>The address of the slot holding the named GL function, or 0 when the library has none.</summary>
     public static nint* Slot(string gladName)
@@ -45,8 +47,11 @@ internal static unsafe class GlExports
     /// </summary>
     public static void CopyWindowInto(uint texture, int width, int height)
     {
-        var bind = (delegate* unmanaged<uint, uint, void>)Function("glad_glBindTexture");
-        var copy = (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)Function("glad_glCopyTexSubImage2D");
+        // Called every frame: the two entry points are looked up once, not by name each time.
+        if (s_bindTexture == 0) s_bindTexture = Function("glad_glBindTexture");
+        if (s_copyTexSubImage == 0) s_copyTexSubImage = Function("glad_glCopyTexSubImage2D");
+        var bind = (delegate* unmanaged<uint, uint, void>)s_bindTexture;
+        var copy = (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)s_copyTexSubImage;
         bind(GlTexture2D, texture);
         copy(GlTexture2D, 0, 0, 0, 0, 0, width, height);
         bind(GlTexture2D, 0);
