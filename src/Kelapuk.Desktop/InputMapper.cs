@@ -30,9 +30,6 @@ internal sealed class InputMapper(WindowEvents? events)
 
     private readonly PendingInput _pending = new();
 
-    /// <summary>Whether the window's own events are read (else Raylib's frame state).</summary>
-    public bool SeesEveryEvent => events != null;
-
     /// <summary>F11 went down since the last frame.</summary>
     public bool FullscreenPressed { get; private set; }
 

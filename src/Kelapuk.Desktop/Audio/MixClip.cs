@@ -9,14 +9,12 @@ internal sealed class MixClip
 
     public MixClip(SoundRecipe recipe, ReadOnlySpan<float> samples)
     {
-        Name = recipe.Name;
         Loops = recipe.Loops;
         DucksMusic = recipe.DucksMusic;
         Samples = new short[samples.Length];
         for (var i = 0; i < samples.Length; i++) Samples[i] = (short)Math.Round(Math.Clamp(samples[i], -1f, 1f) * Scale);
     }
 
-    public string Name { get; }
     public bool Loops { get; }
     public bool DucksMusic { get; }
     public short[] Samples { get; }
