@@ -44,6 +44,8 @@ public class LookWatchTests
         { "hide", ["hero", "hat"] },
         { "order", ["ground"] },
         { "text", ["score"] },
+        { "outline", ["score"] },
+        { "language", ["hero", "hat", "sky", "ground", "score", "play", "panel"] },
         { "slide", ["score"] },
         { "hover", ["play"] },
         { "disable", ["play"] },
@@ -71,6 +73,8 @@ public class LookWatchTests
             case "order": game.Require("ground").SortingOrder = 3; break;
             case "slide": game.Require("score").Transform.Position += new Vector2(1, 0); break;
             case "text": game.Require("score").GetRequired<TextLabel>().SetNumber(13); break;
+            case "outline": game.Require("score").GetRequired<TextLabel>().Outline = Color.Hex("#000000"); break;
+            case "language": game.Settings.Language = "en"; break;
             case "hover": game.PointerMove(new Vector2(640, 600)); break;
             case "disable": game.Require("play").GetRequired<Button>().Enabled = false; break;
             case "panel fill": game.Require("panel").GetRequired<UiPanel>().Fill = Color.Hex("#000000"); break;

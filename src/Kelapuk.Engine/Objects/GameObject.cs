@@ -70,7 +70,7 @@ public sealed class GameObject
     /// <summary>The object's <see cref="Look"/> at the scene's last watch.</summary>
     public ulong WatchedLook => _look;
 
-    /// <summary>A fingerprint of how the object is drawn now: its place on the canvas, turn, scale, size, order and its components' looks.</summary>
+    /// <summary>A fingerprint of how the object is drawn now: its place on the canvas, turn, scale, size, order, the shown language and its components' looks.</summary>
     public ulong Look()
     {
         if (!IsShown) return 0;
@@ -91,6 +91,8 @@ public sealed class GameObject
             look.Add(t.WorldScale);
         }
         look.Add(t.Size);
+        // Every text is drawn in the shown language, which the player can switch with the scene still.
+        look.Add(Scene.Services.Texts.Current.AsSpan());
         for (var i = 0; i < _components.Count; i++)
         {
             look.Add(i);

@@ -63,7 +63,6 @@ public sealed class TextLabel : Component
     /// <summary>A ring of this colour around the letters (none while transparent), so a word reads on any backdrop.</summary>
     public Color Outline { get; set; } = Color.Transparent;
 
-    /// <summary>Sets the text to a decimal number: a minus sign when negative, no separators.</summary>
     internal override void AddLook(ref LookHash look)
     {
         // The characters, without making the text a string.
@@ -73,8 +72,10 @@ public sealed class TextLabel : Component
         look.Add(Color);
         look.Add((int)Align);
         look.Add(Shadow);
+        look.Add(Outline);
     }
 
+    /// <summary>Sets the text to a decimal number: a minus sign when negative, no separators.</summary>
     public void SetNumber(int value)
     {
         if (value is >= -99 and <= 1000) Text = SmallNumbers[value + 99];
