@@ -47,8 +47,8 @@ public sealed record CommandLine
           --scene NAME         start in the named scene instead of the intro
           --pilot win|lose     for developers: an automatic player plays every game scene
                                through the same input as the mouse and keys, to the win or to
-                               a game over (menus are left to you); prints "pilot: SCENE won"
-                               or "pilot: SCENE lost" when a panel shows
+                               a game over (menus are left to you); prints "pilot: SCENE playing"
+                               as it takes a game up, "pilot: SCENE won" or "... lost" at its panel
           --screenshot FILE    run --frames frames, save the last one as a PNG and exit
           --frames N           frames to run before the screenshot (default 60, at 60 per second);
                                only with --screenshot
