@@ -2,8 +2,9 @@
 """Plays every game to a game over and to its win in the real window, and takes the panels' pictures.
 
 On a fresh data folder under a private X server it starts the real Release program twice with the
-automatic pilot: first with --pilot lose, then with --pilot win (after claiming the menu's free
-lives, since a fresh install holds five and each start from the menu costs one). Each time it goes
+automatic pilot: first with --pilot win, so every win sets a new best, then with --pilot lose, so
+every game over shows a best above its result (after claiming the menu's free lives, since a fresh
+install holds five and each start from the menu costs one). Each time it goes
 through the menu as a player does (a click on a card's PLAY, Enter through the opening and the
 tutorial), waits for the pilot's "pilot: SCENE lost|won" line, saves the screen and goes back to the
 menu with the panel's keys (Left, Enter: its last button, "Menu"). At the end it opens the records
@@ -152,18 +153,18 @@ def main():
 
     try:
         args = ["--data-dir", data, "--lang", o.lang, "--verbose", "--mute"] + (["--seed", str(o.seed)] if o.seed is not None else [])
-        for goal in ("lose", "win"):
+        for goal in ("win", "lose"):
             run = Run(command, args + ["--pilot", goal], env, log)
             window.clear()
             try:
                 run.wait_menu(90)                  # through the intro
                 log(f"menu up, pilot {goal}")
-                if goal == "win":
+                if goal == "lose":
                     time.sleep(1.0)
                     click(FREE_LIVES)
                     log("claimed the free lives")
                 play(run, goal)
-                if goal == "win":
+                if goal == "lose":
                     time.sleep(1.0)
                     click(RECORDS)
                     time.sleep(2.0)
