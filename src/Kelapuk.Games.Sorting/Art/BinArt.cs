@@ -18,8 +18,8 @@ public static class BinArt
     private const float OpeningRadiusY = 0.2f;
     private const float OpeningTop = OpeningY + OpeningRadiusY;
 
-    /// <summary>The bin's word: 0.34 units is 24 canvas pixels, 14 on the smallest screen the window fits.</summary>
-    public const float LabelSize = 0.34f;
+    /// <summary>The bin's word: 0.35 units is 25 canvas pixels, 14.6 on the smallest screen the window fits.</summary>
+    public const float LabelSize = 0.35f;
     private const float LabelY = -0.36f;
 
     // The widest a capital of the label font is, as a fraction of its height.
