@@ -106,6 +106,10 @@ def main():
     env = dict(os.environ, DISPLAY=display, XDG_CONFIG_HOME=config)
     env.pop("WAYLAND_DISPLAY", None)
     env.pop("KELAPUK_DATA_DIR", None)
+    for _ in range(100):                               # the server answers before the program starts
+        if subprocess.run(["xdotool", "getdisplaygeometry"], env=env, capture_output=True).returncode == 0:
+            break
+        time.sleep(0.1)
 
     def xdo(*args):
         return subprocess.run(["xdotool", *args], env=env, capture_output=True, text=True).stdout.strip()
