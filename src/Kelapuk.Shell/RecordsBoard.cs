@@ -11,7 +11,7 @@ namespace Kelapuk.Shell;
 /// </summary>
 public sealed class RecordsBoard : Component
 {
-    public const string Title = "Rekor";
+    public const string Title = "Papan Rekor";
     public const string CloseText = "Tutup";
     public const string NoBest = "belum ada";
     public const string NoDay = "–";
