@@ -18,7 +18,8 @@ internal static class ShapeReach
         return c.X + r < 0 || c.X - r > Canvas.Width || c.Y + r < 0 || c.Y - r > Canvas.Height;
     }
 
-    private static (Vector2 Centre, float Reach) Of(Shape s)
+    /// <summary>A circle round the shape, outline left out, in the sprite's own units.</summary>
+    internal static (Vector2 Centre, float Reach) Of(Shape s)
     {
         switch (s.Kind)
         {
