@@ -117,7 +117,8 @@ internal sealed class DrawBounds(TextDrawer text)
                 var (centre, r) = ShapeReach.Of(s);
                 lo = Vector2.Min(lo, centre);
                 hi = Vector2.Max(hi, centre);
-                reach = MathF.Max(reach, r + s.OutlineWidth);
+                // A grown corner reaches out along the diagonal: up to the square root of two times the outline.
+                reach = MathF.Max(reach, r + s.OutlineWidth * 1.415f);
             }
             return new SpriteExtent(lo, hi, reach, [.. texts]);
         }

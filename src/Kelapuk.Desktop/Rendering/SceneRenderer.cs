@@ -39,6 +39,14 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     /// <summary>Before the frame's target is begun: picks up a new canvas scale.</summary>
     public void BeforeFrame(int scale) => _pictures.BeginFrame(scale);
 
+    /// <summary>Draws every object as it stands, without watching looks or using pictures: for a picture kept outside the frame.</summary>
+    public void DrawAsItStands(Scene scene)
+    {
+        Raylib.ClearBackground(Rl.C(scene.MainCamera.Background));
+        Gather(scene);
+        for (var i = 0; i < _drawn.Count; i++) DrawObject(scene, _drawn[i]);
+    }
+
     public void Draw(Scene scene, IFrameTarget target)
     {
         var camera = scene.MainCamera;
@@ -46,20 +54,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         Raylib.ClearBackground(background);
         scene.WatchLooks();
         _pictureDrawn = false;
-        _world.Clear();
-        _interface.Clear();
-        // Index loops: foreach over the read-only views would box an enumerator per object.
-        var objects = scene.Objects;
-        for (var i = 0; i < objects.Count; i++)
-        {
-            var go = objects[i];
-            if (go.IsShown) (go.Layer == Layer.World ? _world : _interface).Add(go);
-        }
-        _world.Sort(GameObject.DrawOrder);
-        _interface.Sort(GameObject.DrawOrder);
-        _drawn.Clear();
-        _drawn.AddRange(_world);
-        _drawn.AddRange(_interface);
+        Gather(scene);
         if (!KeepStill)
         {
             for (var i = 0; i < _drawn.Count; i++) DrawObject(scene, _drawn[i]);
@@ -119,6 +114,25 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
                 for (var k = i; k < end; k++) DrawObject(scene, _drawn[above[k]]);
             i = end;
         }
+    }
+
+    /// <summary>The shown objects in draw order: the world below, the interface above.</summary>
+    private void Gather(Scene scene)
+    {
+        _world.Clear();
+        _interface.Clear();
+        // Index loops: foreach over the read-only views would box an enumerator per object.
+        var objects = scene.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var go = objects[i];
+            if (go.IsShown) (go.Layer == Layer.World ? _world : _interface).Add(go);
+        }
+        _world.Sort(GameObject.DrawOrder);
+        _interface.Sort(GameObject.DrawOrder);
+        _drawn.Clear();
+        _drawn.AddRange(_world);
+        _drawn.AddRange(_interface);
     }
 
     /// <summary>
