@@ -30,7 +30,8 @@ internal sealed class DrawBounds(TextDrawer text)
             box = box.Union(components[i] switch
             {
                 ScrollingMaterial { Tile: not null } => CanvasRect.Around(at.Centre, at.Size / 2f).Grow(1),
-                UiPanel p => CanvasRect.Around(at.Centre, at.Size / 2f).Grow(p.OutlineWidth + 8),
+                UiPanel p when p.Shadow || p.Fill.A > 0.001f || (p.OutlineWidth > 0 && p.Outline.A > 0.001f) =>
+                    CanvasRect.Around(at.Centre, at.Size / 2f).Grow(p.OutlineWidth + 8),
                 SpriteRenderer { Sprite: { } sprite } r when r.Color.A > 0.001f => Sprite(sprite, at.SpriteXform(r.FlipX)),
                 ParticleEffect { IsShowing: true } fx => CanvasRect.Around(at.Centre,
                     new Vector2(fx.Spread * at.PixelsPerUnit + MathF.Max(1.5f, fx.ParticleSize * at.PixelsPerUnit))),
@@ -56,7 +57,7 @@ internal sealed class DrawBounds(TextDrawer text)
         return box;
     }
 
-    /// <summary>The part of a sprite drawn as shapes: the box of its shapes' centres, turned and scaled, grown by the largest reach.</summary>
+    /// <summary>The part of a sprite drawn as shapes: the box of its shapes in their own units, turned and scaled.</summary>
     public static CanvasRect Shapes(Sprite sprite, in Xform x) => Shapes(SpriteExtent.Of(sprite), x);
 
     private static CanvasRect Shapes(SpriteExtent e, in Xform x)
@@ -66,12 +67,15 @@ internal sealed class DrawBounds(TextDrawer text)
         var b = x.Map(new Vector2(e.Hi.X, e.Lo.Y));
         var c = x.Map(new Vector2(e.Lo.X, e.Hi.Y));
         var d = x.Map(e.Hi);
-        var reach = e.Reach * MathF.Max(MathF.Abs(x.Sx), MathF.Abs(x.Sy)) + 1f;
+        // Outlines and line widths are drawn at the mean of the two scales, which may pass the smaller one.
+        var sx = MathF.Abs(x.Sx);
+        var sy = MathF.Abs(x.Sy);
+        var slack = e.Pad * ((sx + sy) / 2f - MathF.Min(sx, sy)) + 1f;
         return new CanvasRect(
-            MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)) - reach,
-            MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)) - reach,
-            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)) + reach,
-            MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)) + reach);
+            MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)) - slack,
+            MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)) - slack,
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)) + slack,
+            MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)) + slack);
     }
 
     private CanvasRect Label(TextLabel label, in Placement at)
@@ -98,29 +102,53 @@ internal sealed class DrawBounds(TextDrawer text)
         return _sprites[sprite] = SpriteExtent.Of(sprite);
     }
 
-    /// <summary>A sprite's shapes in its own units: the box of their centres, the largest reach from a centre, and its texts.</summary>
-    private sealed record SpriteExtent(Vector2 Lo, Vector2 Hi, float Reach, Shape[] Texts)
+    /// <summary>
+    /// A sprite's shapes in its own units: the box that holds them, outlines and line ends included,
+    /// the widest outline or half line drawn at canvas scale, and its texts.
+    /// </summary>
+    private sealed record SpriteExtent(Vector2 Lo, Vector2 Hi, float Pad, Shape[] Texts)
     {
         public static SpriteExtent Of(Sprite sprite)
         {
             var lo = new Vector2(float.PositiveInfinity);
             var hi = new Vector2(float.NegativeInfinity);
-            var reach = 0f;
+            var widest = 0f;
             var texts = new List<Shape>();
+            void Add(Vector2 centre, Vector2 half)
+            {
+                lo = Vector2.Min(lo, centre - half);
+                hi = Vector2.Max(hi, centre + half);
+            }
             foreach (var s in sprite.Shapes)
             {
-                if (s.Kind == ShapeKind.Text)
+                var w = s.OutlineWidth;
+                var pad = new Vector2(w);
+                switch (s.Kind)
                 {
-                    if (!string.IsNullOrEmpty(s.Text)) texts.Add(s);
-                    continue;
+                    case ShapeKind.Text:
+                        if (!string.IsNullOrEmpty(s.Text)) texts.Add(s);
+                        continue;
+                    case ShapeKind.Rect: Add(s.A, Vector2.Abs(s.B) / 2f + pad); break;
+                    case ShapeKind.Circle:
+                    case ShapeKind.Arc: Add(s.A, new Vector2(MathF.Abs(s.Radius) + w)); break;
+                    case ShapeKind.Ellipse: Add(s.A, Vector2.Abs(s.B) + pad); break;
+                    case ShapeKind.Triangle:
+                        Add(s.A, pad);
+                        Add(s.B, pad);
+                        Add(s.C, pad);
+                        break;
+                    case ShapeKind.Line:
+                        pad = new Vector2(s.Thickness / 2f + w);
+                        Add(s.A, pad);
+                        Add(s.B, pad);
+                        break;
+                    case ShapeKind.Polygon:
+                        foreach (var p in s.Points ?? []) Add(p, pad);
+                        break;
                 }
-                var (centre, r) = ShapeReach.Of(s);
-                lo = Vector2.Min(lo, centre);
-                hi = Vector2.Max(hi, centre);
-                // A grown corner reaches out along the diagonal: up to the square root of two times the outline.
-                reach = MathF.Max(reach, r + s.OutlineWidth * 1.415f);
+                widest = MathF.Max(widest, pad.X);
             }
-            return new SpriteExtent(lo, hi, reach, [.. texts]);
+            return new SpriteExtent(lo, hi, widest, [.. texts]);
         }
     }
 }

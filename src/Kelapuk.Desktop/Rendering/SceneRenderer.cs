@@ -29,6 +29,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     private readonly StillPictures _pictures = new();
     private readonly StillPlan _plan = new();
     private readonly DrawBounds _bounds = new(kit.Text);
+    private SpritePictures? _spritePictures;
     private bool[] _still = new bool[512];
     private CanvasRect[] _boxes = new CanvasRect[512];
     private bool _pictureDrawn;
@@ -37,7 +38,12 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     public bool KeepStill { get; set; } = true;
 
     /// <summary>Before the frame's target is begun: picks up a new canvas scale.</summary>
-    public void BeforeFrame(int scale) => _pictures.BeginFrame(scale);
+    public void BeforeFrame(int scale)
+    {
+        _pictures.BeginFrame(scale);
+        _spritePictures ??= new SpritePictures(shapes, _bounds);
+        _spritePictures.BeginFrame(scale);
+    }
 
     /// <summary>Draws every object as it stands, without watching looks or using pictures: for a picture kept outside the frame.</summary>
     public void DrawAsItStands(Scene scene)
@@ -86,7 +92,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             weight += Weight(_drawn[bottom[k]]);
         }
         if (weight < KeptRunWeight || !ShowKept(scene, target, bottom, 0, bottom.Count, look.Value, background, CanvasRect.Everything))
-            for (var k = 0; k < bottom.Count; k++) DrawObject(scene, _drawn[bottom[k]]);
+            for (var k = 0; k < bottom.Count; k++) DrawObject(scene, _drawn[bottom[k]], target);
 
         var above = _plan.Above;
         for (var i = 0; i < above.Count;)
@@ -107,11 +113,11 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             }
             if (end == i)
             {
-                DrawObject(scene, _drawn[above[i++]]);
+                DrawObject(scene, _drawn[above[i++]], target);
                 continue;
             }
             if (weight < KeptRunWeight || !ShowKept(scene, target, above, i, end, look.Value, background, box))
-                for (var k = i; k < end; k++) DrawObject(scene, _drawn[above[k]]);
+                for (var k = i; k < end; k++) DrawObject(scene, _drawn[above[k]], target);
             i = end;
         }
     }
@@ -183,9 +189,14 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         return weight;
     }
 
-    public void Dispose() => _pictures.Dispose();
+    public void Dispose()
+    {
+        _pictures.Dispose();
+        _spritePictures?.Dispose();
+    }
 
-    private void DrawObject(Scene scene, GameObject go)
+    /// <summary>Draws the object; on the frame's own target (<paramref name="onFrame"/>), its sprite may come from a picture.</summary>
+    private void DrawObject(Scene scene, GameObject go, IFrameTarget? onFrame = null)
     {
         var at = new Placement(scene, go);
         var centre = at.Centre;
@@ -206,7 +217,10 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
                     DrawKit.Panel(p, centre, size);
                     break;
                 case SpriteRenderer r when r.Sprite != null:
-                    shapes.DrawSprite(r.Sprite, at.SpriteXform(r.FlipX), r.Color);
+                    if (onFrame != null && _spritePictures != null)
+                        _spritePictures.Draw(r.Sprite, at.SpriteXform(r.FlipX), r.Color, scene.Services.Texts.Current, onFrame);
+                    else
+                        shapes.DrawSprite(r.Sprite, at.SpriteXform(r.FlipX), r.Color);
                     break;
                 case ParticleEffect fx when fx.IsShowing:
                     DrawParticles(fx, scene.Time.Now, centre, ppu);

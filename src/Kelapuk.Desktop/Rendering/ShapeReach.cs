@@ -18,8 +18,7 @@ internal static class ShapeReach
         return c.X + r < 0 || c.X - r > Canvas.Width || c.Y + r < 0 || c.Y - r > Canvas.Height;
     }
 
-    /// <summary>A circle round the shape, outline left out, in the sprite's own units.</summary>
-    internal static (Vector2 Centre, float Reach) Of(Shape s)
+    private static (Vector2 Centre, float Reach) Of(Shape s)
     {
         switch (s.Kind)
         {

@@ -75,8 +75,12 @@ internal sealed class StillPictures : IDisposable
         Raylib.BeginTextureMode(_textures[slot]);
         Raylib.ClearBackground(bottom ? background : new Raylib_cs.Color(0, 0, 0, 0));
         Raylib.BeginMode2D(new Camera2D { Zoom = _scale });
-        if (bottom) return;
-        // Colour blended as usual, coverage added up: the texture ends premultiplied by its own alpha.
+        if (!bottom) BeginPremultiplied();
+    }
+
+    /// <summary>Colour blended as usual, coverage added up: a texture drawn on from clear ends premultiplied by its own alpha. End with EndBlendMode.</summary>
+    public static void BeginPremultiplied()
+    {
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }

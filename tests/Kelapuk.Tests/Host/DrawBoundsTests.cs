@@ -32,8 +32,12 @@ public class DrawBoundsTests
     private static IEnumerable<Vector2> Farthest(Shape s, Xform x)
     {
         var w = s.OutlineWidth;
+        // Curves are drawn as their points mapped one by one, so a circle stretches with the scale.
         IEnumerable<Vector2> Round(Vector2 centre, float r) =>
-            new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY }.Select(d => x.Map(centre) + d * r * x.Scale);
+            new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY }.Select(d => x.Map(centre + d * r));
+        // Corners and line ends get round joints drawn on the canvas, at the mean of the two scales.
+        IEnumerable<Vector2> Joints(Vector2[] corners, float r) =>
+            corners.SelectMany(c => new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY }.Select(d => x.Map(c) + d * r * x.Scale));
         switch (s.Kind)
         {
             case ShapeKind.Rect:
@@ -46,11 +50,11 @@ public class DrawBoundsTests
             case ShapeKind.Ellipse:
                 return new[] { new Vector2(s.B.X + w, 0), new(-s.B.X - w, 0), new(0, s.B.Y + w), new(0, -s.B.Y - w) }.Select(d => x.Map(s.A + d));
             case ShapeKind.Triangle:
-                return new[] { s.A, s.B, s.C }.Select(x.Map);
+                return Joints([s.A, s.B, s.C], w);
             case ShapeKind.Line:
-                return new[] { s.A, s.B }.Select(x.Map);
+                return Joints([s.A, s.B], s.Thickness / 2f + w);
             default:
-                return s.Points!.Select(x.Map);
+                return Joints(s.Points!, w);
         }
     }
 }
