@@ -73,7 +73,8 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         if (options.Language != null) settings.SessionLanguage = options.Language;
         var lookup = setters?.GetAwaiter().GetResult();
         var events = WindowEvents.Install(lookup?.Found);
-        var mapper = new InputMapper(events);
+        var pilot = options.Pilot is { } goal && hosted.Pilots is { } pilots ? new PilotRun(pilots(goal)) : null;
+        var mapper = new InputMapper(events, pilot);
         var focus = new FocusPause(events);
         if (options.Fullscreen || settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
 
@@ -99,7 +100,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                     game.CrossfadeComing += frames.KeepForFade;
                 }
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                var input = mapper.Read(box);
+                var input = mapper.Read(box, game.Scene);
                 if (mapper.FullscreenPressed) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
                 if (mapper.MutePressed) mute.Toggle();
                 if (realTime) WatchWindow(game, focus, place, log);

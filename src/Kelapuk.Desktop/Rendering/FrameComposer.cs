@@ -119,7 +119,7 @@ internal sealed class FrameComposer : IDisposable
         _fade.Draw();
         if (paused) _overlay.Pause();
         _toast(Kit);
-        _overlay.Mute(muted, delta);
+        _overlay.Mute(scene.SoundBadgeAt, muted, delta);
     }
 
     public void Dispose()

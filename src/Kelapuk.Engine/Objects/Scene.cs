@@ -36,6 +36,9 @@ public sealed class Scene
     public SequenceScheduler Sequences { get; }
     public Camera MainCamera { get; }
 
+    /// <summary>Where the host puts its sound-off badge in this scene (canvas pixels, the badge's centre): a spot the scene leaves free.</summary>
+    public Vector2 SoundBadgeAt { get; set; } = SoundBadge.Corner;
+
     /// <summary>All objects, including those marked for destruction until the frame ends.</summary>
     public IReadOnlyList<GameObject> Objects => _objects;
 

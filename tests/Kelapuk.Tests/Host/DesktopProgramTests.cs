@@ -36,6 +36,23 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.True(image.DistinctColours() > 20, "the frame shows more than a flat fill");
     }
 
+    /// <summary>The pilot climbs the first race level in the real window, through the window's own input queue, to its win panel.</summary>
+    [SkippableFact]
+    public void The_pilot_plays_a_climbing_level_to_its_win_panel_in_the_real_window()
+    {
+        var why = DesktopProgram.WhyNoWindow;
+        Skip.If(why != null, why);
+        var png = Path.Combine(_folder, "won.png");
+        // About seventeen seconds of race at a sixtieth a frame, then the panel for two more, before the next level.
+        var run = DesktopProgram.Run(new[] { "--data-dir", Path.Combine(_folder, "data"), "--scene", SceneNames.ClimbOne, "--pilot", "win", "--mute",
+            "--screenshot", png, "--frames", "1140" }, window: true, env: IsolatedEnv());
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Contains($"pilot: {SceneNames.ClimbOne} won", run.Output);
+        Assert.DoesNotContain("lost", run.Output);
+        Assert.True(PngImage.Load(png).DistinctColours() > 20, "the frame shows more than a flat fill");
+    }
+
     [SkippableFact]
     public void The_icon_is_written_in_every_theme_size_see_through_at_its_corners_and_solid_inside()
     {
@@ -79,7 +96,7 @@ public sealed class DesktopProgramTests : IDisposable
     {
         var help = DesktopProgram.Run(new[] { "--help" });
         Assert.Equal(0, help.ExitCode);
-        foreach (var option in new[] { "--help", "--version", "--data-dir", "--seed", "--fullscreen", "--mute", "--scene", "--screenshot", "--frames", "--verbose", "--write-icon" })
+        foreach (var option in new[] { "--help", "--version", "--data-dir", "--seed", "--fullscreen", "--mute", "--scene", "--pilot", "--screenshot", "--frames", "--verbose", "--write-icon" })
             Assert.Contains(option, help.Output);
 
         var version = DesktopProgram.Run(new[] { "--version" }, env: IsolatedEnv(withDisplay: false));
@@ -93,6 +110,7 @@ public sealed class DesktopProgramTests : IDisposable
     [InlineData("at least 1", "--frames", "0")]
     [InlineData("from 1 to 100000", "--bench-frames", "2147483647")]
     [InlineData("no scene named", "--scene", "Nowhere")]
+    [InlineData("needs win or lose", "--pilot", "draw")]
     [InlineData("give --screenshot FILE too", "--frames", "30")]
     [InlineData("give --screenshot FILE too", "--check-frames")]
     [InlineData("must end in .png", "--screenshot", "{dir}/shot.bmp")]

@@ -142,7 +142,7 @@ public class LanguageTests(ITestOutputHelper output)
     }
 
     /// <summary>A text at its nominal size is readable down to the canvas size the small screen needs.</summary>
-    private static float ReadableSize(float size) => MathF.Min(size, 24f);
+    private static float ReadableSize(float size) => MathF.Min(size, SmallScreen.SmallestOnCanvas);
 
     private static float Fitted(string text, float size, float box)
     {
