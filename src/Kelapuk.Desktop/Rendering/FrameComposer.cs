@@ -17,7 +17,7 @@ internal sealed class FrameComposer : IDisposable
     private readonly HostOverlay _overlay;
     private readonly WindowTarget _window = new();
     private readonly Action<DrawKit> _toast;
-    private bool _canDrawStraight = GlExports.CanCopyWindow;
+    private bool _canDrawStraight = true;
     private CanvasTarget _canvas;
     private bool _lastStraight;
 
@@ -80,7 +80,6 @@ internal sealed class FrameComposer : IDisposable
                 CanvasTarget.SaveWindowScreenshot(screenshot);
                 return;
             }
-            _fade.RememberWindow(_canvas.Target.Texture.Width, _canvas.Target.Texture.Height);
             Raylib.EndDrawing();
             return;
         }
@@ -97,6 +96,21 @@ internal sealed class FrameComposer : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         _canvas.Present(box);
         Raylib.EndDrawing();
+    }
+
+    /// <summary>
+    /// Keeps the scene's picture as it stands for the crossfade that follows; the game calls it just
+    /// before the change, outside the frame's drawing.
+    /// </summary>
+    public void KeepForFade(Scene scene)
+    {
+        var texture = _canvas.Target.Texture;
+        _fade.KeepAhead(texture.Width, texture.Height, () =>
+        {
+            Raylib.BeginMode2D(new Camera2D { Zoom = _canvas.Scale });
+            _renderer.DrawAsItStands(scene);
+            Raylib.EndMode2D();
+        });
     }
 
     private void Compose(Scene scene, IFrameTarget target, float delta, bool paused, bool muted)

@@ -13,7 +13,7 @@ namespace Kelapuk.Desktop.Rendering;
 /// </summary>
 internal sealed class StillPictures : IDisposable
 {
-    private const int Count = 3;
+    private const int Count = 4;
     private const int GlOne = 1;
     private const int GlSrcAlpha = 0x0302;
     private const int GlOneMinusSrcAlpha = 0x0303;
@@ -75,8 +75,12 @@ internal sealed class StillPictures : IDisposable
         Raylib.BeginTextureMode(_textures[slot]);
         Raylib.ClearBackground(bottom ? background : new Raylib_cs.Color(0, 0, 0, 0));
         Raylib.BeginMode2D(new Camera2D { Zoom = _scale });
-        if (bottom) return;
-        // Colour blended as usual, coverage added up: the texture ends premultiplied by its own alpha.
+        if (!bottom) BeginPremultiplied();
+    }
+
+    /// <summary>Colour blended as usual, coverage added up: a texture drawn on from clear ends premultiplied by its own alpha. End with EndBlendMode.</summary>
+    public static void BeginPremultiplied()
+    {
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
@@ -88,18 +92,26 @@ internal sealed class StillPictures : IDisposable
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Lays the slot's picture over the frame, in canvas units (inside the frame's 2D mode).</summary>
-    public void Show(int slot, bool bottom)
+    /// <summary>
+    /// Lays the slot's picture over the frame, in canvas units (inside the frame's 2D mode): the bottom
+    /// one over the whole canvas, another over <paramref name="box"/> only, outside which it is clear.
+    /// </summary>
+    public void Show(int slot, bool bottom, CanvasRect box)
     {
         var texture = _textures[slot].Texture;
-        var dest = new Rectangle(0, 0, Canvas.Width, Canvas.Height);
         if (bottom)
         {
-            CanvasTarget.CopyOpaque(texture, dest);
+            CanvasTarget.CopyOpaque(texture, new Rectangle(0, 0, Canvas.Width, Canvas.Height));
             return;
         }
+        var part = box.OnCanvas(_scale);
+        if (part.IsEmpty) return;
+        // Whole pixels of the picture onto the same pixels of the frame; the texture is stored bottom row first.
+        var width = part.Right - part.Left;
+        var height = part.Bottom - part.Top;
+        var source = new Rectangle(part.Left * _scale, texture.Height - part.Bottom * _scale, width * _scale, -height * _scale);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), dest, Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(texture, source, new Rectangle(part.Left, part.Top, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndBlendMode();
     }
 

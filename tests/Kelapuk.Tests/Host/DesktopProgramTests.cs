@@ -74,7 +74,7 @@ public sealed class DesktopProgramTests : IDisposable
 
     [SkippableTheory]
     [InlineData("1280x720", false)]  // a window smaller than its screen: on the canvas, scaled into the window
-    [InlineData("1920x1080", true)]  // a window of the canvas's size: straight on it, fading from a copy of its last frame
+    [InlineData("1920x1080", true)]  // a window of the canvas's size: straight on it, fading from the picture kept when the game said a crossfade was coming
     public void No_frame_around_a_crossfade_or_a_scene_load_is_one_flat_colour(string screen, bool straight)
     {
         // A screen of our own, so that the window has a known size.
