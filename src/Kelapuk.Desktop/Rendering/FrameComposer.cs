@@ -64,8 +64,8 @@ internal sealed class FrameComposer : IDisposable
     {
         var straight = _canDrawStraight && box.Offset == Vector2.Zero && box.Scale == _canvas.Scale;
         _renderer.BeforeFrame(_canvas.Scale);
-        // The picture to fade from is wherever the last frame was drawn.
-        if (_fade.Watch(scene, _canvas.Target, _lastStraight, delta)) Check?.CrossfadeStarted();
+        // The canvas holds the last frame, drawn on it or copied there from the window: the picture to fade from.
+        if (_fade.Watch(scene, _canvas.Target, delta)) Check?.CrossfadeStarted();
         _lastStraight = straight;
         if (straight)
         {
@@ -80,7 +80,9 @@ internal sealed class FrameComposer : IDisposable
                 CanvasTarget.SaveWindowScreenshot(screenshot);
                 return;
             }
-            _fade.RememberWindow(_canvas.Target.Texture.Width, _canvas.Target.Texture.Height);
+            // The window keeps no picture once shown, and the canvas is idle while frames skip it: it
+            // takes a copy, for a crossfade that the next frame may start.
+            _canvas.TakeWindow();
             Raylib.EndDrawing();
             return;
         }

@@ -14,8 +14,6 @@ internal sealed class SceneFade : IDisposable
     public const float Seconds = 0.3f;
 
     private RenderTexture2D _before;
-    // The last frame drawn straight on the window, which has no canvas to keep it.
-    private RenderTexture2D _window;
     private Scene? _scene;
     private int _crossfades;
     private float _age = Seconds;
@@ -26,8 +24,8 @@ internal sealed class SceneFade : IDisposable
     /// binds the window's framebuffer, and inside the canvas's drawing the rest of that frame would go
     /// to the window instead, leaving the canvas with only its clear colour.
     /// </summary>
-    /// <remarks>After a frame drawn straight on the window, the picture is the copy <see cref="RememberWindow"/> made of it.</remarks>
-    public bool Watch(Scene scene, RenderTexture2D canvas, bool fromWindow, float delta)
+    /// <remarks>After a frame drawn straight on the window, the canvas holds the copy the frame composer made of it.</remarks>
+    public bool Watch(Scene scene, RenderTexture2D canvas, float delta)
     {
         _age += delta;
         var changed = _scene != null && (scene != _scene || scene.Crossfades != _crossfades);
@@ -35,8 +33,7 @@ internal sealed class SceneFade : IDisposable
         _crossfades = scene.Crossfades;
         if (changed)
         {
-            if (fromWindow) KeepWindow();
-            else Keep(canvas);
+            Keep(canvas);
             _age = 0;
         }
         else if (_age >= Seconds && _before.Id != 0)
@@ -72,33 +69,6 @@ internal sealed class SceneFade : IDisposable
         Raylib.EndTextureMode();
     }
 
-    /// <summary>
-    /// At the end of a frame drawn straight on the window, before it is shown: copies it, since the
-    /// window keeps no picture once shown that a next frame could fade from.
-    /// </summary>
-    public void RememberWindow(int width, int height)
-    {
-        Rlgl.DrawRenderBatchActive();
-        Make(ref _window, width, height);
-        GlExports.CopyWindowInto(_window.Texture.Id, width, height);
-    }
-
-    private void KeepWindow()
-    {
-        (_before, _window) = (_window, _before);
-        var width = _before.Texture.Width;
-        var height = _before.Texture.Height;
-        // The window's alpha is not final either: made opaque without touching the colours.
-        Raylib.BeginTextureMode(_before);
-        Rlgl.ColorMask(false, false, false, true);
-        Rlgl.DisableColorBlend();
-        Raylib.DrawRectangle(0, 0, width, height, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
-        Rlgl.ColorMask(true, true, true, true);
-        Raylib.EndTextureMode();
-    }
-
     private static void Make(ref RenderTexture2D target, int width, int height)
     {
         if (target.Id != 0 && target.Texture.Width == width && target.Texture.Height == height) return;
@@ -110,6 +80,5 @@ internal sealed class SceneFade : IDisposable
     public void Dispose()
     {
         if (_before.Id != 0) Raylib.UnloadRenderTexture(_before);
-        if (_window.Id != 0) Raylib.UnloadRenderTexture(_window);
     }
 }
