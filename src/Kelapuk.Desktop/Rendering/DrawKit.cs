@@ -84,16 +84,14 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
     {
         var rect = Rl.Rect(centre.X, centre.Y, size.X + 10, size.Y + 10);
         var roundness = Math.Clamp(2f * (radius + 5) / MathF.Min(rect.Width, rect.Height), 0, 1);
-        DrawTally.Flat++;
-        Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 12, 4f, Rl.C(Palette.Sun));
+        Rl.RoundedLines(rect, roundness, 4f, Rl.C(Palette.Sun));
     }
 
     public static void FocusRing(Vector2 centre, Vector2 size, float radius)
     {
         var rect = Rl.Rect(centre.X, centre.Y, size.X + 22, size.Y + 22);
         var roundness = Math.Clamp(2f * (radius + 11) / MathF.Min(rect.Width, rect.Height), 0, 1);
-        DrawTally.Flat++;
-        Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 12, 5f, Rl.C(Palette.Blue));
+        Rl.RoundedLines(rect, roundness, 5f, Rl.C(Palette.Blue));
     }
 
     private const float ButtonTextMargin = 14f;

@@ -26,6 +26,8 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     private readonly List<GameObject> _drawn = new(512);
     private readonly StillPictures _pictures = new();
     private bool _pictureDrawn;
+    // The canvas point at the corner of what is being drawn on: a kept picture's corner, or the canvas's own.
+    private Vector2 _origin;
 
     /// <summary>Keeps still runs as pictures; off, every object is drawn every frame.</summary>
     public bool KeepStill { get; set; } = true;
@@ -96,13 +98,31 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             if (slot < 0) return false;
             _pictureDrawn = true;
             target.End();
-            _pictures.BeginDrawing(slot, bottom, background);
+            _pictures.BeginDrawing(slot, bottom, background, bottom ? null : Measure(scene, from, to));
+            _origin = _pictures.Origin(slot);
             for (var k = from; k < to; k++) DrawObject(scene, _drawn[k]);
+            _origin = Vector2.Zero;
             StillPictures.EndDrawing(bottom);
             target.Begin();
         }
         _pictures.Show(slot, bottom);
         return true;
+    }
+
+    /// <summary>The box, in canvas units, that the run [from, to) draws in; null when it draws nothing.</summary>
+    private (Vector2 Min, Vector2 Max)? Measure(Scene scene, int from, int to)
+    {
+        (Vector2 Min, Vector2 Max)? area;
+        DrawnArea.Begin();
+        try
+        {
+            for (var k = from; k < to; k++) DrawObject(scene, _drawn[k]);
+        }
+        finally
+        {
+            area = DrawnArea.End();
+        }
+        return area;
     }
 
     /// <summary>A rough count of the shapes an object draws.</summary>
@@ -173,8 +193,14 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         if (tile.X < 1 || tile.Y < 1) return;
         var left = centre.X - size.X / 2f;
         var top = centre.Y - size.Y / 2f;
+        if (DrawnArea.Measuring)
+        {
+            // The tiles are cut to the object's box.
+            DrawnArea.Add(new Vector2(left, top), new Vector2(left + size.X, top + size.Y));
+            return;
+        }
         var pixelScale = shapes.PixelScale;
-        Raylib.BeginScissorMode((int)(left * pixelScale), (int)(top * pixelScale), (int)(size.X * pixelScale), (int)(size.Y * pixelScale));
+        Raylib.BeginScissorMode((int)((left - _origin.X) * pixelScale), (int)((top - _origin.Y) * pixelScale), (int)(size.X * pixelScale), (int)(size.Y * pixelScale));
         // Offset in tiles; a positive x offset moves the pattern left, as a texture offset does.
         var ox = -(m.Offset.X - MathF.Floor(m.Offset.X)) * tile.X;
         var oy = (m.Offset.Y - MathF.Floor(m.Offset.Y)) * tile.Y * (world ? 1 : -1);

@@ -5,11 +5,12 @@ using Raylib_cs;
 namespace Kelapuk.Desktop.Rendering;
 
 /// <summary>
-/// Pictures of runs of objects that stay still, each kept in a canvas-sized texture under the
-/// fingerprint of what it shows, so that a still backdrop costs one textured quad a frame instead of
-/// hundreds of shapes. The bottom picture of a frame is opaque (it holds the clear colour); the others
-/// are kept with premultiplied alpha, which lays them over what is below exactly as drawing their
-/// shapes there would.
+/// Pictures of runs of objects that stay still, each kept in a texture under the fingerprint of what it
+/// shows, so that a still backdrop costs one textured quad a frame instead of hundreds of shapes. The
+/// bottom picture of a frame is opaque (it holds the clear colour) and as large as the canvas; the
+/// others cover only the box their objects are drawn in (a bar of counters, a row of buttons), and are
+/// kept with premultiplied alpha, which lays them over what is below exactly as drawing their shapes
+/// there would.
 /// </summary>
 internal sealed class StillPictures : IDisposable
 {
@@ -20,6 +21,8 @@ internal sealed class StillPictures : IDisposable
     private const int GlFuncAdd = 0x8006;
 
     private readonly RenderTexture2D[] _textures = new RenderTexture2D[Count];
+    // Where each picture lies, in canvas units, on whole pixels of the scale.
+    private readonly Rectangle[] _areas = new Rectangle[Count];
     private readonly ulong[] _shows = new ulong[Count];
     private readonly int[] _usedInFrame = new int[Count];
     private int _frame;
@@ -62,23 +65,47 @@ internal sealed class StillPictures : IDisposable
     }
 
     /// <summary>
-    /// Starts drawing the slot's picture, in canvas units; the bottom one on the clear colour. Call
-    /// outside the frame's own target: making a texture binds the window's framebuffer.
+    /// Starts drawing the slot's picture, in canvas units; the bottom one on the clear colour and over
+    /// the whole canvas, the others over <paramref name="area"/> (what their objects cover; none: they
+    /// draw nothing). Call outside the frame's own target: making a texture binds the window's framebuffer.
     /// </summary>
-    public void BeginDrawing(int slot, bool bottom, Raylib_cs.Color background)
+    public void BeginDrawing(int slot, bool bottom, Raylib_cs.Color background, (Vector2 Min, Vector2 Max)? area)
     {
-        if (_textures[slot].Id == 0)
+        var (x0, y0, x1, y1) = bottom ? (0, 0, (int)Canvas.Width * _scale, (int)Canvas.Height * _scale) : Pixels(area);
+        _areas[slot] = new Rectangle(x0 / (float)_scale, y0 / (float)_scale, (x1 - x0) / (float)_scale, (y1 - y0) / (float)_scale);
+        ref var texture = ref _textures[slot];
+        if (texture.Id != 0 && (texture.Texture.Width != x1 - x0 || texture.Texture.Height != y1 - y0))
         {
-            _textures[slot] = CanvasTarget.ColourOnly((int)Canvas.Width * _scale, (int)Canvas.Height * _scale);
-            Raylib.SetTextureFilter(_textures[slot].Texture, TextureFilter.Point);
+            Raylib.UnloadRenderTexture(texture);
+            texture = default;
         }
-        Raylib.BeginTextureMode(_textures[slot]);
+        if (texture.Id == 0)
+        {
+            texture = CanvasTarget.ColourOnly(x1 - x0, y1 - y0);
+            Raylib.SetTextureFilter(texture.Texture, TextureFilter.Point);
+        }
+        Raylib.BeginTextureMode(texture);
         Raylib.ClearBackground(bottom ? background : new Raylib_cs.Color(0, 0, 0, 0));
-        Raylib.BeginMode2D(new Camera2D { Zoom = _scale });
+        Raylib.BeginMode2D(new Camera2D { Target = new Vector2(_areas[slot].X, _areas[slot].Y), Zoom = _scale });
         if (bottom) return;
         // Colour blended as usual, coverage added up: the texture ends premultiplied by its own alpha.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    /// <summary>Where the slot's picture lies on the canvas, in canvas units.</summary>
+    public Vector2 Origin(int slot) => new(_areas[slot].X, _areas[slot].Y);
+
+    /// <summary>The area in whole pixels of the scale, out to the next pixel and within the canvas; at least one pixel.</summary>
+    private (int X0, int Y0, int X1, int Y1) Pixels((Vector2 Min, Vector2 Max)? area)
+    {
+        var (width, height) = ((int)Canvas.Width * _scale, (int)Canvas.Height * _scale);
+        if (area is not { } a) return (0, 0, 1, 1);
+        var x0 = Math.Clamp((int)MathF.Floor(a.Min.X * _scale), 0, width - 1);
+        var y0 = Math.Clamp((int)MathF.Floor(a.Min.Y * _scale), 0, height - 1);
+        var x1 = Math.Clamp((int)MathF.Ceiling(a.Max.X * _scale), x0 + 1, width);
+        var y1 = Math.Clamp((int)MathF.Ceiling(a.Max.Y * _scale), y0 + 1, height);
+        return (x0, y0, x1, y1);
     }
 
     public static void EndDrawing(bool bottom)
@@ -92,7 +119,7 @@ internal sealed class StillPictures : IDisposable
     public void Show(int slot, bool bottom)
     {
         var texture = _textures[slot].Texture;
-        var dest = new Rectangle(0, 0, Canvas.Width, Canvas.Height);
+        var dest = _areas[slot];
         if (bottom)
         {
             CanvasTarget.CopyOpaque(texture, dest);

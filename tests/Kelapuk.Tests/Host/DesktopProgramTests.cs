@@ -74,6 +74,65 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.DoesNotContain("settings.json", run.Errors);
     }
 
+    [SkippableTheory]
+    [InlineData(SceneNames.Runner, 1)]
+    [InlineData(SceneNames.Sorting, 2)]
+    public void A_scene_shown_from_its_kept_pictures_looks_as_it_does_drawn_object_by_object(string scene, int scale)
+    {
+        // Its still runs are kept from the 75th frame on; the ones over the bottom picture only as large as what they cover.
+        var why = DesktopProgram.WhyNoWindow;
+        Skip.If(why != null, why);
+        var config = Path.Combine(_folder, "config", "kelapuk");
+        Directory.CreateDirectory(config);
+        File.WriteAllText(Path.Combine(config, "settings.json"), $$"""{"version": 1, "canvasScale": {{scale}}}""");
+        PngImage Shot(string name, params string[] more)
+        {
+            var png = Path.Combine(_folder, name);
+            var run = DesktopProgram.Run(new[] { "--data-dir", Path.Combine(_folder, name + "-data"), "--scene", scene, "--seed", "7",
+                "--screenshot", png, "--frames", "200" }.Concat(more), window: true, env: IsolatedEnv());
+            Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+            return PngImage.Load(png);
+        }
+
+        var kept = Shot("kept.png");
+        var drawn = Shot("drawn.png", "--bench-draw-all");
+
+        var differing = 0;
+        for (var y = 0; y < kept.Height; y++)
+            for (var x = 0; x < kept.Width; x++)
+            {
+                var (a, b) = (kept.Pixel(x, y), drawn.Pixel(x, y));
+                if (Math.Abs(a.R - b.R) > 4 || Math.Abs(a.G - b.G) > 4 || Math.Abs(a.B - b.B) > 4) differing++;
+            }
+        Assert.True(differing == 0, $"{differing} pixels differ between the kept pictures and the objects drawn one by one");
+    }
+
+    [SkippableFact]
+    public void Glyphs_are_made_larger_for_a_3x_canvas_and_no_larger_for_2x_than_for_1x()
+    {
+        var why = DesktopProgram.WhyNoWindow;
+        Skip.If(why != null, why);
+        var config = Path.Combine(_folder, "config", "kelapuk");
+        Directory.CreateDirectory(config);
+        int GlyphPixels(int scale)
+        {
+            // Forced in the settings file, as a player would.
+            File.WriteAllText(Path.Combine(config, "settings.json"), $$"""{"version": 1, "canvasScale": {{scale}}}""");
+            var run = DesktopProgram.Run(new[] { "--data-dir", Path.Combine(_folder, "data"), "--scene", SceneNames.Menu, "--verbose",
+                "--screenshot", Path.Combine(_folder, "shot.png"), "--frames", "2" }, window: true, env: IsolatedEnv());
+            Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+            var line = System.Text.RegularExpressions.Regex.Match(run.Errors, @"Font: .* at (\d+) px; .* canvas at (\d)x");
+            Assert.True(line.Success, run.Errors);
+            Assert.Equal(scale.ToString(System.Globalization.CultureInfo.InvariantCulture), line.Groups[2].Value);
+            return int.Parse(line.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        var (one, two, three) = (GlyphPixels(1), GlyphPixels(2), GlyphPixels(3));
+        Assert.Equal(one, two);
+        // A text drawn at 3x from glyphs of 1x and 2x would be stretched half as much again as at 2x.
+        Assert.True(three >= one * 3 / 2, $"glyphs of {three} px at 3x against {one} px at 1x");
+    }
+
     [Fact]
     public void Help_and_version_exit_0_without_a_window()
     {
