@@ -83,16 +83,18 @@ public static class TolePoses
 
     public static readonly TolePose[] EatRight = { EatLeft[0].Mirrored("eat right 1"), EatLeft[1].Mirrored("eat right 2") };
 
-    /// <summary>The sorting hero: each hand held out open, palm up, or hanging closed.</summary>
-    public static readonly TolePose HandsDown = Stand with { Name = "hands down" };
+    /// <summary>The sorting hero: each hand held out open, palm up, or resting on his hip, up and in, clear of the bins beside him.</summary>
+    public static readonly TolePose HandsDown = Stand with { Name = "hands down", ArmLeft = OnHip, ArmRight = OnHip.Mirrored() };
 
-    public static readonly TolePose HandOutLeft = Stand with { Name = "hand out left", ArmLeft = HandOut, OpenLeft = true };
+    public static readonly TolePose HandOutLeft = HandsDown with { Name = "hand out left", ArmLeft = HandOut, OpenLeft = true };
 
     public static readonly TolePose HandOutRight = HandOutLeft.Mirrored("hand out right");
 
     public static readonly TolePose HandsOut = HandOutLeft with { Name = "hands out", ArmRight = HandOut.Mirrored(), OpenRight = true, Face = ToleFace.Grin };
 
     private static ToleLimb HandOut => Bent(-0.1f, -0.07f, -0.2f, -0.035f);
+
+    private static ToleLimb OnHip => Bent(-0.08f, -0.1f, 0.01f, -0.17f);
 
     /// <summary>Where an open hand's palm is, from the feet, in figure units.</summary>
     public static System.Numerics.Vector2 PalmLeft => Tole.HandAt(HandOutLeft, left: true);

@@ -1,3 +1,5 @@
+using Kelapuk.Engine;
+
 namespace Kelapuk.Desktop;
 
 /// <summary>The options of the desktop program, parsed by hand: there are few and they are simple.</summary>
@@ -26,6 +28,7 @@ public sealed record CommandLine
     public string? BenchNative { get; init; }
     public bool BenchSound { get; init; }
     public string? Language { get; init; }
+    public PilotGoal? Pilot { get; init; }
 
     public const string Usage = """
         Usage: kelapuk [options]
@@ -42,6 +45,10 @@ public sealed record CommandLine
           --lang id|en         show the game in Indonesian or English for this start
                                (the settings panel's choice is kept otherwise)
           --scene NAME         start in the named scene instead of the intro
+          --pilot win|lose     for developers: an automatic player plays every game scene
+                               through the same input as the mouse and keys, to the win or to
+                               a game over (menus are left to you); prints "pilot: SCENE playing"
+                               as it takes a game up, "pilot: SCENE won" or "... lost" at its panel
           --screenshot FILE    run --frames frames, save the last one as a PNG and exit
           --frames N           frames to run before the screenshot (default 60, at 60 per second);
                                only with --screenshot
@@ -93,6 +100,11 @@ public sealed record CommandLine
                     var lang = Value();
                     if (lang is not ("id" or "en")) return (null, "--lang needs id (Indonesian) or en (English).");
                     o = o with { Language = lang };
+                    break;
+                case "--pilot":
+                    var pilot = Value();
+                    if (pilot is not ("win" or "lose")) return (null, "--pilot needs win or lose.");
+                    o = o with { Pilot = pilot == "win" ? PilotGoal.Win : PilotGoal.Lose };
                     break;
                 case "--canvas-scale":
                     if (!int.TryParse(Value(), out var canvasScale) || canvasScale is < 1 or > Engine.CanvasScaleChooser.Max)

@@ -77,7 +77,8 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         if (options.Language != null) settings.SessionLanguage = options.Language;
         var lookup = setters?.GetAwaiter().GetResult();
         var events = WindowEvents.Install(lookup?.Found);
-        var mapper = new InputMapper(events);
+        var pilot = options.Pilot is { } goal && hosted.Pilots is { } pilots ? new PilotRun(pilots(goal)) : null;
+        var mapper = new InputMapper(events, pilot);
         var focus = new FocusPause(events);
         if (options.Fullscreen || settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
 
@@ -85,6 +86,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         try
         {
             var game = firstGame.GetAwaiter().GetResult();
+            game.CrossfadeComing += frames.KeepForFade;
             log.Write($"Font: {text.FontName}; renderer {renderer}, canvas at {frames.Scale}x; progress in {store.FilePath}; settings in {settingsFile.FilePath}.");
             if (capped && events == null) log.Write("The window's own input events could not be hooked; presses shorter than a frame may be missed.");
             if (events != null) log.Write($"The window's own input events are read (found in {lookup!.Value.DoneAt - lookupFrom} ms, beside the window opening).");
@@ -96,9 +98,13 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
             var frameClock = System.Diagnostics.Stopwatch.StartNew();
             for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested && !signals.Requested; frame++)
             {
-                if (keepsScene && game.Scene.Name != options.Scene) game = new Game(hosted.Scenes, services, options.Scene) { PausesAfterLongFrames = pausesAfterLongFrames };
+                if (keepsScene && game.Scene.Name != options.Scene)
+                {
+                    game = new Game(hosted.Scenes, services, options.Scene) { PausesAfterLongFrames = pausesAfterLongFrames };
+                    game.CrossfadeComing += frames.KeepForFade;
+                }
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                var input = mapper.Read(box);
+                var input = mapper.Read(box, game.Scene);
                 if (mapper.FullscreenPressed) settings.Fullscreen = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
                 if (mapper.MutePressed) mute.Toggle();
                 if (realTime) WatchWindow(game, focus, place, log);

@@ -8,9 +8,10 @@ namespace Kelapuk.Desktop;
 /// Turns what the window saw into frames of game input, mapping the mouse through the letterbox. With
 /// the window's own events every press and release reaches the game once and in order, even a click
 /// or tap that begins and ends between two frames; without them (another platform) Raylib's frame
-/// state is read instead, where only key taps are kept through its key queue.
+/// state is read instead, where only key taps are kept through its key queue. A pilot, when one plays,
+/// adds its presses to the same queue.
 /// </summary>
-internal sealed class InputMapper(WindowEvents? events)
+internal sealed class InputMapper(WindowEvents? events, PilotRun? pilot = null)
 {
     private static readonly (Key Key, KeyboardKey Raylib)[] Keys =
     {
@@ -36,9 +37,11 @@ internal sealed class InputMapper(WindowEvents? events)
     /// <summary>M went down since the last frame.</summary>
     public bool MutePressed { get; private set; }
 
-    public InputSnapshot Read(Letterbox box)
+    public InputSnapshot Read(Letterbox box, Scene scene)
     {
         FullscreenPressed = MutePressed = false;
+        // The pilot looks first, so it sees only what is still waiting from earlier frames.
+        pilot?.Act(scene, _pending);
         if (events != null) ReadEvents(events, box);
         else ReadFrameState(box);
         _pending.Add(InputEvent.PointerMove(box.ToCanvas(Raylib.GetMousePosition())));

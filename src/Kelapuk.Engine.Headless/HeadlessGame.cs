@@ -50,6 +50,15 @@ public sealed class HeadlessGame
     /// </summary>
     public bool WaitsOutInputGuard { get; set; } = true;
 
+    /// <summary>
+    /// An automatic player that looks at the scene before every frame and acts through the same input
+    /// queue as a window's mouse and keys; null (the default) leaves the input to the test.
+    /// </summary>
+    public IPilot? Pilot { get; set; }
+
+    /// <summary>Where the pilot's play stood at its last look at the running scene.</summary>
+    public PilotState PilotState { get; private set; }
+
     public Scene Scene => Game.Scene;
     public string SceneName => Game.Scene.Name;
     public double Now => Game.Scene.Time.Now;
@@ -63,13 +72,16 @@ public sealed class HeadlessGame
         input.PointerHeld = _pointerHeld;
         input.PointerPosition = _pointer;
         _next = default;
-        if (_fromEvents)
+        if (Pilot != null) PilotState = Pilot.Act(Scene, _events);
+        if (_fromEvents || Pilot != null)
         {
             input = _events.TakeFrame();
             _fromEvents = _events.Pending > 0;
         }
         if (ClockFollowsGameTime) Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        var scene = Scene;
         Game.RunFrame(FrameSeconds, input);
+        if (Scene != scene) PilotState = PilotState.Idle; // the pilot has not seen the new scene yet
     }
 
     public void Frames(int count)

@@ -23,6 +23,13 @@ public sealed class Game
     }
 
     public GameServices Services { get; }
+
+    /// <summary>
+    /// Raised with the scene on screen just before the picture is to fade from it: before another scene
+    /// replaces it, or when it asks for a crossfade, before it changes. Its looks are still the ones last
+    /// shown (but for the frame's own steps), so a host can keep its picture then instead of every frame.
+    /// </summary>
+    public event Action<Scene>? CrossfadeComing;
     public Scene Scene { get; private set; }
     public SceneRegistry Scenes => _scenes;
 
@@ -117,13 +124,14 @@ public sealed class Game
             Scene.RequestLoadCancel();
             return;
         }
+        CrossfadeComing?.Invoke(Scene);
         Scene = Build(name);
         Scene.InputFrom = InputGuardSeconds;
     }
 
     private Scene Build(string name)
     {
-        var scene = new Scene(name, Services, _input);
+        var scene = new Scene(name, Services, _input) { CrossfadeComing = s => CrossfadeComing?.Invoke(s) };
         scene.Build(_scenes.BuilderOf(name));
         return scene;
     }

@@ -9,6 +9,7 @@ public static class FeedingScene
 {
     public static void Build(Scene scene, HudIcons icons)
     {
+        scene.SoundBadgeAt = HudCard.SoundBadgeSpot;
         FeedingBackdrop.Build(scene);
 
         var handlerGo = scene.Create("BebekGameHandler");

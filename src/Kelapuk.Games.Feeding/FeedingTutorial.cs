@@ -42,10 +42,10 @@ public sealed class FeedingTutorial : Tutorial
 
     public override void Mouse(Pen p, int beat)
     {
-        p.Ink(3).Rect(-38, 0, 72, 100, LeftOpen(beat) && Clicked(beat) ? Palette.Sun : Palette.Paper, 10);
-        p.Rect(38, 0, 72, 100, !LeftOpen(beat) && Clicked(beat) ? Palette.Sun : Palette.Paper, 10);
-        p.Text(-38, 30, "kiri", 24, Palette.InkSoft).Text(38, 30, "kanan", 24, Palette.InkSoft);
-        ControlArt.Cursor(p, LeftOpen(beat) ? -38 : 38, -20, Clicked(beat), 0.6f);
+        p.Ink(3).Rect(-42, 0, 82, 100, LeftOpen(beat) && Clicked(beat) ? Palette.Sun : Palette.Paper, 10);
+        p.Rect(42, 0, 82, 100, !LeftOpen(beat) && Clicked(beat) ? Palette.Sun : Palette.Paper, 10);
+        p.Text(-42, 30, "kiri", 25, Palette.InkSoft).Text(42, 30, "kanan", 25, Palette.InkSoft);
+        ControlArt.Cursor(p, LeftOpen(beat) ? -42 : 42, -20, Clicked(beat), 0.6f);
     }
 
     public override void Keys(Pen p, int beat)

@@ -12,6 +12,7 @@ public static class RunnerScene
 {
     public static void Build(Scene scene, HudIcons icons)
     {
+        scene.SoundBadgeAt = HudCard.SoundBadgeSpot;
         RunnerBackdrop.Build(scene);
         Floor(scene);
         Deleter(scene);

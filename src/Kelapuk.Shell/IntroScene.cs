@@ -22,7 +22,7 @@ public static class IntroScene
         disclaimer.SetActive(false);
         card.SetActive(false);
 
-        Ui.Label(scene, "TapHint", new Vector2(640, 668), "Klik untuk lanjut", 26, Palette.Paper).GameObject.Add<Pulse>().Amount = 0.07f;
+        TapHint.Build(scene, new Vector2(640, 668));
         var lives = CounterBadge.Lives(scene, "LivesBadge", new Vector2(1020, 52));
         var gehu = CounterBadge.Gehu(scene, "GehuBadge", new Vector2(1190, 52));
 

@@ -26,7 +26,7 @@ public static class MenuCard
         return button;
     }
 
-    // Text no smaller than 24 canvas pixels, 14 on the smallest window the game opens at. The
+    // Text no smaller than 25 canvas pixels, 14.5 on the smallest window the game opens at. The
     // picture is a little smaller than the card is wide, so a three-line blurb keeps clear of MAIN.
     private const float PictureY = -100;
     private const float PictureScale = 0.86f;
@@ -38,12 +38,12 @@ public static class MenuCard
         p.Ink(4).Rect(0, 0, Size.X, Size.Y, Palette.Paper, 22);
         p.NoInk().Rect(0, PictureY, GameArt.W * PictureScale + 6, GameArt.H * PictureScale + 6, accent, 18);
         var twoLineTitle = title.Contains('\n');
-        p.Text(0, twoLineTitle ? 8 : -2, title, twoLineTitle ? 24 : 26, Palette.Ink);
-        p.Text(0, twoLineTitle ? 78 : 62, blurb, 24, Palette.InkSoft);
+        p.Text(0, twoLineTitle ? 8 : -2, title, twoLineTitle ? 25 : 27, Palette.Ink);
+        p.Text(0, twoLineTitle ? 78 : 62, blurb, 25, Palette.InkSoft);
         p.Ink(3).Rect(0, 150, 160, 42, Palette.Sun, 21);
-        p.Text(-16, 149, "MAIN", 24, Palette.Ink);
+        p.Text(-16, 149, "MAIN", 26, Palette.Ink);
         Heart.Draw(p, 40, 150, 10);
-        p.Text(62, 149, "1", 24, Palette.Ink);
+        p.Text(62, 149, "1", 26, Palette.Ink);
         return b.Build();
     }
 }

@@ -110,8 +110,8 @@ public static class MenuScene
         var group = scene.CreateUi("Counters", new Vector2(1040, 80), Vector2.Zero);
         CounterBadge.Stored(scene, new Vector2(968, 60), new Vector2(1140, 60), group);
 
-        var pill = Ui.Panel(scene, "RefillBadge", RefillPill, new Vector2(370, 44), Palette.Ink.WithAlpha(0.8f), group, 22, blocksPointer: false);
-        Ui.Label(scene, "RefillCaption", new Vector2(960, 119), "+5 nyawa dalam", 24, Palette.Paper, pill, shadow: false);
+        var pill = Ui.Panel(scene, "RefillBadge", RefillPill, new Vector2(392, 44), Palette.Ink.WithAlpha(0.8f), group, 22, blocksPointer: false);
+        Ui.Label(scene, "RefillCaption", new Vector2(960, 119), "+5 nyawa dalam", 26, Palette.Paper, pill, shadow: false);
         refillLabel = Ui.Label(scene, "RefillCountdown", new Vector2(1145, 119), "12:00:00", 26, Palette.Sun, pill, shadow: false);
         return group;
     }
@@ -120,7 +120,7 @@ public static class MenuScene
     {
         var panel = Ui.Panel(scene, "FreeLives", new Vector2(214, BarY), new Vector2(388, 88), Palette.Paper, blocksPointer: false);
         button = Ui.Button(scene, "LTButton", new Vector2(96, BarY), new Vector2(130, 60), "+5 ♥", null, ButtonStyle.Danger, panel, 28);
-        Ui.Label(scene, "FreeLivesCaption", new Vector2(290, BarY - 20), "Nyawa gratis", 24, Palette.InkSoft, panel, shadow: false);
+        Ui.Label(scene, "FreeLivesCaption", new Vector2(290, BarY - 20), "Nyawa gratis", 26, Palette.InkSoft, panel, shadow: false);
         label = Ui.Label(scene, "LifeTimerText", new Vector2(290, BarY + 13), LifeTimerDummy.ReadyText, 26, Palette.Ink, panel, shadow: false);
         var b = button;
         focus.Add(b, b.PerformClick);
@@ -132,14 +132,14 @@ public static class MenuScene
     {
         // Each button as wide as its word at full size, so none is drawn smaller to fit.
         var bar = scene.CreateUi("ActionBar", new Vector2(890, BarY), Vector2.Zero);
-        settings = Ui.Button(scene, "KeSettings", new Vector2(636, BarY), new Vector2(198, 60), "Pengaturan", null, ButtonStyle.Secondary, bar, 24);
+        settings = Ui.Button(scene, "KeSettings", new Vector2(636, BarY), new Vector2(198, 60), "Pengaturan", null, ButtonStyle.Secondary, bar, 26);
         Target<KeSettings>(settings, menu, focus);
-        var share = Ui.Button(scene, "KeShare", new Vector2(826, BarY), new Vector2(154, 60), "Bagikan", null, ButtonStyle.Secondary, bar, 24);
+        var share = Ui.Button(scene, "KeShare", new Vector2(826, BarY), new Vector2(154, 60), "Bagikan", null, ButtonStyle.Secondary, bar, 26);
         var keShare = Target<KeShare>(share, menu, focus);
         keShare.ss = share.GameObject.Add<SocialSharing>();
-        board = Ui.Button(scene, "Leaderboard", new Vector2(1004, BarY), new Vector2(174, 60), "Peringkat", menu.ToLeaderboard, ButtonStyle.Secondary, bar, 24);
+        board = Ui.Button(scene, "Leaderboard", new Vector2(1004, BarY), new Vector2(174, 60), "Peringkat", menu.ToLeaderboard, ButtonStyle.Secondary, bar, 26);
         focus.Add(board, board.PerformClick);
-        var exit = Ui.Button(scene, "ExitGame", new Vector2(1172, BarY), new Vector2(134, 60), "Keluar", null, ButtonStyle.Danger, bar, 24);
+        var exit = Ui.Button(scene, "ExitGame", new Vector2(1172, BarY), new Vector2(134, 60), "Keluar", null, ButtonStyle.Danger, bar, 26);
         exitTarget = Target<ExitGame>(exit, menu, focus);
         return bar;
     }
@@ -182,11 +182,11 @@ public static class MenuScene
     /// <summary>The key hint on a dark pill of its own, so it reads on the grass, clear of the edge and of Tole's feet.</summary>
     private static GameObject Footer(Scene scene)
     {
-        var pill = Ui.Panel(scene, "KeyHintPill", new Vector2(640, HintY), new Vector2(540, 38), Palette.Ink.WithAlpha(0.55f), cornerRadius: 19, blocksPointer: false);
+        var pill = Ui.Panel(scene, "KeyHintPill", new Vector2(640, HintY), new Vector2(580, 42), Palette.Ink.WithAlpha(0.55f), cornerRadius: 21, blocksPointer: false);
         var panel = pill.Get<UiPanel>()!;
         panel.Shadow = false;
         panel.OutlineWidth = 0;
-        Ui.Label(scene, "KeyHint", new Vector2(640, HintY), KeyHint, 24, Palette.Paper, pill, shadow: false);
+        Ui.Label(scene, "KeyHint", new Vector2(640, HintY), KeyHint, 26, Palette.Paper, pill, shadow: false);
         return pill;
     }
 
@@ -205,7 +205,7 @@ public static class MenuScene
         Heart.Draw(Pen.Interface(b, default), 0, 0, 36, Palette.Paper);
         Ui.Picture(scene, "NoticeHeart", new Vector2(400, CardsY), b.Build(), notice);
         Ui.Label(scene, "NoticeTitle", new Vector2(670, CardsY - 28), "Nyawamu habis!", 40, Palette.Paper, notice);
-        Ui.Label(scene, "NoticeText", new Vector2(670, CardsY + 28), "Tunggu isi ulang, atau ambil\nnyawa gratis di kiri bawah.", 24, Palette.Paper, notice);
+        Ui.Label(scene, "NoticeText", new Vector2(670, CardsY + 28), "Tunggu isi ulang, atau ambil\nnyawa gratis di kiri bawah.", 26, Palette.Paper, notice);
         dim.SetActive(false);
         return dim;
     }

@@ -63,7 +63,7 @@ public static class MenuSettingsPanel
         Ui.Picture(scene, name + "Glyph", new Vector2(530, y), b.Build(), icon);
         Ui.Label(scene, name + "Label", new Vector2(572, y), name, 30, Palette.Ink, line, TextAlign.Left, shadow: false);
 
-        var button = Ui.Button(scene, name + "Toggle", new Vector2(910, y), new Vector2(160, 52), value, null, ButtonStyle.Primary, line, 24);
+        var button = Ui.Button(scene, name + "Toggle", new Vector2(910, y), new Vector2(160, 52), value, null, ButtonStyle.Primary, line, 26);
         focus.Add(button, button.PerformClick);
         return button;
     }

@@ -11,7 +11,7 @@ namespace Kelapuk.Shell;
 /// </summary>
 public sealed class RecordsBoard : Component
 {
-    public const string Title = "Rekor";
+    public const string Title = "Papan Rekor";
     public const string CloseText = "Tutup";
     public const string NoBest = "belum ada";
     public const string NoDay = "–";
@@ -95,8 +95,8 @@ public sealed class RecordsBoard : Component
             Ui.Label(scene, "RecordName" + i, new Vector2(NameX, y), games[i].Title, 26, Palette.Ink, row, TextAlign.Left, shadow: false);
             board.Rows.Add((
                 Ui.Label(scene, "RecordBest" + i, new Vector2(BestX, y), NoBest, 26, Palette.Ink, row, shadow: false),
-                Ui.Label(scene, "RecordDay" + i, new Vector2(DayX, y), NoDay, 24, Palette.InkSoft, row, shadow: false),
-                Ui.Label(scene, "RecordPlays" + i, new Vector2(PlaysX, y), "0×", 24, Palette.InkSoft, row, shadow: false)));
+                Ui.Label(scene, "RecordDay" + i, new Vector2(DayX, y), NoDay, 26, Palette.InkSoft, row, shadow: false),
+                Ui.Label(scene, "RecordPlays" + i, new Vector2(PlaysX, y), "0×", 26, Palette.InkSoft, row, shadow: false)));
         }
         focus.Add(close, close.PerformClick);
         focus.Modals.Add(veil);
@@ -105,5 +105,5 @@ public sealed class RecordsBoard : Component
     }
 
     private static void Head(Scene scene, GameObject panel, string text, float x, TextAlign align) =>
-        Ui.Label(scene, "RecordsHead" + text, new Vector2(x, HeadY), text, 24, Palette.InkSoft, panel, align, shadow: false);
+        Ui.Label(scene, "RecordsHead" + text, new Vector2(x, HeadY), text, 26, Palette.InkSoft, panel, align, shadow: false);
 }

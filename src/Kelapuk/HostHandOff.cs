@@ -3,7 +3,7 @@ using Kelapuk.Engine;
 
 namespace Kelapuk;
 
-/// <summary>What the host is handed of this game: the scene table, the colours of its own pieces, the sounds and the scenes to bench.</summary>
+/// <summary>What the host is handed of this game: the scene table, the colours of its own pieces, the sounds, the scenes to bench and the pilots.</summary>
 public static class HostHandOff
 {
     public static HostedGame Create() => new(
@@ -11,7 +11,8 @@ public static class HostHandOff
         new HostColours(Palette.Ink, Palette.InkSoft, Palette.Paper, Palette.Shadow, Palette.Dim, Palette.Coral, Palette.Sun, Palette.Blue, Palette.Disabled),
         new SoundCues(SoundBook.All),
         SceneNames.All,
-        StoreRule);
+        StoreRule,
+        Pilots.For);
 
     private static readonly StoredValuesRule Records = Core.Records.Check(SceneTable.RecordGames);
 

@@ -16,6 +16,12 @@ public static class HudCard
     private const float NumberSize = 44f;
     private const float CaptionSize = 28f;
 
+    /// <summary>
+    /// Where a game has the host put its sound-off badge: at the left edge under the level card, where
+    /// every game shows only its sky or its stage, the same spot in all five.
+    /// </summary>
+    public static readonly Vector2 SoundBadgeSpot = new(26, TopY + Height / 2f + 40f);
+
     /// <summary>Room for a counter's number, between its icon and the pill's right end.</summary>
     public const float CounterNumberWidth = 86f;
 

@@ -31,7 +31,7 @@ public static class OutcomeKit
         // The retry's price, and what is left to pay it with.
         const float note = OutcomeCard.NoteY;
         var cost = Ui.Label(scene, name + ".Cost", new(439, note), OutcomePanelSet.RetryCostText, 26, Palette.InkSoft, body, shadow: false);
-        Ui.Picture(scene, name + ".Heart", new(742, note), heart, body);
+        Ui.Picture(scene, name + ".Heart", new(724, note), heart, body);
         Ui.Label(scene, name + ".Left", new(818, note), OutcomePanelSet.LivesLeftText, 26, Palette.InkSoft, body, TextAlign.Right, shadow: false);
         var lives = Ui.Label(scene, name + ".Lives", new(828, note), "0", 26, Palette.Ink, body, TextAlign.Left, shadow: false);
         var left = veil.Add<LivesLeft>();

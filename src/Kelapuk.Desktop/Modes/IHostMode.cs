@@ -45,6 +45,6 @@ internal interface IHostMode
             var meter = options.BenchCores is { } seconds ? new CoreMeter(seconds) : null;
             modes.Add(new BenchMode(recorder, meter));
         }
-        return modes.Count > 0 ? [.. modes] : [new PlayMode()];
+        return modes.Count > 0 ? [.. modes] : [new PlayMode(pausesAfterLongFrames: options.Pilot == null)];
     }
 }

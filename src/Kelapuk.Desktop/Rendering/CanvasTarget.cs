@@ -45,16 +45,6 @@ internal sealed class CanvasTarget : IFrameTarget, IDisposable
         CopyOpaque(_target.Texture, dest);
     }
 
-    /// <summary>
-    /// Copies what is drawn in the window's frame so far (before it is shown) onto the canvas, which has
-    /// its size when frames are drawn straight on the window. Call outside any render target.
-    /// </summary>
-    public void TakeWindow()
-    {
-        Rlgl.DrawRenderBatchActive();
-        GlExports.CopyWindowInto(_target.Texture.Id, _target.Texture.Width, _target.Texture.Height);
-    }
-
     /// <summary>Saves the canvas right way up, at its own size or, when the window shows it larger, at that size.</summary>
     public void SaveScreenshot(string path, Letterbox box)
     {

@@ -84,14 +84,16 @@ internal sealed class DrawKit(TextDrawer text, ShapeDrawer shapes)
     {
         var rect = Rl.Rect(centre.X, centre.Y, size.X + 10, size.Y + 10);
         var roundness = Math.Clamp(2f * (radius + 5) / MathF.Min(rect.Width, rect.Height), 0, 1);
-        Rl.RoundedLines(rect, roundness, 4f, Rl.C(Palette.Sun));
+        DrawTally.Flat++;
+        Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 12, 4f, Rl.C(Palette.Sun));
     }
 
     public static void FocusRing(Vector2 centre, Vector2 size, float radius)
     {
         var rect = Rl.Rect(centre.X, centre.Y, size.X + 22, size.Y + 22);
         var roundness = Math.Clamp(2f * (radius + 11) / MathF.Min(rect.Width, rect.Height), 0, 1);
-        Rl.RoundedLines(rect, roundness, 5f, Rl.C(Palette.Blue));
+        DrawTally.Flat++;
+        Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 12, 5f, Rl.C(Palette.Blue));
     }
 
     private const float ButtonTextMargin = 14f;

@@ -17,7 +17,7 @@ internal sealed class FrameComposer : IDisposable
     private readonly HostOverlay _overlay;
     private readonly WindowTarget _window = new();
     private readonly Action<DrawKit> _toast;
-    private bool _canDrawStraight = GlExports.CanCopyWindow;
+    private bool _canDrawStraight = true;
     private CanvasTarget _canvas;
     private bool _lastStraight;
 
@@ -66,8 +66,8 @@ internal sealed class FrameComposer : IDisposable
         Kit.Text.TakeNewGlyphs();
         var straight = _canDrawStraight && box.Offset == Vector2.Zero && box.Scale == _canvas.Scale;
         _renderer.BeforeFrame(_canvas.Scale);
-        // The canvas holds the last frame, drawn on it or copied there from the window: the picture to fade from.
-        if (_fade.Watch(scene, _canvas.Target, delta)) Check?.CrossfadeStarted();
+        // The picture to fade from is wherever the last frame was drawn.
+        if (_fade.Watch(scene, _canvas.Target, _lastStraight, delta)) Check?.CrossfadeStarted();
         _lastStraight = straight;
         if (straight)
         {
@@ -82,9 +82,6 @@ internal sealed class FrameComposer : IDisposable
                 CanvasTarget.SaveWindowScreenshot(screenshot);
                 return;
             }
-            // The window keeps no picture once shown, and the canvas is idle while frames skip it: it
-            // takes a copy, for a crossfade that the next frame may start.
-            _canvas.TakeWindow();
             Raylib.EndDrawing();
             return;
         }
@@ -103,13 +100,28 @@ internal sealed class FrameComposer : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>
+    /// Keeps the scene's picture as it stands for the crossfade that follows; the game calls it just
+    /// before the change, outside the frame's drawing.
+    /// </summary>
+    public void KeepForFade(Scene scene)
+    {
+        var texture = _canvas.Target.Texture;
+        _fade.KeepAhead(texture.Width, texture.Height, () =>
+        {
+            Raylib.BeginMode2D(new Camera2D { Zoom = _canvas.Scale });
+            _renderer.DrawAsItStands(scene);
+            Raylib.EndMode2D();
+        });
+    }
+
     private void Compose(Scene scene, IFrameTarget target, float delta, bool paused, bool muted)
     {
         _renderer.Draw(scene, target);
         _fade.Draw();
         if (paused) _overlay.Pause();
         _toast(Kit);
-        _overlay.Mute(muted, delta);
+        _overlay.Mute(scene.SoundBadgeAt, muted, delta);
     }
 
     public void Dispose()

@@ -16,8 +16,6 @@ internal static unsafe class GlExports
     private const int GlRed = 0x1903;
 
     private static nint _library;
-    private static nint s_bindTexture;
-    private static nint s_copyTexSubImage;
 
     /// <summary>The address of the slot holding the named GL function, or 0 when the library has none.</summary>
     public static nint* Slot(string gladName)
@@ -36,25 +34,6 @@ internal static unsafe class GlExports
         if (getString == 0) return "";
         var text = ((delegate* unmanaged<uint, byte*>)getString)(GlRenderer);
         return text == null ? "" : Marshal.PtrToStringUTF8((nint)text) ?? "";
-    }
-
-    /// <summary>True when <see cref="CopyWindowInto"/> can work here.</summary>
-    public static bool CanCopyWindow => Function("glad_glCopyTexSubImage2D") != 0 && Function("glad_glBindTexture") != 0;
-
-    /// <summary>
-    /// Copies what is drawn in the window's frame so far (before it is shown) into the texture, bottom
-    /// row first as a render target keeps it. Call outside any render target, with the batch drawn.
-    /// </summary>
-    public static void CopyWindowInto(uint texture, int width, int height)
-    {
-        // Called every frame: the two entry points are looked up once, not by name each time.
-        if (s_bindTexture == 0) s_bindTexture = Function("glad_glBindTexture");
-        if (s_copyTexSubImage == 0) s_copyTexSubImage = Function("glad_glCopyTexSubImage2D");
-        var bind = (delegate* unmanaged<uint, uint, void>)s_bindTexture;
-        var copy = (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)s_copyTexSubImage;
-        bind(GlTexture2D, texture);
-        copy(GlTexture2D, 0, 0, 0, 0, 0, width, height);
-        bind(GlTexture2D, 0);
     }
 
     /// <summary>

@@ -8,8 +8,19 @@ namespace Kelapuk.Desktop.Rendering;
 internal sealed class HostOverlay(DrawKit kit)
 {
     private const float MuteCaptionSeconds = 1.6f;
-    // Tucked into the bottom-left corner, which every scene keeps free (the menu's free lives sit above it).
-    private static readonly Vector2 BadgeCentre = new(26, Canvas.Height - 26);
+    public const string MutedCaption = "Suara mati (M)";
+    public const string UnmutedCaption = "Suara nyala (M)";
+    public const string PauseTitle = "Jeda";
+    public const string PauseLine = "Klik atau tekan tombol untuk lanjut";
+    public const float PauseTitleSize = 52f;
+    public const float PauseLineSize = 26f;
+
+    /// <summary>Every text the host draws over the scenes, at its size.</summary>
+    public static readonly (string Text, float Size)[] Texts =
+    {
+        (PauseTitle, PauseTitleSize), (PauseLine, PauseLineSize),
+        (MutedCaption, SoundBadge.CaptionTextSize), (UnmutedCaption, SoundBadge.CaptionTextSize),
+    };
 
     private float _captionLeft;
     private bool _lastMuted;
@@ -22,27 +33,28 @@ internal sealed class HostOverlay(DrawKit kit)
         // Two bars: the pause sign every player knows.
         DrawKit.RoundedBox(centre + new Vector2(-22, -52), new Vector2(22, 62), 6, Palette.Coral, Palette.Ink, 3, shadow: false);
         DrawKit.RoundedBox(centre + new Vector2(22, -52), new Vector2(22, 62), 6, Palette.Coral, Palette.Ink, 3, shadow: false);
-        kit.Text.Draw("Jeda", centre + new Vector2(0, 18), 52, Palette.Ink, TextAlign.Center, shadow: false);
-        kit.Text.Draw("Klik atau tekan tombol untuk lanjut", centre + new Vector2(0, 76), 24, Palette.InkSoft, TextAlign.Center, shadow: false);
+        kit.Text.Draw(PauseTitle, centre + new Vector2(0, 18), PauseTitleSize, Palette.Ink, TextAlign.Center, shadow: false);
+        kit.Text.Draw(PauseLine, centre + new Vector2(0, 76), PauseLineSize, Palette.InkSoft, TextAlign.Center, shadow: false);
     }
 
-    /// <summary>A small crossed-out speaker while all sound is off; a caption says so for a moment after each change.</summary>
-    public void Mute(bool muted, float delta)
+    /// <summary>A small crossed-out speaker while all sound is off, where the scene leaves room; a caption says so for a moment after each change.</summary>
+    public void Mute(Vector2 badge, bool muted, float delta)
     {
         if (muted != _lastMuted) _captionLeft = MuteCaptionSeconds;
         _lastMuted = muted;
         _captionLeft = MathF.Max(0, _captionLeft - delta);
         if (_captionLeft > 0)
         {
-            var caption = muted ? "Suara mati (M)" : "Suara nyala (M)";
-            var width = kit.Text.Measure(caption, 24).X + 90;
+            var caption = muted ? MutedCaption : UnmutedCaption;
+            var textWidth = kit.Text.Measure(caption, SoundBadge.CaptionTextSize).X;
+            var (centre, size) = SoundBadge.Caption(badge, textWidth);
             var alpha = MathF.Min(1, _captionLeft / 0.3f);
-            DrawKit.RoundedBox(BadgeCentre + new Vector2(width / 2 - 22, 0), new Vector2(width, 44), 22, Palette.Ink.WithAlpha(0.9f), Palette.Paper, 3, shadow: false, alpha);
-            kit.Text.Draw(caption, BadgeCentre + new Vector2(width / 2 - 2, 0), 24, Palette.Paper.WithAlpha(alpha), TextAlign.Center, shadow: false);
+            DrawKit.RoundedBox(centre, size, size.Y / 2f, Palette.Ink.WithAlpha(0.9f), Palette.Paper, 3, shadow: false, alpha);
+            kit.Text.Draw(caption, SoundBadge.CaptionText(badge, textWidth), SoundBadge.CaptionTextSize, Palette.Paper.WithAlpha(alpha), TextAlign.Center, shadow: false);
         }
         if (!muted && _captionLeft <= 0) return;
-        DrawKit.RoundedBox(BadgeCentre, new Vector2(42, 42), 21, Palette.Paper, Palette.Ink, 3, shadow: false);
-        Speaker(BadgeCentre, muted);
+        DrawKit.RoundedBox(badge, new Vector2(SoundBadge.Diameter), SoundBadge.Diameter / 2f, Palette.Paper, Palette.Ink, 3, shadow: false);
+        Speaker(badge, muted);
     }
 
     private static void Speaker(Vector2 c, bool crossed)

@@ -27,11 +27,6 @@ internal static class Quads
     /// <summary>A filled quad with corners in order around its edge.</summary>
     public static void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color colour)
     {
-        if (DrawnArea.Measuring)
-        {
-            DrawnArea.Add(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-            return;
-        }
         Rlgl.SetTexture(_texture == 0 ? Rlgl.GetTextureIdDefault() : _texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);

@@ -7,13 +7,15 @@ namespace Kelapuk.Desktop.Rendering;
 
 /// <summary>
 /// Draws a scene onto the frame: world objects through the camera, then the interface layer, each in
-/// (sorting order, creation order). A run of objects in that order none of which changed for over a second
-/// is drawn once into a kept picture and then shown from it, until one of them changes; what moves is
-/// drawn every frame. It only reads the scene (watching its looks changes nothing the game sees).
+/// (sorting order, creation order). Objects none of which changed for over a second are drawn once into
+/// kept pictures and then shown from them, until one of them changes: the still objects that overlap
+/// nothing moving below them go into one opaque bottom picture, and each run of the other still ones
+/// into a picture shown over only its own rectangle. What moves is drawn every frame. It only reads the
+/// scene (watching its looks changes nothing the game sees).
 /// </summary>
 internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposable
 {
-    // A picture costs a full-screen quad: a run must save more than that to be kept.
+    // A picture costs a quad of its size: a run must save more than that to be kept.
     private const int KeptRunWeight = 24;
 
     // An object that changed in the last second and a quarter counts as moving: an animation that steps
@@ -25,15 +27,33 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     private readonly List<GameObject> _interface = new(256);
     private readonly List<GameObject> _drawn = new(512);
     private readonly StillPictures _pictures = new();
+    private readonly StillPlan _plan = new();
+    private readonly DrawBounds _bounds = new(kit.Text);
+    private SpritePictures? _spritePictures;
+    private bool[] _still = new bool[512];
+    private CanvasRect[] _boxes = new CanvasRect[512];
     private bool _pictureDrawn;
-    // The canvas point at the corner of what is being drawn on: a kept picture's corner, or the canvas's own.
+    // The canvas point at the top left corner of what is drawn on: a kept picture's, or the canvas's own.
     private Vector2 _origin;
 
-    /// <summary>Keeps still runs as pictures; off, every object is drawn every frame.</summary>
+    /// <summary>Keeps still objects as pictures; off, every object is drawn every frame.</summary>
     public bool KeepStill { get; set; } = true;
 
     /// <summary>Before the frame's target is begun: picks up a new canvas scale.</summary>
-    public void BeforeFrame(int scale) => _pictures.BeginFrame(scale);
+    public void BeforeFrame(int scale)
+    {
+        _pictures.BeginFrame(scale);
+        _spritePictures ??= new SpritePictures(shapes, _bounds);
+        _spritePictures.BeginFrame(scale);
+    }
+
+    /// <summary>Draws every object as it stands, without watching looks or using pictures: for a picture kept outside the frame.</summary>
+    public void DrawAsItStands(Scene scene)
+    {
+        Raylib.ClearBackground(Rl.C(scene.MainCamera.Background));
+        Gather(scene);
+        for (var i = 0; i < _drawn.Count; i++) DrawObject(scene, _drawn[i]);
+    }
 
     public void Draw(Scene scene, IFrameTarget target)
     {
@@ -42,6 +62,71 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         Raylib.ClearBackground(background);
         scene.WatchLooks();
         _pictureDrawn = false;
+        Gather(scene);
+        if (!KeepStill)
+        {
+            for (var i = 0; i < _drawn.Count; i++) DrawObject(scene, _drawn[i]);
+            return;
+        }
+
+        var count = _drawn.Count;
+        if (_still.Length < count)
+        {
+            _still = new bool[count * 2];
+            _boxes = new CanvasRect[count * 2];
+        }
+        for (var i = 0; i < count; i++)
+        {
+            _still[i] = _drawn[i].StillFrames >= StillAfterFrames;
+            _boxes[i] = _bounds.Of(scene, _drawn[i]);
+        }
+        _plan.Make(_still.AsSpan(0, count), _boxes.AsSpan(0, count));
+
+        var bottom = _plan.Bottom;
+        var look = new LookHash();
+        look.Add(true);
+        look.Add(camera.Background);
+        var weight = 0;
+        for (var k = 0; k < bottom.Count; k++)
+        {
+            look.Add(_drawn[bottom[k]].Id);
+            look.Add(_drawn[bottom[k]].WatchedLook);
+            weight += Weight(_drawn[bottom[k]]);
+        }
+        if (weight < KeptRunWeight || !ShowKept(scene, target, bottom, 0, bottom.Count, look.Value, background, CanvasRect.Everything))
+            for (var k = 0; k < bottom.Count; k++) DrawObject(scene, _drawn[bottom[k]], target);
+
+        var above = _plan.Above;
+        for (var i = 0; i < above.Count;)
+        {
+            var end = i;
+            var box = CanvasRect.Empty;
+            look = new LookHash();
+            look.Add(false);
+            weight = 0;
+            while (end < above.Count && _still[above[end]])
+            {
+                var go = _drawn[above[end]];
+                look.Add(go.Id);
+                look.Add(go.WatchedLook);
+                weight += Weight(go);
+                box = box.Union(_boxes[above[end]]);
+                end++;
+            }
+            if (end == i)
+            {
+                DrawObject(scene, _drawn[above[i++]], target);
+                continue;
+            }
+            if (weight < KeptRunWeight || !ShowKept(scene, target, above, i, end, look.Value, background, box))
+                for (var k = i; k < end; k++) DrawObject(scene, _drawn[above[k]], target);
+            i = end;
+        }
+    }
+
+    /// <summary>The shown objects in draw order: the world below, the interface above.</summary>
+    private void Gather(Scene scene)
+    {
         _world.Clear();
         _interface.Clear();
         // Index loops: foreach over the read-only views would box an enumerator per object.
@@ -56,73 +141,36 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         _drawn.Clear();
         _drawn.AddRange(_world);
         _drawn.AddRange(_interface);
-
-        for (var i = 0; i < _drawn.Count;)
-        {
-            var end = i;
-            var weight = 0;
-            var look = new LookHash();
-            look.Add(i == 0);
-            if (i == 0) look.Add(camera.Background);
-            while (KeepStill && end < _drawn.Count && _drawn[end].StillFrames >= StillAfterFrames)
-            {
-                look.Add(_drawn[end].Id);
-                look.Add(_drawn[end].WatchedLook);
-                weight += Weight(_drawn[end]);
-                end++;
-            }
-            if (end == i)
-            {
-                DrawObject(scene, _drawn[i++]);
-                continue;
-            }
-            if (weight < KeptRunWeight || !ShowKept(scene, target, i, end, look.Value, background))
-                for (var k = i; k < end; k++) DrawObject(scene, _drawn[k]);
-            i = end;
-        }
     }
 
     /// <summary>
-    /// Shows the run [from, to) from its kept picture, drawing that picture first if it is new; false
-    /// when no slot is free, or a picture was drawn in this frame already: a frame that draws several
-    /// (after a click changed the middle of the scene) would stand out as a hitch.
+    /// Shows the objects order[from..to) from their kept picture, drawing that picture first if it is
+    /// new; false when no slot is free, or a picture was drawn in this frame already: a frame that draws
+    /// several (after a click changed the middle of the scene) would stand out as a hitch. The bottom
+    /// picture covers the canvas; another one is shown over <paramref name="box"/> alone, which holds
+    /// everything its objects draw.
     /// </summary>
-    private bool ShowKept(Scene scene, IFrameTarget target, int from, int to, ulong fingerprint, Raylib_cs.Color background)
+    private bool ShowKept(Scene scene, IFrameTarget target, IReadOnlyList<int> order, int from, int to, ulong fingerprint,
+        Raylib_cs.Color background, CanvasRect box)
     {
-        var bottom = from == 0;
+        var bottom = order == _plan.Bottom;
         var slot = _pictures.Find(fingerprint);
         if (slot < 0)
         {
             if (_pictureDrawn) return false;
-            slot = _pictures.Claim(fingerprint);
+            slot = _pictures.Claim(fingerprint, bottom);
             if (slot < 0) return false;
             _pictureDrawn = true;
             target.End();
-            _pictures.BeginDrawing(slot, bottom, background, bottom ? null : Measure(scene, from, to));
+            _pictures.BeginDrawing(slot, bottom, background, box);
             _origin = _pictures.Origin(slot);
-            for (var k = from; k < to; k++) DrawObject(scene, _drawn[k]);
+            for (var k = from; k < to; k++) DrawObject(scene, _drawn[order[k]]);
             _origin = Vector2.Zero;
             StillPictures.EndDrawing(bottom);
             target.Begin();
         }
         _pictures.Show(slot, bottom);
         return true;
-    }
-
-    /// <summary>The box, in canvas units, that the run [from, to) draws in; null when it draws nothing.</summary>
-    private (Vector2 Min, Vector2 Max)? Measure(Scene scene, int from, int to)
-    {
-        (Vector2 Min, Vector2 Max)? area;
-        DrawnArea.Begin();
-        try
-        {
-            for (var k = from; k < to; k++) DrawObject(scene, _drawn[k]);
-        }
-        finally
-        {
-            area = DrawnArea.End();
-        }
-        return area;
     }
 
     /// <summary>A rough count of the shapes an object draws.</summary>
@@ -145,17 +193,21 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         return weight;
     }
 
-    public void Dispose() => _pictures.Dispose();
-
-    private void DrawObject(Scene scene, GameObject go)
+    public void Dispose()
     {
-        var t = go.Transform;
-        var world = go.Layer == Layer.World;
-        var ppu = world ? scene.MainCamera.PixelsPerUnit : 1f;
-        var scale = t.WorldScale * ppu;
-        // Bodies between their last two steps, backdrops shifted by their parallax.
-        var centre = world ? scene.MainCamera.WorldToCanvas(t.RenderPosition) : t.Position;
-        var size = t.Size * Vector2.Abs(scale);
+        _pictures.Dispose();
+        _spritePictures?.Dispose();
+    }
+
+    /// <summary>Draws the object; on the frame's own target (<paramref name="onFrame"/>), its sprite may come from a picture.</summary>
+    private void DrawObject(Scene scene, GameObject go, IFrameTarget? onFrame = null)
+    {
+        var at = new Placement(scene, go);
+        var centre = at.Centre;
+        var size = at.Size;
+        var scale = at.Scale;
+        var world = at.World;
+        var ppu = at.PixelsPerUnit;
 
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
@@ -169,7 +221,10 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
                     DrawKit.Panel(p, centre, size);
                     break;
                 case SpriteRenderer r when r.Sprite != null:
-                    shapes.DrawSprite(r.Sprite, new Xform(centre, r.FlipX ? -scale.X : scale.X, scale.Y, world ? t.RenderRotation : t.WorldRotation, world), r.Color);
+                    if (onFrame != null && _spritePictures != null)
+                        _spritePictures.Draw(r.Sprite, at.SpriteXform(r.FlipX), r.Color, scene.Services.Texts.Current, onFrame);
+                    else
+                        shapes.DrawSprite(r.Sprite, at.SpriteXform(r.FlipX), r.Color);
                     break;
                 case ParticleEffect fx when fx.IsShowing:
                     DrawParticles(fx, scene.Time.Now, centre, ppu);
@@ -193,12 +248,6 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         if (tile.X < 1 || tile.Y < 1) return;
         var left = centre.X - size.X / 2f;
         var top = centre.Y - size.Y / 2f;
-        if (DrawnArea.Measuring)
-        {
-            // The tiles are cut to the object's box.
-            DrawnArea.Add(new Vector2(left, top), new Vector2(left + size.X, top + size.Y));
-            return;
-        }
         var pixelScale = shapes.PixelScale;
         Raylib.BeginScissorMode((int)((left - _origin.X) * pixelScale), (int)((top - _origin.Y) * pixelScale), (int)(size.X * pixelScale), (int)(size.Y * pixelScale));
         // Offset in tiles; a positive x offset moves the pattern left, as a texture offset does.

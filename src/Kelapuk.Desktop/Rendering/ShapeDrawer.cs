@@ -123,7 +123,7 @@ internal sealed class ShapeDrawer(TextDrawer text)
         _fan[0] = x.Map(centre);
         for (var i = 0; i <= n; i++)
             _fan[i + 1] = x.Map(centre + unit[i] * new Vector2(rx, ry));
-        Rl.Fan(_fan, n + 2, c);
+        Raylib.DrawTriangleFan(_fan, n + 2, c);
     }
 
     /// <summary>A filled circle given in canvas units (joints of thick lines, particles).</summary>
@@ -134,7 +134,7 @@ internal sealed class ShapeDrawer(TextDrawer text)
         var unit = UnitCircles[n];
         _round[0] = centre;
         for (var i = 0; i <= n; i++) _round[i + 1] = centre + unit[i] * radius;
-        Rl.Fan(_round, n + 2, c);
+        Raylib.DrawTriangleFan(_round, n + 2, c);
     }
 
     /// <summary>Segments for a full circle of this radius in canvas units.</summary>
@@ -165,7 +165,7 @@ internal sealed class ShapeDrawer(TextDrawer text)
                 Circle(a, t / 2f, c);
             }
         }
-        Rl.Fan(_fan, n, c);
+        Raylib.DrawTriangleFan(_fan, n, c);
     }
 
     private static void Arc(Shape s, in Xform x, Raylib_cs.Color c, float grow)

@@ -8,23 +8,26 @@ namespace Kelapuk.Desktop.Rendering;
 /// Pictures of runs of objects that stay still, each kept in a texture under the fingerprint of what it
 /// shows, so that a still backdrop costs one textured quad a frame instead of hundreds of shapes. The
 /// bottom picture of a frame is opaque (it holds the clear colour) and as large as the canvas; the
-/// others cover only the box their objects are drawn in (a bar of counters, a row of buttons), and are
-/// kept with premultiplied alpha, which lays them over what is below exactly as drawing their shapes
-/// there would.
+/// others are only as large as the rectangle their objects draw in (a bar of counters, a row of
+/// buttons), and are kept with premultiplied alpha, which lays them over what is below exactly as
+/// drawing their shapes there would.
 /// </summary>
 internal sealed class StillPictures : IDisposable
 {
-    private const int Count = 3;
+    private const int Count = 4;
+    // One canvas of memory each; in the menu a bottom picture seen again was rarer than a new one.
+    private const int MaxBottoms = 1;
     private const int GlOne = 1;
     private const int GlSrcAlpha = 0x0302;
     private const int GlOneMinusSrcAlpha = 0x0303;
     private const int GlFuncAdd = 0x8006;
 
     private readonly RenderTexture2D[] _textures = new RenderTexture2D[Count];
-    // Where each picture lies, in canvas units, on whole pixels of the scale.
-    private readonly Rectangle[] _areas = new Rectangle[Count];
+    // Where each picture lies, in canvas units on whole pixels of the scale.
+    private readonly CanvasRect[] _areas = new CanvasRect[Count];
     private readonly ulong[] _shows = new ulong[Count];
     private readonly int[] _usedInFrame = new int[Count];
+    private readonly bool[] _bottom = new bool[Count];
     private int _frame;
     private int _scale;
 
@@ -49,64 +52,68 @@ internal sealed class StillPictures : IDisposable
         return -1;
     }
 
-    /// <summary>A slot for a new picture: the one unused for longest, or -1 when each is shown in this frame already.</summary>
-    public int Claim(ulong fingerprint)
+    /// <summary>
+    /// A slot for a new picture: the one unused for longest, or -1 when each is shown in this frame
+    /// already. A bottom picture is as large as the canvas and only one is shown at a time: once
+    /// <see cref="MaxBottoms"/> are kept, a new one takes the place of the oldest of them.
+    /// </summary>
+    public int Claim(ulong fingerprint, bool bottom)
     {
+        var bottoms = 0;
+        for (var i = 0; i < Count; i++)
+            if (_textures[i].Id != 0 && _bottom[i]) bottoms++;
         var best = -1;
         for (var i = 0; i < Count; i++)
         {
             if (_usedInFrame[i] == _frame) continue;
+            if (bottom && bottoms >= MaxBottoms && !(_textures[i].Id != 0 && _bottom[i])) continue;
             if (best < 0 || _usedInFrame[i] < _usedInFrame[best]) best = i;
         }
         if (best < 0) return -1;
         _shows[best] = fingerprint;
         _usedInFrame[best] = _frame;
+        _bottom[best] = bottom;
         return best;
     }
 
     /// <summary>
     /// Starts drawing the slot's picture, in canvas units; the bottom one on the clear colour and over
-    /// the whole canvas, the others over <paramref name="area"/> (what their objects cover; none: they
-    /// draw nothing). Call outside the frame's own target: making a texture binds the window's framebuffer.
+    /// the whole canvas, another over the part of <paramref name="box"/> on the canvas. Call outside the
+    /// frame's own target: making a texture binds the window's framebuffer.
     /// </summary>
-    public void BeginDrawing(int slot, bool bottom, Raylib_cs.Color background, (Vector2 Min, Vector2 Max)? area)
+    public void BeginDrawing(int slot, bool bottom, Raylib_cs.Color background, CanvasRect box)
     {
-        var (x0, y0, x1, y1) = bottom ? (0, 0, (int)Canvas.Width * _scale, (int)Canvas.Height * _scale) : Pixels(area);
-        _areas[slot] = new Rectangle(x0 / (float)_scale, y0 / (float)_scale, (x1 - x0) / (float)_scale, (y1 - y0) / (float)_scale);
+        var area = (bottom ? CanvasRect.Everything : box).OnCanvas(_scale);
+        _areas[slot] = area;
+        // A run that draws nothing on the canvas still gets a pixel, so that every slot in use has a texture.
+        var width = area.IsEmpty ? 1 : (int)MathF.Round((area.Right - area.Left) * _scale);
+        var height = area.IsEmpty ? 1 : (int)MathF.Round((area.Bottom - area.Top) * _scale);
         ref var texture = ref _textures[slot];
-        if (texture.Id != 0 && (texture.Texture.Width != x1 - x0 || texture.Texture.Height != y1 - y0))
+        if (texture.Id != 0 && (texture.Texture.Width != width || texture.Texture.Height != height))
         {
             Raylib.UnloadRenderTexture(texture);
             texture = default;
         }
         if (texture.Id == 0)
         {
-            texture = CanvasTarget.ColourOnly(x1 - x0, y1 - y0);
+            texture = CanvasTarget.ColourOnly(width, height);
             Raylib.SetTextureFilter(texture.Texture, TextureFilter.Point);
         }
         Raylib.BeginTextureMode(texture);
         Raylib.ClearBackground(bottom ? background : new Raylib_cs.Color(0, 0, 0, 0));
-        Raylib.BeginMode2D(new Camera2D { Target = new Vector2(_areas[slot].X, _areas[slot].Y), Zoom = _scale });
-        if (bottom) return;
-        // Colour blended as usual, coverage added up: the texture ends premultiplied by its own alpha.
+        Raylib.BeginMode2D(new Camera2D { Target = Origin(slot), Zoom = _scale });
+        if (!bottom) BeginPremultiplied();
+    }
+
+    /// <summary>Colour blended as usual, coverage added up: a texture drawn on from clear ends premultiplied by its own alpha. End with EndBlendMode.</summary>
+    public static void BeginPremultiplied()
+    {
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
-    /// <summary>Where the slot's picture lies on the canvas, in canvas units.</summary>
-    public Vector2 Origin(int slot) => new(_areas[slot].X, _areas[slot].Y);
-
-    /// <summary>The area in whole pixels of the scale, out to the next pixel and within the canvas; at least one pixel.</summary>
-    private (int X0, int Y0, int X1, int Y1) Pixels((Vector2 Min, Vector2 Max)? area)
-    {
-        var (width, height) = ((int)Canvas.Width * _scale, (int)Canvas.Height * _scale);
-        if (area is not { } a) return (0, 0, 1, 1);
-        var x0 = Math.Clamp((int)MathF.Floor(a.Min.X * _scale), 0, width - 1);
-        var y0 = Math.Clamp((int)MathF.Floor(a.Min.Y * _scale), 0, height - 1);
-        var x1 = Math.Clamp((int)MathF.Ceiling(a.Max.X * _scale), x0 + 1, width);
-        var y1 = Math.Clamp((int)MathF.Ceiling(a.Max.Y * _scale), y0 + 1, height);
-        return (x0, y0, x1, y1);
-    }
+    /// <summary>The canvas point at the slot's picture's top left corner.</summary>
+    public Vector2 Origin(int slot) => _areas[slot].IsEmpty ? Vector2.Zero : new(_areas[slot].Left, _areas[slot].Top);
 
     public static void EndDrawing(bool bottom)
     {
@@ -115,18 +122,24 @@ internal sealed class StillPictures : IDisposable
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Lays the slot's picture over the frame, in canvas units (inside the frame's 2D mode).</summary>
+    /// <summary>
+    /// Lays the slot's picture over the frame, in canvas units (inside the frame's 2D mode): the bottom
+    /// one over the whole canvas, another over the rectangle it was drawn for, outside which it is clear.
+    /// </summary>
     public void Show(int slot, bool bottom)
     {
         var texture = _textures[slot].Texture;
-        var dest = _areas[slot];
         if (bottom)
         {
-            CanvasTarget.CopyOpaque(texture, dest);
+            CanvasTarget.CopyOpaque(texture, new Rectangle(0, 0, Canvas.Width, Canvas.Height));
             return;
         }
+        var part = _areas[slot];
+        if (part.IsEmpty) return;
+        // Whole pixels of the picture onto the same pixels of the frame; the texture is stored bottom row first.
+        var source = new Rectangle(0, 0, texture.Width, -texture.Height);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), dest, Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(texture, source, new Rectangle(part.Left, part.Top, part.Right - part.Left, part.Bottom - part.Top), Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndBlendMode();
     }
 

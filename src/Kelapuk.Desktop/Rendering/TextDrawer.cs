@@ -234,13 +234,6 @@ internal sealed class TextDrawer : IDisposable
     /// <summary>Draws one line whose box has its top left corner at (<paramref name="x"/>, <paramref name="top"/>).</summary>
     private void DrawLineAt(string line, float x, float top, float size, EColor colour, bool shadow)
     {
-        if (DrawnArea.Measuring)
-        {
-            // Room for the shadow, the ring and glyphs that reach past their advance.
-            var margin = size * 0.25f + 2f;
-            DrawnArea.Add(new Vector2(x - margin, top - margin), new Vector2(x + LineWidth(line, size) + margin, top + size * LineHeight + margin));
-            return;
-        }
         var pos = new Vector2(x, top + size * (LineHeight - 1f) / 2f);
         if (shadow)
         {

@@ -36,6 +36,9 @@ public sealed class Scene
     public SequenceScheduler Sequences { get; }
     public Camera MainCamera { get; }
 
+    /// <summary>Where the host puts its sound-off badge in this scene (canvas pixels, the badge's centre): a spot the scene leaves free.</summary>
+    public Vector2 SoundBadgeAt { get; set; } = SoundBadge.Corner;
+
     /// <summary>All objects, including those marked for destruction until the frame ends.</summary>
     public IReadOnlyList<GameObject> Objects => _objects;
 
@@ -56,7 +59,14 @@ public sealed class Scene
     /// every scene change; for a scene that changes stage within itself. Only the picture fades: the
     /// scene runs on as before.
     /// </summary>
-    public void RequestCrossfade() => Crossfades++;
+    public void RequestCrossfade()
+    {
+        CrossfadeComing?.Invoke(this);
+        Crossfades++;
+    }
+
+    /// <summary>Told by the game, before a crossfade begins, while the scene still looks as it did.</summary>
+    internal Action<Scene>? CrossfadeComing { get; set; }
 
     private readonly int[] _lookVersions = new int[2];
     private readonly int[] _shownCounts = new int[2];

@@ -29,6 +29,7 @@ public static class ClimbScene
         where TPlayer : PlayerManjatBase<THandler>, new()
         where TEnemy : EnemyManjatBase<THandler>, new()
     {
+        scene.SoundBadgeAt = HudCard.SoundBadgeSpot;
         var camera = scene.MainCamera;
         camera.Background = Palette.Sky;
 

@@ -47,7 +47,7 @@ public sealed class DanceTutorial : Tutorial
         p.Text(x, y - 1, arrow, 32, Palette.Ink);
     }
 
-    private static void Pad(Pen p, float x, float y, string label, bool held, float w = 130, float size = 24)
+    private static void Pad(Pen p, float x, float y, string label, bool held, float w = 136, float size = 26)
     {
         p.Ink(3).Rect(x, y, w, 44, held ? Palette.Sun : Palette.Paper, 16);
         p.Text(x, y - 1, label, size, Palette.Ink);
@@ -61,24 +61,24 @@ public sealed class DanceTutorial : Tutorial
         {
             var lit = picked && i == chosen;
             p.Ink(3).Rect(x - 44 + i * 44, y - 2, 38, 38, lit ? Palette.Mint : Palette.Paper, 10);
-            p.Text(x - 44 + i * 44, y - 3, arrows[i], 24, Palette.Ink);
+            p.Text(x - 44 + i * 44, y - 3, arrows[i], 26, Palette.Ink);
         }
     }
 
     public override void Mouse(Pen p, int beat)
     {
         var legs = Legs(beat);
-        Pad(p, -26, 40, legs ? "KAKI" : "TANGAN", Holding(beat), 112);
+        Pad(p, -22, 40, legs ? "KAKI" : "TANGAN", Holding(beat), 128, 25);
         p.Ink(3).Rect(56, -30, 44, 44, Picked(beat) ? Palette.Mint : Palette.Paper, 10);
         p.Text(56, -31, legs ? "→" : "↓", 28, Palette.Ink);
         if (Picked(beat)) ControlArt.Cursor(p, 56, -30, true, 0.6f);
-        else ControlArt.Cursor(p, -34, 40, Holding(beat), 0.6f);
+        else ControlArt.Cursor(p, -30, 40, Holding(beat), 0.6f);
     }
 
     public override void Keys(Pen p, int beat)
     {
         var legs = Legs(beat);
-        ControlArt.Key(p, 0, -32, legs ? "Spasi" : "Ctrl", Holding(beat), legs ? 136 : 100, 24);
+        ControlArt.Key(p, 0, -32, legs ? "Spasi" : "Ctrl", Holding(beat), legs ? 140 : 104, 26);
         ControlArt.Key(p, 0, 34, legs ? "→" : "↓", Picked(beat));
     }
 }

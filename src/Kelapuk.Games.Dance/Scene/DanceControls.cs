@@ -48,9 +48,9 @@ internal sealed class DanceControls
         glow.Get<UiPanel>()!.Outline = Palette.Paper;
         glow.SetActive(false);
         var button = Ui.Button(scene, name, at, new(280, 84), "Tahan " + text, null, ButtonStyle.Primary, fontSize: 30);
-        var keyAt = at + new Vector2(keySide * 212, 0);
-        Ui.Picture(scene, name + " Key", keyAt, DanceIcons.Keycap(key, 48), button.GameObject);
-        var litKey = Ui.Picture(scene, name + " Key Lit", keyAt + new Vector2(0, 3), DanceIcons.Keycap(key, 48, Palette.Sun), button.GameObject).GameObject;
+        var keyAt = at + new Vector2(keySide * 216, 0);
+        Ui.Picture(scene, name + " Key", keyAt, DanceIcons.Keycap(key, 52), button.GameObject);
+        var litKey = Ui.Picture(scene, name + " Key Lit", keyAt + new Vector2(0, 3), DanceIcons.Keycap(key, 52, Palette.Sun), button.GameObject).GameObject;
         litKey.SetActive(false);
         button.Press += down;
         button.Release += () =>

@@ -42,7 +42,7 @@ internal sealed class DanceHud
         // The hint figure: a plain dancer that shows the move to copy next.
         // Between the gehu spot above and the move panels below, which must never cover it.
         hud.Hint = Ui.Panel(scene, "Hint", new(640, 328), new(270, 236), Palette.Paper.WithAlpha(0.92f), blocksPointer: false, cornerRadius: 30);
-        hud.HintCaption = Ui.Label(scene, "Hint Caption", new(640, 230), HintCaptionText, 24, Palette.InkSoft, hud.Hint, shadow: false);
+        hud.HintCaption = Ui.Label(scene, "Hint Caption", new(640, 230), HintCaptionText, 26, Palette.InkSoft, hud.Hint, shadow: false);
         var figure = Ui.Picture(scene, "Hint Figure", new(640, 352), DanceFigure.Hint("hint idle", ToleDance.Idle, HintScale), hud.Hint);
         hud.HintAnimator = figure.GameObject.Add<Animator>();
         foreach (var state in DanceMoves.All)

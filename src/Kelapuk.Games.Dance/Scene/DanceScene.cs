@@ -14,6 +14,7 @@ public static class DanceScene
 
     public static void Build(Scene scene, HudIcons icons)
     {
+        scene.SoundBadgeAt = HudCard.SoundBadgeSpot;
         StageArt.Build(scene);
 
         // Frame steps run in creation order: rival, controller, player.
@@ -122,8 +123,8 @@ public static class DanceScene
         var canvas = scene.MainCamera.WorldToCanvas(feet);
         // Above the head, clear of the raised arms and legs and of the buttons below.
         var at = canvas + new Vector2(0, -DancerScale * 1.17f * scene.MainCamera.PixelsPerUnit);
-        var plate = Ui.Panel(scene, name, at, new(130, 40), colour, blocksPointer: false, cornerRadius: 16);
-        Ui.Label(scene, name + " Text", at, text, 24, Palette.Paper, plate, shadow: false);
+        var plate = Ui.Panel(scene, name, at, new(140, 42), colour, blocksPointer: false, cornerRadius: 17);
+        Ui.Label(scene, name + " Text", at, text, 26, Palette.Paper, plate, shadow: false);
     }
 
     private static void GehuSparkle(Scene scene)

@@ -6,28 +6,33 @@ namespace Kelapuk.Games.Sorting;
 
 /// <summary>
 /// The four bins, each told apart by colour, picture and label. Drawn about the centre of the bin's
-/// solid box (1.7 wide, 1.6 high); the rim stands above the box so a piece dips in before it is judged.
+/// solid box; the opening stands a little above the box so a piece dips in before it is judged, and
+/// no higher, so it stays well clear below a piece held in a hand.
 /// </summary>
 public static class BinArt
 {
     private const float Edge = 0.06f;
-    private const float HalfHeight = 0.8f;
-    private const float RimY = 0.84f; // low on the box, so the opening stays clear below a held piece
-    private const float RimWidth = 1.86f;
-    private const float OpeningY = RimY + 0.12f;
-    private const float OpeningRadiusY = 0.2f;
-    private const float OpeningTop = OpeningY + OpeningRadiusY;
+    private static float HalfHeight => SortingLayout.BinSize.Y / 2f;
+    private static float RimY => HalfHeight - 0.04f;
+    private const float RimWidth = 1.78f;
+    private static float OpeningY => RimY + 0.08f;
+    private const float OpeningRadiusY = 0.15f;
+    private static float OpeningTop => OpeningY + OpeningRadiusY;
 
-    /// <summary>The bin's word: 0.34 units is 24 canvas pixels, 14 on the smallest screen the window fits.</summary>
-    public const float LabelSize = 0.34f;
-    private const float LabelY = -0.36f;
+    // The picture on the white disc, drawn for a disc of 0.34 at 0.36 and set on this one.
+    private const float IconY = 0.2f, IconRadius = 0.28f;
+    private const float DrawnIconY = 0.36f, DrawnIconRadius = 0.34f;
+
+    /// <summary>The bin's word: 0.35 units is 25 canvas pixels, 14.6 on the smallest screen the window fits.</summary>
+    public const float LabelSize = 0.35f;
+    private static float LabelY => -HalfHeight + 0.31f;
 
     // The widest a capital of the label font is, as a fraction of its height.
     private const float CapWidth = 0.74f;
 
     /// <summary>The box around the whole picture, rim and opening included, about the bin's centre.</summary>
-    public static readonly Vector2 DrawnSize = new(RimWidth + Edge, OpeningTop - (-HalfHeight) + Edge);
-    public static readonly Vector2 DrawnOffset = new(0f, (OpeningTop - HalfHeight) / 2f);
+    public static Vector2 DrawnSize => new(RimWidth + Edge, OpeningTop - (-HalfHeight) + Edge);
+    public static Vector2 DrawnOffset => new(0f, (OpeningTop - HalfHeight) / 2f);
 
     public sealed record Kind(string Label, Color Body, Color Dark, Color LabelInk, Action<SpriteBuilder> Icon);
 
@@ -39,29 +44,52 @@ public static class BinArt
     /// <summary>The dark opening, drawn behind the pieces.</summary>
     public static Sprite Back(Kind kind) => new SpriteBuilder(kind.Label + ".back")
         .WithOutline(Palette.Ink, Edge)
-        .Ellipse(0f, OpeningY, 0.9f, OpeningRadiusY, kind.Dark)
+        .Ellipse(0f, OpeningY, RimWidth / 2f - 0.05f, OpeningRadiusY, kind.Dark)
         .NoOutline()
-        .Ellipse(0f, RimY + 0.15f, 0.74f, 0.12f, Color.Hex("#1d1530"))
+        .Ellipse(0f, OpeningY + 0.03f, RimWidth / 2f - 0.2f, 0.09f, Color.Hex("#1d1530"))
         .Build();
 
     /// <summary>The body, rim, picture and label, drawn in front of the pieces.</summary>
     public static Sprite Front(Kind kind)
     {
         var b = new SpriteBuilder(kind.Label + ".front").WithOutline(Palette.Ink, Edge)
-            .Polygon(kind.Body, new(-0.84f, RimY), new(0.84f, RimY), new(0.72f, -HalfHeight), new(-0.72f, -HalfHeight))
+            .Polygon(kind.Body, new(-0.8f, RimY), new(0.8f, RimY), new(0.7f, -HalfHeight), new(-0.7f, -HalfHeight))
             .NoOutline()
-            .Line(-0.5f, 0.75f, -0.44f, -0.62f, 0.07f, kind.Dark.WithAlpha(0.5f))
-            .Line(0.5f, 0.75f, 0.44f, -0.62f, 0.07f, kind.Dark.WithAlpha(0.5f))
+            .Line(-0.5f, RimY - 0.09f, -0.44f, -HalfHeight + 0.18f, 0.07f, kind.Dark.WithAlpha(0.5f))
+            .Line(0.5f, RimY - 0.09f, 0.44f, -HalfHeight + 0.18f, 0.07f, kind.Dark.WithAlpha(0.5f))
             .WithOutline(Palette.Ink, Edge)
-            .Rect(0f, RimY, RimWidth, 0.22f, kind.Dark, 0.08f)
-            .Circle(0f, 0.36f, 0.34f, Color.White);
-        kind.Icon(b);
+            .Rect(0f, RimY, RimWidth, 0.2f, kind.Dark, 0.08f)
+            .Circle(0f, IconY, IconRadius, Color.White);
+        var icon = new SpriteBuilder(kind.Label + ".icon");
+        kind.Icon(icon);
         // The word reads on a small screen too: one size for every bin, on a plate as wide as it needs,
         // hung across the bin where the word is longer than the bin is wide.
         var plate = MathF.Max(1.5f, kind.Label.Length * LabelSize * CapWidth + 0.24f);
         b.WithOutline(Palette.Ink, 0.04f).Rect(0f, LabelY, plate, LabelSize + 0.16f, Color.White, 0.1f).NoOutline();
         b.Text(0f, LabelY, kind.Label, LabelSize, kind.LabelInk);
-        return b.Build();
+        var front = b.Build();
+        return new Sprite(front.Name, front.Shapes.Concat(OnDisc(icon.Build())).ToArray());
+    }
+
+    /// <summary>The icon's shapes moved and scaled from the disc they were drawn for onto the bin's disc.</summary>
+    private static IEnumerable<Shape> OnDisc(Sprite icon)
+    {
+        const float k = IconRadius / DrawnIconRadius;
+        Vector2 At(Vector2 p) => new(p.X * k, (p.Y - DrawnIconY) * k + IconY);
+        foreach (var s in icon.Shapes)
+        {
+            var points = s.Kind is ShapeKind.Line or ShapeKind.Triangle;
+            yield return s with
+            {
+                A = At(s.A),
+                B = points ? At(s.B) : s.B * k,
+                C = points ? At(s.C) : s.C * k,
+                Radius = s.Radius * k,
+                Thickness = s.Thickness * k,
+                OutlineWidth = s.OutlineWidth * k,
+                Points = s.Points?.Select(At).ToArray(),
+            };
+        }
     }
 
     private static void OrganIcon(SpriteBuilder b) => b

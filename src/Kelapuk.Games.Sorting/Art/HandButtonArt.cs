@@ -28,7 +28,7 @@ public static class HandButtonArt
             .Line(-0.24f, 0.14f, -0.36f, 0.3f, 0.1f, palm)
             .Rect(0f, 0.17f, 0.48f, 0.3f, palm, 0.1f)
             .NoOutline()
-            .Text(0f, -0.33f, label, 0.34f, ink);
+            .Text(0f, -0.33f, label, 0.36f, ink);
         if (selected)
         {
             var y = -0.72f - bob;

@@ -28,7 +28,7 @@ public sealed class SortingTutorial : Tutorial
         for (var i = 0; i < 4; i++)
         {
             PropArt.Bin(p, -195 + i * 130, 112, Bins[i], i, 0.95f);
-            p.Text(-195 + i * 130, 168, Names[i], 24, Palette.Ink);
+            p.Text(-195 + i * 130, 168, Names[i], 25, Palette.Ink);
         }
         Tole.Draw(p.Figure(0, 36, GameArt.ToleHeight * 0.62f), TolePoses.HandsOut, ToleLook.Tole);
 
@@ -53,8 +53,8 @@ public sealed class SortingTutorial : Tutorial
     {
         var phase = beat % 4;
         var left = LeftHand(beat);
-        p.Ink(3).Rect(-28, -28, 100, 44, phase == 1 ? Palette.Sun : Palette.Paper, 12);
-        p.Text(-28, -29, "tangan", 24, Palette.Ink);
+        p.Ink(3).Rect(-28, -28, 104, 44, phase == 1 ? Palette.Sun : Palette.Paper, 12);
+        p.Text(-28, -29, "tangan", 25, Palette.Ink);
         PropArt.Bin(p, 46, 24, Bins[left ? 0 : 1], left ? 0 : 1, 0.75f);
         if (phase == 1) ControlArt.Cursor(p, -28, -28, true, 0.6f);
         else if (phase == 2) ControlArt.Cursor(p, 46, 12, true, 0.6f);

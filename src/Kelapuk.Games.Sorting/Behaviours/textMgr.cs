@@ -11,7 +11,8 @@ public sealed class textMgr : Component
 
     public override void Update()
     {
-        SampahSisaText.SetNumber(NH.cd);
+        // The second piece of the last pair may still land after the win; nothing is left below none.
+        SampahSisaText.SetNumber(Math.Max(NH.cd, 0));
         LevelText.SetNumber(NH.level);
     }
 }

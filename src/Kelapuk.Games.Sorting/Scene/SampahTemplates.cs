@@ -52,9 +52,9 @@ public static class SampahTemplates
     }
 
     private static readonly Sprite Glow = new SpriteBuilder("held glow")
-        .Ellipse(0, -0.5f, 0.42f, 0.09f, Palette.Ink.WithAlpha(0.22f))
-        .Circle(0, 0, 0.6f, Palette.Paper.WithAlpha(0.5f))
-        .Circle(0, 0, 0.46f, Palette.Sun.WithAlpha(0.35f))
+        .Ellipse(0, -0.44f, 0.38f, 0.08f, Palette.Ink.WithAlpha(0.22f))
+        .Circle(0, 0, 0.52f, Palette.Paper.WithAlpha(0.5f))
+        .Circle(0, 0, 0.42f, Palette.Sun.WithAlpha(0.35f))
         .Build();
 
     /// <summary>A soft light behind a piece in the hand, and its shadow on the palm.</summary>

@@ -11,7 +11,7 @@ namespace Kelapuk.Games.Sorting;
 public static class SortingHero
 {
     public const float Height = 4f;
-    private const float FeetBelow = 2.5f;
+    public const float FeetBelow = 2.5f;
 
     public const string CheerState = "cheer";
     public const string SadState = "sad";

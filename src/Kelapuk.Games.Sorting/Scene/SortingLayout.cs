@@ -17,8 +17,17 @@ public static class SortingLayout
 
     public const float GroundTop = -4.7f;
 
-    /// <summary>A bin's solid box: its top is where a throw comes down after one second.</summary>
-    public const float BinTop = -3.1f;
+    /// <summary>
+    /// A bin's solid box: its top is where a throw comes down after one second. Low enough that a piece
+    /// held in a hand, which rests over a bin, floats well clear above its opening.
+    /// </summary>
+    public const float BinTop = -3.36f;
+
+    /// <summary>
+    /// How strongly a thrown piece falls, against the world's gravity: a little more, so that after one
+    /// second of flight it comes down on that lower bin top.
+    /// </summary>
+    public const float FlightGravity = 1.05f;
     public static readonly Vector2 BinSize = new(1.7f, BinTop - GroundTop);
     public static float BinCentreY => (BinTop + GroundTop) / 2f;
 

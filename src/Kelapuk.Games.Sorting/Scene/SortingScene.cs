@@ -9,6 +9,7 @@ public static class SortingScene
 {
     public static void Build(Scene scene, HudIcons icons)
     {
+        scene.SoundBadgeAt = HudCard.SoundBadgeSpot;
         SortingBackdrop.Build(scene);
 
         var controller = scene.Create(GehuNTN.ControllerName);

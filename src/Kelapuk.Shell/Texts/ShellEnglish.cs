@@ -51,6 +51,7 @@ public static class ShellEnglish
         ["Dimainkan"] = "Played",
         ["Klik kartu, atau panah lalu Enter"] = "Click a card, or arrows then Enter",
         ["Permainan"] = "Game",
+        ["Papan Rekor"] = "Records",
         ["Rekor terbaik"] = "Best result",
         ["Tanggal"] = "Date",
         ["Tutup"] = "Close",

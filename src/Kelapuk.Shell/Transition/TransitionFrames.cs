@@ -12,6 +12,8 @@ public static class TransitionFrames
     private const float PictureScale = 2f;
     private const float FrameBorder = 8f;
     private const float BannerWidth = 560f;
+    // The middle of a way's lines, right of its picture.
+    private const float LineX = 92f;
 
     /// <summary>The game's title over a big picture of the game, hopping in.</summary>
     public static AnimationClip Opening(string state, string title, Action<Pen, int> picture, Color accent)
@@ -54,21 +56,21 @@ public static class TransitionFrames
         p.Ink(5).Rect(-290, 8, 560, 400, Palette.Paper, 26);
         t.Demo(p.At(-290, 8), beat);
 
-        Way(p.At(310, -88), "Mouse", t.MouseLines, beat, t, mouse: true);
-        Way(p.At(310, 104), t.KeyTitle, t.KeyLines, beat, t, mouse: false);
+        Way(p.At(320, -88), "Mouse", t.MouseLines, beat, t, mouse: true);
+        Way(p.At(320, 104), t.KeyTitle, t.KeyLines, beat, t, mouse: false);
 
-        p.Ink(3).Rect(0, 252, 900, 50, Palette.Ink.WithAlpha(0.85f), 25);
-        p.Text(0, 251, t.Goal, 24, Palette.Sun);
+        p.Ink(3).Rect(0, 252, 940, 52, Palette.Ink.WithAlpha(0.85f), 25);
+        p.Text(0, 251, t.Goal, 26, Palette.Sun);
     }
 
     private static void Way(Pen p, string title, string[] lines, int beat, Tutorial t, bool mouse)
     {
-        p.Ink(4).Rect(0, 0, 560, 176, Palette.Paper, 22);
-        p.NoInk().Rect(-190, 0, 168, 160, Palette.Sky.Shade(0.55f), 16);
-        if (mouse) t.Mouse(p.At(-190, 6), beat);
-        else t.Keys(p.At(-190, 6), beat);
-        p.Ink(3).Rect(-190, -76, 150, 36, Palette.Ink, 18);
-        p.Text(-190, -77, title, 24, Palette.Paper);
+        p.Ink(4).Rect(0, 0, 580, 176, Palette.Paper, 22);
+        p.NoInk().Rect(-200, 0, 172, 160, Palette.Sky.Shade(0.55f), 16);
+        if (mouse) t.Mouse(p.At(-200, 6), beat);
+        else t.Keys(p.At(-200, 6), beat);
+        p.Ink(3).Rect(-200, -76, 160, 38, Palette.Ink, 19);
+        p.Text(-200, -77, title, 26, Palette.Paper);
 
         var active = t.LineAt(beat);
         var step = lines.Length > 3 ? 36f : 44f;
@@ -76,8 +78,8 @@ public static class TransitionFrames
         for (var i = 0; i < lines.Length; i++)
         {
             var y = y0 + i * step;
-            if (i == active) p.NoInk().Rect(92, y, 356, step - 4, Palette.Sun, 14);
-            p.Text(92, y - 1, lines[i], 24, i == active ? Palette.Ink : Palette.InkSoft);
+            if (i == active) p.NoInk().Rect(LineX, y, 380, step - 4, Palette.Sun, 14);
+            p.Text(LineX, y - 1, lines[i], 25, i == active ? Palette.Ink : Palette.InkSoft);
         }
         p.Inked = true;
     }

@@ -34,11 +34,7 @@ public static class TransitionScene
         animator.DefaultState = opening;
 
         CounterBadge.Stored(scene, new Vector2(1020, 678), new Vector2(1190, 678));
-        // On a dark pill, so it reads on every game's backdrop, light or dark.
-        var hint = Ui.Panel(scene, "TapHint", new Vector2(640, 680), new Vector2(270, 42), Palette.Ink.WithAlpha(0.8f), cornerRadius: 20, blocksPointer: false);
-        hint.Get<UiPanel>()!.OutlineWidth = 0;
-        hint.Add<Pulse>().Amount = 0.06f;
-        Ui.Label(scene, "TapHintText", new Vector2(640, 680), "Klik untuk lanjut", 24, Palette.Paper, hint, shadow: false);
+        TapHint.Build(scene, new Vector2(640, 680));
 
         wire(scene.Create(typeof(T).Name).Add<T>(), animator);
     });

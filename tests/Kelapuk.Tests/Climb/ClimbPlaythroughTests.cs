@@ -8,8 +8,8 @@ namespace Kelapuk.Tests.Climb;
 public class ClimbPlaythroughTests
 {
     /// <summary>
-    /// From the transition to the last win: a player who only presses the Up arrow, six times a
-    /// second, and waits through each countdown.
+    /// From the transition to the last win: the program's pilot, which only presses the Up arrow, six
+    /// times a second once each race opens, and waits through each countdown.
     /// </summary>
     [Fact]
     public void A_steady_player_climbs_from_level_one_to_the_final_win()
@@ -18,15 +18,13 @@ public class ClimbPlaythroughTests
         game.Prefs.SetInt(PrefKeys.Lives, 4);
         Assert.True(game.RunUntil(() => game.SceneName == SceneNames.ClimbOne, 15));
 
+        game.Pilot = Pilots.For(PilotGoal.Win);
         var levelsSeen = new List<string>();
-        var frame = 0;
-        for (; frame < 60 * 200; frame++)
+        for (var frame = 0; frame < 60 * 200; frame++)
         {
             if (levelsSeen.Count == 0 || levelsSeen[^1] != game.SceneName) levelsSeen.Add(game.SceneName);
             if (IsShown(game, "GOPanel")) break;
             if (game.SceneName == SceneNames.ClimbThree && IsShown(game, "WINPanel")) break;
-            if (frame % 10 == 0) game.KeyDown(Key.Up);
-            else if (frame % 10 == 2) game.KeyUp(Key.Up);
             game.Frame();
         }
 

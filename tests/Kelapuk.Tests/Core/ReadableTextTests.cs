@@ -1,31 +1,58 @@
 using Kelapuk.Core;
-using Kelapuk.Engine;
 using Kelapuk.Engine.Headless;
 using Kelapuk.Games.Dance;
 using Kelapuk.Games.Sorting;
+using Kelapuk.Tests.Climb;
 using Kelapuk.Tests.Dance;
+using Kelapuk.Tests.Feeding;
+using Kelapuk.Tests.Runner;
 using Kelapuk.Tests.Sorting;
+using Kelapuk.Tests.Texts;
 using Xunit.Abstractions;
 
 namespace Kelapuk.Tests.Core;
 
 /// <summary>
-/// On the smallest screen the window fits (760x427, a 0.59 scale of the canvas) no text is under 14 pixels:
-/// at least 24 on the canvas. Labels are measured at the size they are given (held to their width limit)
-/// and the words inside pictures at theirs (a lone mark such as the coin's "G" is no word), in every moment of the
-/// duel and the sorting game.
+/// On an 800x450 screen no text of a game is under 14 pixels, in every moment a player meets: the HUD in
+/// play, the countdowns and level cards, the banners and the outcome panels. A lone mark such as the coin's
+/// "G" is no word.
 /// </summary>
 public class ReadableTextTests(ITestOutputHelper output)
 {
-    public const float SmallestCanvasText = 24f;
-
     private static readonly Dictionary<string, Func<HeadlessGame>> Moments = new()
     {
+        ["the runner running"] = () =>
+        {
+            var play = new RunnerPlay();
+            play.Game.RunSeconds(2);
+            return play.Game;
+        },
+        ["the runner's level banner"] = () =>
+        {
+            var play = new RunnerPlay();
+            play.Game.Frame();
+            play.GH.distance = 24;
+            Assert.True(play.Game.RunUntil(() => play.Game.ShowsText("Level 2"), 3));
+            return play.Game;
+        },
+        ["the runner caught"] = () =>
+        {
+            var play = new RunnerPlay();
+            play.LoseToKunti();
+            play.Game.RunSeconds(1);
+            return play.Game;
+        },
         ["the dancer's turn"] = () =>
         {
             var duel = new Duel();
             duel.RunToTurn();
-            duel.Game.HoldKey(Key.Space, 2);
+            duel.Game.HoldKey(Kelapuk.Engine.Key.Space, 2);
+            return duel.Game;
+        },
+        ["the duel's countdown"] = () =>
+        {
+            var duel = new Duel();
+            duel.Game.RunSeconds(1);
             return duel.Game;
         },
         ["the duel lost"] = () =>
@@ -33,6 +60,7 @@ public class ReadableTextTests(ITestOutputHelper output)
             var duel = new Duel();
             duel.RunToTurn();
             duel.Miss();
+            duel.Game.RunSeconds(1);
             return duel.Game;
         },
         ["the duel won"] = () =>
@@ -41,7 +69,67 @@ public class ReadableTextTests(ITestOutputHelper output)
             duel.RunToTurn();
             duel.GH.seriesdone = DanceRules.SeriesToWin - 1;
             duel.CopySeries();
+            duel.Game.RunSeconds(1);
             return duel.Game;
+        },
+        ["the feeding countdown"] = () =>
+        {
+            var play = new FeedingPlay();
+            play.Game.RunSeconds(1);
+            return play.Game;
+        },
+        ["the feeding game's level banner"] = () =>
+        {
+            var play = new FeedingPlay();
+            play.SkipCountdown();
+            play.BGH.porsileftint = 1;
+            var duck = play.Throw(FeedingPlay.Duck, FeedingPlay.Right);
+            Assert.True(play.Game.RunUntil(() => duck.IsDestroyed, 3));
+            play.Game.Frame();
+            return play.Game;
+        },
+        ["the feeding game lost"] = () =>
+        {
+            var play = new FeedingPlay();
+            play.SkipCountdown();
+            play.LoseToPlastic();
+            play.Game.RunSeconds(1);
+            return play.Game;
+        },
+        ["the climb's start card"] = () =>
+        {
+            var race = new ClimbRace();
+            race.Game.RunSeconds(0.6);
+            return race.Game;
+        },
+        ["the climb's second level"] = () =>
+        {
+            var race = new ClimbRace(SceneNames.ClimbTwo);
+            race.WaitForStart();
+            race.Game.RunSeconds(1);
+            return race.Game;
+        },
+        ["the climb's level won"] = () =>
+        {
+            var race = new ClimbRace();
+            race.WaitForStart();
+            race.Player.Position = race.Player.Position with { Y = race.MH.Level.FinishHeight };
+            race.Game.RunSeconds(1);
+            return race.Game;
+        },
+        ["the climb lost"] = () =>
+        {
+            var race = new ClimbRace(SceneNames.ClimbThree);
+            race.WaitForStart();
+            race.Rival.Position = race.Rival.Position with { Y = race.MH.Level.FinishHeight };
+            race.Game.RunSeconds(1);
+            return race.Game;
+        },
+        ["the sorting game's first level"] = () =>
+        {
+            var play = new SortingPlay();
+            play.Game.RunSeconds(1);
+            return play.Game;
         },
         ["the sorting game's second level"] = () =>
         {
@@ -56,44 +144,30 @@ public class ReadableTextTests(ITestOutputHelper output)
             var play = SortingRoutingTests.HoldIn(false, SortingPlay.KindOf(SampahTags.Organ));
             play.TapBin(SampahTags.Mas);
             Assert.True(play.Game.RunUntil(() => SortingPlay.ShownPanel(play.Game) != null, 3));
+            play.Game.RunSeconds(1);
+            return play.Game;
+        },
+        ["the sorting game won"] = () =>
+        {
+            var play = new SortingPlay();
+            play.Game.Frame();
+            play.NH.level = 3;
+            play.NH.cd = 0;
+            Assert.True(play.Game.RunUntil(() => SortingPlay.ShownWinPanel(play.Game) != null, 2));
+            play.Game.RunSeconds(1);
             return play.Game;
         },
     };
 
     public static TheoryData<string> Cases => new(Moments.Keys);
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Cases))]
-    public void No_text_is_too_small_for_a_small_screen(string moment)
+    public void No_text_is_under_14_pixels_on_an_800x450_screen(string moment)
     {
-        var game = Moments[moment]();
-        var (size, what) = Smallest(game.Scene);
-        output.WriteLine($"{moment}: smallest text {size:0.0} canvas px ({size * 760f / Canvas.Width:0.0} px at 760x427): {what}");
-        Assert.True(size >= SmallestCanvasText - 0.01f, $"{what} is {size:0.0} canvas pixels high");
-    }
-
-    private static (float Size, string What) Smallest(Scene scene)
-    {
-        var ppu = scene.MainCamera.PixelsPerUnit;
-        var best = (Size: float.MaxValue, What: "no text");
-        foreach (var go in scene.Objects)
-        {
-            if (!go.IsShown) continue;
-            var unit = MathF.Abs(go.Transform.WorldScale.Y) * (go.Layer == Layer.Interface ? 1f : ppu);
-            if (go.Get<TextLabel>() is { } label && label.Text.Length > 0 && label.Color.A > 0)
-                Keep(ref best, label.Size * unit, $"\"{label.Text}\" ({go.Name})");
-            if (go.Get<SpriteRenderer>() is { Sprite: { } sprite } r && r.Color.A > 0)
-                foreach (var shape in sprite.Shapes)
-                    if (shape.Kind == ShapeKind.Text && !string.IsNullOrWhiteSpace(shape.Text) && shape.Text.Count(char.IsLetterOrDigit) >= 2)
-                        Keep(ref best, shape.Radius * unit, $"\"{shape.Text}\" in {sprite.Name}");
-            if (go.Get<Button>() is { } button && button.Label.Length > 0)
-                Keep(ref best, button.FontSize * unit, $"button \"{button.Label}\"");
-        }
-        return best;
-    }
-
-    private static void Keep(ref (float Size, string What) best, float size, string what)
-    {
-        if (size < best.Size) best = (size, what);
+        Skip.If(SmallScreen.Font.Value == null, "no font the game would use is installed");
+        var (smallest, small) = SmallScreen.Check(new[] { Moments[moment]() });
+        output.WriteLine($"{moment}: smallest text {smallest:0.00} px high on the 800x450 screen's window");
+        Assert.True(small.Count == 0, $"{moment}: texts under {SmallScreen.SmallestText} px: {string.Join(", ", small)}");
     }
 }

@@ -118,9 +118,7 @@ internal sealed class Duel
         Assert.True(game.RunUntil(() => game.IsShown("GOPanel1") || game.IsShown("GOPanel2"), 2 * PlayerBehaviour.WrongMoveHoldSeconds),
             "no game-over panel after a wrong move");
 
-    /// <summary>Some move other than the given one.</summary>
-    public static string Other(string rivalState) =>
-        rivalState == DanceMoves.EnemyKickUp ? DanceMoves.EnemyArmLeft : DanceMoves.EnemyKickUp;
+    public static string Other(string rivalState) => DancePilot.Other(rivalState);
 
     /// <summary>Makes the move that is due now.</summary>
     public void MakeDue() => Make(EB.enemymoves[PB.count]!);
@@ -154,15 +152,5 @@ internal sealed class Duel
 
     public string ShownPanelName => ShownPanel(Game);
 
-    /// <summary>The keys a player uses for a move: Space or Left Control, and an arrow.</summary>
-    public static (Key Hold, Key Arrow) KeysOf(string rivalState) => rivalState switch
-    {
-        DanceMoves.EnemyKickRight => (Key.Space, Key.Right),
-        DanceMoves.EnemyKickLeft => (Key.Space, Key.Left),
-        DanceMoves.EnemyKickUp => (Key.Space, Key.Up),
-        DanceMoves.EnemyArmRight => (Key.LeftControl, Key.Right),
-        DanceMoves.EnemyArmLeft => (Key.LeftControl, Key.Left),
-        DanceMoves.EnemyElbowDown => (Key.LeftControl, Key.Down),
-        _ => throw new ArgumentOutOfRangeException(nameof(rivalState)),
-    };
+    public static (Key Hold, Key Arrow) KeysOf(string rivalState) => DancePilot.KeysOf(rivalState);
 }

@@ -14,7 +14,8 @@ public class FeedingPlaythroughTests
     {
         var play = new FeedingPlay(lives: 4, seed: seed);
         var game = play.Game;
-        var bot = new ArrowPlayer(game);
+        game.Pilot = new FeedingPilot(PilotGoal.Win);
+        var tally = new EatenTally(game);
         var levels = new List<string>();
         var portionsSeen = new HashSet<string>();
 
@@ -22,17 +23,17 @@ public class FeedingPlaythroughTests
         {
             Assert.True(game.Now < 400, "the game did not end");
             Assert.Null(play.ShownGameOver);
-            bot.Step();
+            tally.Step();
             if (levels.Count == 0 || levels[^1] != play.LevelLabel) levels.Add(play.LevelLabel);
             portionsSeen.Add(play.PortionsLabel);
         }
 
         Assert.Equal(new[] { "1", "2", "3" }, levels);
         Assert.Contains("75", portionsSeen);
-        Assert.Equal(25 + 50 + 75, bot.Eaten);
+        Assert.Equal(25 + 50 + 75, tally.Eaten);
         Assert.InRange(game.Now, 150, 300);
-        Assert.Equal(bot.GehuEaten, game.Prefs.GetInt(PrefKeys.Gehu, 0));
-        Assert.InRange(bot.GehuEaten, 1, FeedingRules.GehuAllowance);
+        Assert.Equal(tally.GehuEaten, game.Prefs.GetInt(PrefKeys.Gehu, 0));
+        Assert.InRange(tally.GehuEaten, 1, FeedingRules.GehuAllowance);
         Assert.Equal(4, game.Prefs.GetInt(PrefKeys.Lives, 0));
         Assert.False(play.BGH.Musik.IsPlaying);
         Assert.Equal(1, play.BGH.Menang.PlayCount);
@@ -60,52 +61,21 @@ public class FeedingPlaythroughTests
         Assert.Equal(3, game.Prefs.GetInt(PrefKeys.Lives, 0));
     }
 
-    /// <summary>
-    /// Plays as a player watching the screen: the next food to reach the mouths decides which mouth
-    /// should be open, told by where the food drifts; only the arrow keys are pressed.
-    /// </summary>
-    private sealed class ArrowPlayer(HeadlessGame game)
+    /// <summary>Counts the foods that went into a mouth (gone below the top edge, plastic aside), as the pilot plays, one frame at a time.</summary>
+    private sealed class EatenTally(HeadlessGame game)
     {
         private readonly List<GameObject> _foods = new();
         private readonly HashSet<GameObject> _seen = new();
-        private Key? _held;
 
         public int Eaten { get; private set; }
         public int GehuEaten { get; private set; }
 
         public void Step()
         {
-            if (_held is { } up)
-            {
-                game.KeyUp(up);
-                _held = null;
-            }
-            if (Wanted() is { } side && !game.IsShown(side == FeedingPlay.Left ? "mulutkiri" : "mulutkanan"))
-            {
-                _held = side == FeedingPlay.Left ? Key.Left : Key.Right;
-                game.KeyDown(_held.Value);
-            }
             Track();
             game.Frame();
             Count();
         }
-
-        // The lowest food that has not yet risen past the mouths, once it shows which way it drifts.
-        private int? Wanted()
-        {
-            GameObject? next = null;
-            foreach (var f in _foods)
-            {
-                if (f.IsDestroyed || !IsVisible(f) || f.Transform.Position.Y > FeedingLayout.RightMouth.Y + 0.8f) continue;
-                if (f.Transform.Position.X == 0f) continue;
-                if (next == null || f.Transform.Position.Y > next.Transform.Position.Y) next = f;
-            }
-            if (next == null) return null;
-            var side = next.Transform.Position.X < 0 ? FeedingPlay.Left : FeedingPlay.Right;
-            return next.Tag == FeedingTags.Plastik ? 1 - side : side;
-        }
-
-        private static bool IsVisible(GameObject f) => f.Transform.Position.Y > -5.5f;
 
         private void Track()
         {

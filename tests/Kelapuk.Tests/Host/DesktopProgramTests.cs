@@ -36,6 +36,23 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.True(image.DistinctColours() > 20, "the frame shows more than a flat fill");
     }
 
+    /// <summary>The pilot climbs the first race level in the real window, through the window's own input queue, to its win panel.</summary>
+    [SkippableFact]
+    public void The_pilot_plays_a_climbing_level_to_its_win_panel_in_the_real_window()
+    {
+        var why = DesktopProgram.WhyNoWindow;
+        Skip.If(why != null, why);
+        var png = Path.Combine(_folder, "won.png");
+        // About seventeen seconds of race at a sixtieth a frame, then the panel for two more, before the next level.
+        var run = DesktopProgram.Run(new[] { "--data-dir", Path.Combine(_folder, "data"), "--scene", SceneNames.ClimbOne, "--pilot", "win", "--mute",
+            "--screenshot", png, "--frames", "1140" }, window: true, env: IsolatedEnv());
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Contains($"pilot: {SceneNames.ClimbOne} won", run.Output);
+        Assert.DoesNotContain("lost", run.Output);
+        Assert.True(PngImage.Load(png).DistinctColours() > 20, "the frame shows more than a flat fill");
+    }
+
     [SkippableFact]
     public void The_icon_is_written_in_every_theme_size_see_through_at_its_corners_and_solid_inside()
     {
@@ -57,7 +74,7 @@ public sealed class DesktopProgramTests : IDisposable
 
     [SkippableTheory]
     [InlineData("1280x720", false)]  // a window smaller than its screen: on the canvas, scaled into the window
-    [InlineData("1920x1080", true)]  // a window of the canvas's size: straight on it, fading from a copy of its last frame
+    [InlineData("1920x1080", true)]  // a window of the canvas's size: straight on it, fading from the picture kept when the game said a crossfade was coming
     public void No_frame_around_a_crossfade_or_a_scene_load_is_one_flat_colour(string screen, bool straight)
     {
         // A screen of our own, so that the window has a known size.
@@ -72,39 +89,6 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
         Assert.Contains($"Frames checked: 640 ({(straight ? 640 : 0)} straight on the window); crossfades: 3; flat frames: none", run.Output);
         Assert.DoesNotContain("settings.json", run.Errors);
-    }
-
-    [SkippableTheory]
-    [InlineData(SceneNames.Runner, 1)]
-    [InlineData(SceneNames.Sorting, 2)]
-    public void A_scene_shown_from_its_kept_pictures_looks_as_it_does_drawn_object_by_object(string scene, int scale)
-    {
-        // Its still runs are kept from the 75th frame on; the ones over the bottom picture only as large as what they cover.
-        var why = DesktopProgram.WhyNoWindow;
-        Skip.If(why != null, why);
-        var config = Path.Combine(_folder, "config", "kelapuk");
-        Directory.CreateDirectory(config);
-        File.WriteAllText(Path.Combine(config, "settings.json"), $$"""{"version": 1, "canvasScale": {{scale}}}""");
-        PngImage Shot(string name, params string[] more)
-        {
-            var png = Path.Combine(_folder, name);
-            var run = DesktopProgram.Run(new[] { "--data-dir", Path.Combine(_folder, name + "-data"), "--scene", scene, "--seed", "7",
-                "--screenshot", png, "--frames", "200" }.Concat(more), window: true, env: IsolatedEnv());
-            Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
-            return PngImage.Load(png);
-        }
-
-        var kept = Shot("kept.png");
-        var drawn = Shot("drawn.png", "--bench-draw-all");
-
-        var differing = 0;
-        for (var y = 0; y < kept.Height; y++)
-            for (var x = 0; x < kept.Width; x++)
-            {
-                var (a, b) = (kept.Pixel(x, y), drawn.Pixel(x, y));
-                if (Math.Abs(a.R - b.R) > 4 || Math.Abs(a.G - b.G) > 4 || Math.Abs(a.B - b.B) > 4) differing++;
-            }
-        Assert.True(differing == 0, $"{differing} pixels differ between the kept pictures and the objects drawn one by one");
     }
 
     [SkippableFact]
@@ -138,7 +122,7 @@ public sealed class DesktopProgramTests : IDisposable
     {
         var help = DesktopProgram.Run(new[] { "--help" });
         Assert.Equal(0, help.ExitCode);
-        foreach (var option in new[] { "--help", "--version", "--data-dir", "--seed", "--fullscreen", "--mute", "--scene", "--screenshot", "--frames", "--verbose", "--write-icon" })
+        foreach (var option in new[] { "--help", "--version", "--data-dir", "--seed", "--fullscreen", "--mute", "--scene", "--pilot", "--screenshot", "--frames", "--verbose", "--write-icon" })
             Assert.Contains(option, help.Output);
 
         var version = DesktopProgram.Run(new[] { "--version" }, env: IsolatedEnv(withDisplay: false));
@@ -152,6 +136,7 @@ public sealed class DesktopProgramTests : IDisposable
     [InlineData("at least 1", "--frames", "0")]
     [InlineData("from 1 to 100000", "--bench-frames", "2147483647")]
     [InlineData("no scene named", "--scene", "Nowhere")]
+    [InlineData("needs win or lose", "--pilot", "draw")]
     [InlineData("give --screenshot FILE too", "--frames", "30")]
     [InlineData("give --screenshot FILE too", "--check-frames")]
     [InlineData("must end in .png", "--screenshot", "{dir}/shot.bmp")]

@@ -112,4 +112,26 @@ public class SortingLevelTests
         Assert.Equal(0, nh.i);
         Assert.True(play.RunUntilHeld(NyampahHandler.RightPoint));
     }
+
+    /// <summary>The last pair of the game: the first piece wins it, and the second still lands while the win panel shows.</summary>
+    [Fact]
+    public void The_waste_left_reads_zero_not_below_when_a_pair_s_second_piece_lands_after_the_win()
+    {
+        var play = new SortingPlay();
+        var nh = play.NH;
+        play.BothHands(SortingPlay.KindOf(SampahTags.Mas), SortingPlay.KindOf(SampahTags.Organ), cd: 1);
+        var pair = play.Pieces();
+
+        nh.tangankananisselected = true;
+        nh.tangankiriisselected = false;
+        play.TapBin(SampahTags.Mas);
+        nh.tangankananisselected = false;
+        nh.tangankiriisselected = true;
+        play.TapBin(SampahTags.Organ);
+        Assert.True(play.Game.RunUntil(() => pair.TrueForAll(p => p.IsDestroyed), 3));
+        play.Game.Frames(2);
+
+        Assert.NotNull(SortingPlay.ShownWinPanel(play.Game));
+        Assert.Equal("0", play.Game.Get<TextLabel>("SampahSisaText").Text);
+    }
 }

@@ -14,8 +14,10 @@ public class SortingPlaythroughTests
     public void A_whole_game_is_won_through_taps_alone(int seed)
     {
         var play = new SortingPlay(seed: seed);
-        var throws = 0;
-        var pickups = 0;
+        play.Game.Pilot = new SortingPilot(PilotGoal.Win);
+        // What the pilot did, as seen on screen: pieces that flew, pickups that went from a hand.
+        var thrown = new HashSet<GameObject>();
+        var pickupsSeen = new HashSet<GameObject>();
         var levelsSeen = new List<int>();
 
         var won = play.Game.RunUntil(() =>
@@ -24,15 +26,19 @@ public class SortingPlaythroughTests
             Assert.Null(SortingPlay.ShownPanel(play.Game));
             if (SortingPlay.ShownWinPanel(play.Game) != null) return true;
             if (levelsSeen.Count == 0 || levelsSeen[^1] != nh.level) levelsSeen.Add(nh.level);
-            if (Bot.TapPickup(play)) pickups++;
-            else if (Bot.ThrowHeldPiece(play)) throws++;
+            foreach (var piece in play.Pieces())
+            {
+                if (piece.Get<GehuNTN>() != null) pickupsSeen.Add(piece);
+                else if (piece.GetRequired<HeldPiece>().IsFlying) thrown.Add(piece);
+            }
             return false;
         }, maxSeconds: 400);
 
+        var pickups = pickupsSeen.Count(p => p.IsDestroyed);
         Assert.True(won);
         Assert.Equal(new[] { 1, 2, 3 }, levelsSeen);
         Assert.Equal(0, play.NH.cd); // 10 + 20 + 30 items counted
-        Assert.InRange(throws + pickups, 60, 61); // in a two-hand turn one more piece may still be in the air
+        Assert.InRange(thrown.Count + pickups, 60, 61); // in a two-hand turn one more piece may still be in the air
         Assert.Equal(pickups, play.Game.Prefs.GetInt("gehu", 0));
         Assert.True(play.NH.win);
         Assert.False(play.NH.musik.IsPlaying);
@@ -69,36 +75,5 @@ public class SortingPlaythroughTests
         }
         game.Tap(nh.sampahkiri!.Tag == SampahTags.Organ ? "TSampahMas" : "TSampahOrgan");
         Assert.True(game.RunUntil(() => SortingPlay.ShownPanel(game) != null, 2));
-    }
-
-    /// <summary>Plays as a careful player would, through taps only.</summary>
-    internal static class Bot
-    {
-        public static bool TapPickup(SortingPlay play)
-        {
-            foreach (var p in play.Pieces())
-            {
-                if (p.Get<GehuNTN>() == null) continue;
-                play.Game.Tap(p);
-                return true;
-            }
-            return false;
-        }
-
-        public static bool ThrowHeldPiece(SortingPlay play)
-        {
-            var nh = play.NH;
-            foreach (var right in new[] { true, false })
-            {
-                var held = right ? nh.adasampahdikanan : nh.adasampahdikiri;
-                var piece = right ? nh.sampahkanan : nh.sampahkiri;
-                if (!held || piece is not { IsDestroyed: false } || piece.Get<HeldPiece>()!.IsFlying) continue;
-                var selected = right ? nh.tangankananisselected : nh.tangankiriisselected;
-                if (!selected) play.Game.Tap(right ? "TKN_B" : "TKR_B");
-                play.TapBin(piece.Tag);
-                return true;
-            }
-            return false;
-        }
     }
 }

@@ -100,11 +100,11 @@ public class SortingRoutingTests
     }
 
     [Theory]
-    [InlineData("Organ", -0.9f, 0.84f, true)]  // the left end of the rim
-    [InlineData("Anor", 0f, 1.14f, true)]      // the top of the opening
-    [InlineData("B3", 0.78f, 0.82f, true)]     // the body's top corner, just above the solid box
-    [InlineData("Mas", 0f, 1.35f, false)]      // above the picture
-    [InlineData("Anor", 1.05f, 0.84f, false)]  // beside the rim
+    [InlineData("Organ", -0.9f, 0.63f, true)]  // the left end of the rim
+    [InlineData("Anor", 0f, 0.84f, true)]      // the top of the opening
+    [InlineData("B3", 0.78f, 0.7f, true)]      // the rim's corner, just above the solid box
+    [InlineData("Mas", 0f, 1.05f, false)]      // above the picture
+    [InlineData("Anor", 1.05f, 0.63f, false)]  // beside the rim
     public void A_tap_anywhere_on_the_drawn_bin_throws_at_that_bin(string tag, float dx, float dy, bool throws)
     {
         var play = HoldIn(false, SortingPlay.KindOf(tag));

@@ -25,7 +25,7 @@ public sealed class HeldPiece : Component
 
     public override void Update()
     {
-        if (IsFlying && _body.GravityScale == 0) _body.GravityScale = 1;
+        if (IsFlying && _body.GravityScale == 0) _body.GravityScale = SortingLayout.FlightGravity;
         var held = !IsFlying;
         Glow.SetActive(held);
         GameObject.SortingOrder = held ? SortingLayout.HeldOrder : SortingLayout.PieceOrder;

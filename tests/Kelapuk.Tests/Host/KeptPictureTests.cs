@@ -1,0 +1,59 @@
+using Kelapuk.Core;
+
+namespace Kelapuk.Tests.Host;
+
+/// <summary>
+/// What stays still is shown from kept pictures, drawn out of order and only over their own
+/// rectangles. The frame must be the one drawing every object every frame gives: a picture that is
+/// stale, clipped or laid in the wrong order shows as a difference.
+/// </summary>
+public sealed class KeptPictureTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "kelapuk-kept-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+
+    // Blending a kept picture rounds each channel a little differently from drawing the shapes again.
+    private const int Rounding = 3;
+
+    [SkippableTheory]
+    [InlineData(SceneNames.Dance, 1)]
+    [InlineData(SceneNames.ClimbOne, 1)]
+    [InlineData(SceneNames.Sorting, 1)]
+    [InlineData(SceneNames.ClimbOne, 2)] // the pictures over the bottom one are their rectangles' size, on whole pixels of the scale
+    public void A_frame_shown_from_kept_pictures_matches_one_with_everything_drawn_again(string scene, int scale)
+    {
+        Skip.If(DesktopProgram.XvfbRun == null, "xvfb-run is not installed");
+        var kept = Shot(scene, scale, "kept");
+        var drawn = Shot(scene, scale, "drawn", "--bench-draw-all");
+        Assert.Equal((kept.Width, kept.Height), (drawn.Width, drawn.Height));
+        var worst = (Difference: 0, X: 0, Y: 0);
+        for (var y = 0; y < kept.Height; y++)
+            for (var x = 0; x < kept.Width; x++)
+            {
+                var (r, g, b) = kept.Pixel(x, y);
+                var (r2, g2, b2) = drawn.Pixel(x, y);
+                var d = Math.Max(Math.Abs(r - r2), Math.Max(Math.Abs(g - g2), Math.Abs(b - b2)));
+                if (d > worst.Difference) worst = (d, x, y);
+            }
+        Assert.True(worst.Difference <= Rounding, $"{scene}: a difference of {worst.Difference} at ({worst.X}, {worst.Y})");
+    }
+
+    /// <summary>Four seconds in: long enough for the still objects to be shown from their pictures.</summary>
+    private PngImage Shot(string scene, int scale, string name, params string[] more)
+    {
+        var config = Path.Combine(_folder, name, "config", "kelapuk");
+        Directory.CreateDirectory(config);
+        File.WriteAllText(Path.Combine(config, "settings.json"), $$"""{"version": 1, "canvasScale": {{scale}}}""");
+        var png = Path.Combine(_folder, name + ".png");
+        var env = new Dictionary<string, string?> { ["XDG_CONFIG_HOME"] = Path.Combine(_folder, name, "config"), ["KELAPUK_DATA_DIR"] = null };
+        // A screen larger than the window, so that the kept frame is drawn straight on the window as it plays.
+        var run = DesktopProgram.Run(["--data-dir", Path.Combine(_folder, name, "data"), "--scene", scene, "--seed", "5", "--mute",
+            "--screenshot", png, "--frames", "240", .. more], window: true, env: env, screen: "1920x1080");
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        return PngImage.Load(png);
+    }
+}
