@@ -65,6 +65,7 @@ public static class OutcomePanels
         RefreshFigures(shown);
         if (story is { } told) PartOf<OutcomeReport>(shown)?.Tell(told);
         PartOf<OutcomeCardLayout>(shown)?.Arrange();
+        PartOf<PanelEntrance>(shown)?.Begin();
         shown.SetActive(true);
         musik.Stop();
         cue.Play();

@@ -106,7 +106,7 @@ public class OutcomeCardLayoutTests(ITestOutputHelper output)
                 switch (c)
                 {
                     case TextLabel { Color.A: > 0 } label when label.Text.Trim().Length > 0:
-                        yield return (go, TextRect(go, label, font));
+                        yield return (go, TextBox.Of(label, font));
                         break;
                     case Button { Style: not ButtonStyle.Invisible }:
                     case UiPanel:
@@ -117,23 +117,6 @@ public class OutcomeCardLayoutTests(ITestOutputHelper output)
                         break;
                 }
         }
-    }
-
-    private static RectangleF TextRect(GameObject go, TextLabel label, GameFont font)
-    {
-        var t = go.Transform;
-        var scale = Vector2.Abs(t.WorldScale);
-        var size = label.Size * scale.Y;
-        var width = font.Width(label.Text, size);
-        if (label.MaxWidth > 0 && width > label.MaxWidth * scale.X) (size, width) = (size * label.MaxWidth * scale.X / width, label.MaxWidth * scale.X);
-        var left = label.Align switch
-        {
-            TextAlign.Left => t.Position.X,
-            TextAlign.Right => t.Position.X - width,
-            _ => t.Position.X - width / 2f,
-        };
-        var lines = label.Text.Split('\n').Length;
-        return new RectangleF(left, t.Position.Y - size * lines / 2f, width, size * lines);
     }
 
     /// <summary>The box around an interface object's rectangle, turned as it is drawn.</summary>
