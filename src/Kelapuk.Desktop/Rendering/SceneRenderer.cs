@@ -30,6 +30,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     private readonly StillPlan _plan = new();
     private readonly DrawBounds _bounds = new(kit.Text);
     private SpritePictures? _spritePictures;
+    private readonly StripPictures _strips = new(shapes);
     private bool[] _still = new bool[512];
     private CanvasRect[] _boxes = new CanvasRect[512];
     private bool _pictureDrawn;
@@ -43,6 +44,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         _pictures.BeginFrame(scale);
         _spritePictures ??= new SpritePictures(shapes, _bounds);
         _spritePictures.BeginFrame(scale);
+        _strips.BeginFrame(scale);
     }
 
     /// <summary>Draws every object as it stands, without watching looks or using pictures: for a picture kept outside the frame.</summary>
@@ -193,6 +195,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     {
         _pictures.Dispose();
         _spritePictures?.Dispose();
+        _strips.Dispose();
     }
 
     /// <summary>Draws the object; on the frame's own target (<paramref name="onFrame"/>), its sprite may come from a picture.</summary>
@@ -211,7 +214,8 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             switch (components[i])
             {
                 case ScrollingMaterial m when m.Tile != null:
-                    DrawTiles(m, centre, size, scale, world);
+                    if (onFrame == null || !_strips.Draw(m, centre.X - size.X / 2f, centre.Y - size.Y / 2f, size, scale, world, onFrame))
+                        DrawTiles(m, centre, size, scale, world);
                     break;
                 case UiPanel p:
                     DrawKit.Panel(p, centre, size);
