@@ -147,8 +147,8 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     /// Shows the objects order[from..to) from their kept picture, drawing that picture first if it is
     /// new; false when no slot is free, or a picture was drawn in this frame already: a frame that draws
     /// several (after a click changed the middle of the scene) would stand out as a hitch. The bottom
-    /// picture covers the canvas; another one is shown over <paramref name="box"/> alone, which holds
-    /// everything its objects draw.
+    /// picture covers the canvas; another one is shown where it holds anything within <paramref name="box"/>,
+    /// which holds everything its objects draw.
     /// </summary>
     private bool ShowKept(Scene scene, IFrameTarget target, IReadOnlyList<int> order, int from, int to, ulong fingerprint,
         Raylib_cs.Color background, CanvasRect box)
@@ -165,9 +165,10 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             _pictures.BeginDrawing(slot, bottom, background);
             for (var k = from; k < to; k++) DrawObject(scene, _drawn[order[k]]);
             StillPictures.EndDrawing(bottom);
+            if (!bottom) _pictures.FindCells(slot, box);
             target.Begin();
         }
-        _pictures.Show(slot, bottom, box);
+        _pictures.Show(slot, bottom);
         return true;
     }
 

@@ -31,6 +31,7 @@ internal sealed class SpritePictures(ShapeDrawer shapes, DrawBounds bounds) : ID
     private sealed class Picture
     {
         public RenderTexture2D Texture;
+        public PictureCells Cells = null!;
         public int Left;
         public int Top;
         public int LastShown;
@@ -64,13 +65,8 @@ internal sealed class SpritePictures(ShapeDrawer shapes, DrawBounds bounds) : ID
             }
         }
         picture.LastShown = _frame;
-        var texture = picture.Texture.Texture;
-        var left = ((int)whole.X + picture.Left) / (float)_scale;
-        var top = ((int)whole.Y + picture.Top) / (float)_scale;
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
-            new Rectangle(left, top, texture.Width / (float)_scale, texture.Height / (float)_scale), Vector2.Zero, 0, Raylib_cs.Color.White);
-        Raylib.EndBlendMode();
+        var corner = new Vector2((int)whole.X + picture.Left, (int)whole.Y + picture.Top) / _scale;
+        picture.Cells.Show(picture.Texture.Texture, corner, _scale);
     }
 
     private bool Make(Sprite sprite, in Xform x, EColor tint, Key key, IFrameTarget target, out Picture picture)
@@ -101,6 +97,7 @@ internal sealed class SpritePictures(ShapeDrawer shapes, DrawBounds bounds) : ID
         Raylib.EndBlendMode();
         Raylib.EndMode2D();
         Raylib.EndTextureMode();
+        picture.Cells = PictureCells.Of(picture.Texture.Texture, 0, 0, width, height);
         target.Begin();
         return true;
     }

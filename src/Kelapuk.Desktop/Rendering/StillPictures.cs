@@ -22,6 +22,7 @@ internal sealed class StillPictures : IDisposable
     private readonly RenderTexture2D[] _textures = new RenderTexture2D[Count];
     private readonly ulong[] _shows = new ulong[Count];
     private readonly int[] _usedInFrame = new int[Count];
+    private readonly PictureCells?[] _cells = new PictureCells?[Count];
     private int _frame;
     private int _scale;
 
@@ -92,27 +93,23 @@ internal sealed class StillPictures : IDisposable
         Raylib.EndTextureMode();
     }
 
+    /// <summary>Once a picture above the bottom is drawn: finds where within <paramref name="box"/> it holds anything.</summary>
+    public void FindCells(int slot, CanvasRect box)
+    {
+        var part = box.OnCanvas(_scale);
+        _cells[slot] = part.IsEmpty ? null : PictureCells.Of(_textures[slot].Texture, (int)(part.Left * _scale), (int)(part.Top * _scale),
+            (int)MathF.Round((part.Right - part.Left) * _scale), (int)MathF.Round((part.Bottom - part.Top) * _scale));
+    }
+
     /// <summary>
     /// Lays the slot's picture over the frame, in canvas units (inside the frame's 2D mode): the bottom
-    /// one over the whole canvas, another over <paramref name="box"/> only, outside which it is clear.
+    /// one over the whole canvas, another only where it holds anything.
     /// </summary>
-    public void Show(int slot, bool bottom, CanvasRect box)
+    public void Show(int slot, bool bottom)
     {
         var texture = _textures[slot].Texture;
-        if (bottom)
-        {
-            CanvasTarget.CopyOpaque(texture, new Rectangle(0, 0, Canvas.Width, Canvas.Height));
-            return;
-        }
-        var part = box.OnCanvas(_scale);
-        if (part.IsEmpty) return;
-        // Whole pixels of the picture onto the same pixels of the frame; the texture is stored bottom row first.
-        var width = part.Right - part.Left;
-        var height = part.Bottom - part.Top;
-        var source = new Rectangle(part.Left * _scale, texture.Height - part.Bottom * _scale, width * _scale, -height * _scale);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(texture, source, new Rectangle(part.Left, part.Top, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
-        Raylib.EndBlendMode();
+        if (bottom) CanvasTarget.CopyOpaque(texture, new Rectangle(0, 0, Canvas.Width, Canvas.Height));
+        else _cells[slot]?.Show(texture, Vector2.Zero, _scale);
     }
 
     public void Dispose()
@@ -122,6 +119,7 @@ internal sealed class StillPictures : IDisposable
             if (_textures[i].Id != 0) Raylib.UnloadRenderTexture(_textures[i]);
             _textures[i] = default;
             _usedInFrame[i] = 0;
+            _cells[i] = null;
         }
     }
 }

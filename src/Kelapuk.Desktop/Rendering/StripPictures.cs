@@ -26,6 +26,7 @@ internal sealed class StripPictures(ShapeDrawer shapes) : IDisposable
     private sealed class Picture
     {
         public RenderTexture2D Texture;
+        public PictureCells Cells = null!;
         public int LastShown;
     }
 
@@ -76,11 +77,7 @@ internal sealed class StripPictures(ShapeDrawer shapes) : IDisposable
             _madeInFrame = true;
         }
         picture.LastShown = _frame;
-        var texture = picture.Texture.Texture;
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(texture, new Rectangle(whole, 0, clipW, -clipH),
-            new Rectangle(clipX / (float)ps, clipY / (float)ps, clipW / (float)ps, clipH / (float)ps), Vector2.Zero, 0, Raylib_cs.Color.White);
-        Raylib.EndBlendMode();
+        picture.Cells.Show(picture.Texture.Texture, new Vector2(clipX, clipY) / ps, ps, whole, whole + clipW);
         return true;
     }
 
@@ -107,6 +104,7 @@ internal sealed class StripPictures(ShapeDrawer shapes) : IDisposable
         Raylib.EndBlendMode();
         Raylib.EndMode2D();
         Raylib.EndTextureMode();
+        picture.Cells = PictureCells.Of(picture.Texture.Texture, 0, 0, width, height);
         return picture;
     }
 
