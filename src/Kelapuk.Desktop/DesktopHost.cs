@@ -22,6 +22,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
 
     public int Run()
     {
+        ComposeTable.LeaveEmpty();
         using var signals = new QuitSignals(); // from the start, so a signal while it loads also ends through the exit
         Palette.Use(hosted.Colours);
         var check = options.CheckFrames ? new FlatFrameCheck() : null;
@@ -38,7 +39,9 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var files = Task.Run(() => OpenFiles(log, random, platform));
         var firstGame = files.ContinueWith(opened => new Game(hosted.Scenes, opened.Result.Services, options.Scene),
             CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
-        var font = TextDrawer.Prepare();
+        // The glyphs are made for the canvas scale the player forced, if any; one chosen by the window's size comes later.
+        var font = files.ContinueWith(opened => TextDrawer.Prepare(TextDrawer.GlyphSizeFor(
+            options.CanvasScale ?? (opened.IsCompletedSuccessfully ? opened.Result.Settings.CanvasScale : 1))), TaskScheduler.Default).Unwrap();
         var setters = capped ? Task.Run(() => (Found: WindowEvents.FindSetters(), DoneAt: Environment.TickCount64)) : null;
         var lookupFrom = Environment.TickCount64;
         var sounds = !realTime ? null : AudioPlayer.SurelyWithoutSound() ? ClipShelf.None : ClipShelf.Make(hosted.Cues.Recipes);
@@ -66,7 +69,8 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var renderer = GlExports.RendererName();
         var chooser = new CanvasScaleChooser(options.CanvasScale ?? settings.CanvasScale, renderer, againstTheClock: realTime);
         chooser.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var text = new TextDrawer(font) { Shown = services.Texts.Show };
+        var text = new TextDrawer(font) { Shown = services.Texts.Show, WaitsForGlyphs = !realTime };
+        text.Fit(chooser.Scale);
         var frames = new FrameComposer(text, chooser.Scale, kit => DrawToast(kit, services.Texts)) { Check = check, DrawAll = options.BenchDrawAll };
         AudioPlayer? audio = null;
         var mute = new MuteSwitch(settings, options.Mute);
@@ -117,6 +121,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
 
                 frames.Frame(game.Scene, delta, box, game.Paused, mute.Muted, SaveFile(modes, frame));
                 if (EndsWhenDrawn(modes, frame)) break;
+                if (frame == 1) FreedMemory.GiveBack();
                 Refit(chooser, frames, log);
                 if (EndsWhenShown(modes, frames)) break;
             }

@@ -32,46 +32,6 @@ public static class SpriteBounds
         return RectangleF.FromLTRB(lo.X, lo.Y, hi.X, hi.Y);
     }
 
-    /// <summary>
-    /// The box around every shape of the sprite, in the sprite's own units; outlines included, as wide as the
-    /// renderer draws them (a copy of the shape grown by the outline width, under its fill).
-    /// </summary>
-    public static (Vector2 Min, Vector2 Max) OwnBounds(Sprite sprite)
-    {
-        var lo = new Vector2(float.MaxValue);
-        var hi = new Vector2(float.MinValue);
-        void Add(Vector2 centre, Vector2 half)
-        {
-            lo = Vector2.Min(lo, centre - half);
-            hi = Vector2.Max(hi, centre + half);
-        }
-        foreach (var s in sprite.Shapes)
-        {
-            var pad = new Vector2(s.OutlineWidth);
-            switch (s.Kind)
-            {
-                case ShapeKind.Rect: Add(s.A, Vector2.Abs(s.B) / 2f + pad); break;
-                case ShapeKind.Circle: Add(s.A, new Vector2(s.Radius) + pad); break;
-                case ShapeKind.Ellipse: Add(s.A, Vector2.Abs(s.B) + pad); break;
-                case ShapeKind.Arc: Add(s.A, new Vector2(s.Radius) + pad); break;
-                case ShapeKind.Triangle:
-                    Add(s.A, pad);
-                    Add(s.B, pad);
-                    Add(s.C, pad);
-                    break;
-                case ShapeKind.Line:
-                    Add(s.A, new Vector2(s.Thickness / 2f) + pad);
-                    Add(s.B, new Vector2(s.Thickness / 2f) + pad);
-                    break;
-                case ShapeKind.Polygon:
-                    foreach (var p in s.Points ?? []) Add(p, pad);
-                    break;
-                case ShapeKind.Text:
-                    // About the width the renderer's font gives: 0.6 of the size per character.
-                    Add(s.A, new Vector2(s.Radius * 0.3f * (s.Text?.Length ?? 0), s.Radius / 2f));
-                    break;
-            }
-        }
-        return lo.X > hi.X ? (Vector2.Zero, Vector2.Zero) : (lo, hi);
-    }
+    /// <summary>The box around every shape of the sprite, in the sprite's own units (see <see cref="SpriteExtent"/>).</summary>
+    public static (Vector2 Min, Vector2 Max) OwnBounds(Sprite sprite) => SpriteExtent.Of(sprite);
 }

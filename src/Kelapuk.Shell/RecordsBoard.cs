@@ -60,15 +60,23 @@ public sealed class RecordsBoard : Component
     /// <summary>"26 Des 2026": the month as a word, so the day and the month are never mistaken for each other.</summary>
     public static string DayText(DateOnly day) => $"{day.Day} {Months[day.Month - 1]} {day.Year}";
 
-    // Columns of the board, in canvas pixels.
-    private const float NameX = 190, BestX = 655, DayX = 885, PlaysX = 1060;
+    /// <summary>The least room between two columns' texts, in canvas pixels.</summary>
+    public const float ColumnGap = 30f;
+
+    // Columns of the board in canvas pixels, each as wide as the widest it holds in either language (a
+    // game's whole win, "Level 3 · 150 portions"; a two-digit day), a gap apart; the name starts at its left.
+    private const float NameX = 150, NameWidth = 300;
+    private const float BestX = 655, BestWidth = 350;
+    private const float DayX = 950, DayWidth = 180;
+    private const float PlaysX = 1110, PlaysWidth = 80;
     private const float HeadY = 184, FirstRowY = 244, RowStep = 64;
+    private static readonly Vector2 PanelSize = new(1120, 560), RowSize = new(1060, 56);
 
     public static RecordsBoard Build(Scene scene, MenuPermainanScript menu, MenuFocus focus, Button opener,
         IReadOnlyList<RecordGame> games, IReadOnlyList<Color> accents)
     {
         var veil = Ui.Veil(scene, "RecordsBoard");
-        var panel = Ui.Panel(scene, "RecordsPanel", new Vector2(640, 380), new Vector2(1040, 560), Palette.Paper, veil);
+        var panel = Ui.Panel(scene, "RecordsPanel", new Vector2(640, 380), PanelSize, Palette.Paper, veil);
         var ribbon = Ui.Panel(scene, "RecordsRibbon", new Vector2(640, 104), new Vector2(300, 66), Palette.Teal, panel, 22, blocksPointer: false);
         Ui.Label(scene, "RecordsTitle", new Vector2(640, 106), Title, 38, Palette.Paper, ribbon);
 
@@ -87,16 +95,16 @@ public sealed class RecordsBoard : Component
         for (var i = 0; i < games.Count; i++)
         {
             var y = FirstRowY + i * RowStep;
-            var row = Ui.Panel(scene, "RecordRow" + i, new Vector2(640, y), new Vector2(980, 56), Palette.Sky.Shade(0.6f), panel, 18, blocksPointer: false);
+            var row = Ui.Panel(scene, "RecordRow" + i, new Vector2(640, y), RowSize, Palette.Sky.Shade(0.6f), panel, 18, blocksPointer: false);
             row.Get<UiPanel>()!.Shadow = false;
             var accent = i < accents.Count ? accents[i] : Palette.Sun;
             var chip = Ui.Panel(scene, "RecordChip" + i, new Vector2(NameX - 24, y), new Vector2(16, 36), accent, row, 8, blocksPointer: false);
             chip.Get<UiPanel>()!.Shadow = false;
-            Ui.Label(scene, "RecordName" + i, new Vector2(NameX, y), games[i].Title, 26, Palette.Ink, row, TextAlign.Left, shadow: false);
+            Ui.Fit(Ui.Label(scene, "RecordName" + i, new Vector2(NameX, y), games[i].Title, 26, Palette.Ink, row, TextAlign.Left, shadow: false), NameWidth);
             board.Rows.Add((
-                Ui.Label(scene, "RecordBest" + i, new Vector2(BestX, y), NoBest, 26, Palette.Ink, row, shadow: false),
-                Ui.Label(scene, "RecordDay" + i, new Vector2(DayX, y), NoDay, 26, Palette.InkSoft, row, shadow: false),
-                Ui.Label(scene, "RecordPlays" + i, new Vector2(PlaysX, y), "0×", 26, Palette.InkSoft, row, shadow: false)));
+                Ui.Fit(Ui.Label(scene, "RecordBest" + i, new Vector2(BestX, y), NoBest, 26, Palette.Ink, row, shadow: false), BestWidth),
+                Ui.Fit(Ui.Label(scene, "RecordDay" + i, new Vector2(DayX, y), NoDay, 26, Palette.InkSoft, row, shadow: false), DayWidth),
+                Ui.Fit(Ui.Label(scene, "RecordPlays" + i, new Vector2(PlaysX, y), "0×", 26, Palette.InkSoft, row, shadow: false), PlaysWidth)));
         }
         focus.Add(close, close.PerformClick);
         focus.Modals.Add(veil);

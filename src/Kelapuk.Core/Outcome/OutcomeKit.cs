@@ -23,17 +23,17 @@ public static class OutcomeKit
     private static GameObject GameOver(Scene scene, string name, OutcomeCardText text, OutcomeActions actions, Sprite heart, Key[] arrowsTakenBy)
     {
         var (veil, keys) = Card(scene, name, text, arrowsTakenBy);
-        var body = scene.Find(OutcomeCard.BodyName(name))!;
+        var note = scene.Find(OutcomeCard.NoteName(name))!;
         var retry = AddButton(scene, keys, name + OutcomePanelSet.Retry, 439, 230, OutcomePanelSet.RetryText, actions.Retry, ButtonStyle.Primary);
         AddButton(scene, keys, name + OutcomePanelSet.Restart, 670, 200, OutcomePanelSet.RestartText, actions.Restart, ButtonStyle.Secondary);
         AddButton(scene, keys, name + OutcomePanelSet.Exit, 871, 170, OutcomePanelSet.ExitText, actions.Exit, ButtonStyle.Danger);
 
         // The retry's price, and what is left to pay it with.
-        const float note = OutcomeCard.NoteY;
-        var cost = Ui.Label(scene, name + ".Cost", new(439, note), OutcomePanelSet.RetryCostText, 26, Palette.InkSoft, body, shadow: false);
-        Ui.Picture(scene, name + ".Heart", new(724, note), heart, body);
-        Ui.Label(scene, name + ".Left", new(818, note), OutcomePanelSet.LivesLeftText, 26, Palette.InkSoft, body, TextAlign.Right, shadow: false);
-        var lives = Ui.Label(scene, name + ".Lives", new(828, note), "0", 26, Palette.Ink, body, TextAlign.Left, shadow: false);
+        const float y = OutcomeCard.CardY;
+        var cost = Ui.Label(scene, name + ".Cost", new(439, y), OutcomePanelSet.RetryCostText, 26, Palette.InkSoft, note, shadow: false);
+        Ui.Picture(scene, name + ".Heart", new(724, y), heart, note);
+        Ui.Label(scene, name + ".Left", new(818, y), OutcomePanelSet.LivesLeftText, 26, Palette.InkSoft, note, TextAlign.Right, shadow: false);
+        var lives = Ui.Label(scene, name + ".Lives", new(828, y), "0", 26, Palette.Ink, note, TextAlign.Left, shadow: false);
         var left = veil.Add<LivesLeft>();
         left.Label = lives;
         left.Retry = retry;
@@ -53,8 +53,8 @@ public static class OutcomeKit
     /// <summary>A button of the panel's row, in the keyboard's order of adding.</summary>
     private static Button AddButton(Scene scene, PanelKeyboard keys, string name, float x, float width, string label, Action onClick, ButtonStyle style)
     {
-        var body = keys.Scene.Find(OutcomeCard.BodyName(keys.GameObject.Name))!;
-        var button = Ui.Button(scene, name, new(x, OutcomeCard.ButtonY), new(width, 80), label, onClick, style, body);
+        var row = keys.Scene.Find(OutcomeCard.ButtonsName(keys.GameObject.Name))!;
+        var button = Ui.Button(scene, name, new(x, OutcomeCard.CardY), new(width, 80), label, onClick, style, row);
         keys.Buttons.Add(button);
         return button;
     }

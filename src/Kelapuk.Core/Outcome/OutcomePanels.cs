@@ -48,13 +48,13 @@ public static class OutcomePanels
         for (var k = 0; k < children.Count; k++) RefreshFigures(children[k]);
     }
 
-    /// <summary>The panel's report, on the panel or inside the game's holder of it.</summary>
-    private static OutcomeReport? ReportOf(GameObject panel)
+    /// <summary>A part of the panel's, on the panel or inside the game's holder of it.</summary>
+    private static T? PartOf<T>(GameObject panel) where T : class
     {
-        if (panel.Get<OutcomeReport>() is { } report) return report;
+        if (panel.Get<T>() is { } part) return part;
         var children = panel.Children;
         for (var k = 0; k < children.Count; k++)
-            if (ReportOf(children[k]) is { } inner) return inner;
+            if (PartOf<T>(children[k]) is { } inner) return inner;
         return null;
     }
 
@@ -63,7 +63,9 @@ public static class OutcomePanels
         var roll = random.Range(0, 2, PanelRoll);
         var shown = roll == 1 ? panel2 : panel1;
         RefreshFigures(shown);
-        if (story is { } told) ReportOf(shown)?.Tell(told);
+        if (story is { } told) PartOf<OutcomeReport>(shown)?.Tell(told);
+        PartOf<OutcomeCardLayout>(shown)?.Arrange();
+        PartOf<PanelEntrance>(shown)?.Begin();
         shown.SetActive(true);
         musik.Stop();
         cue.Play();

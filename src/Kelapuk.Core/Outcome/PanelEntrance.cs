@@ -16,9 +16,20 @@ public sealed class PanelEntrance : Component
     /// <summary>How far the entrance has come, 0 to 1.</summary>
     public float Progress => Math.Clamp((float)((Time.Now - _since) / Seconds), 0f, 1f);
 
+    /// <summary>
+    /// Starts the entrance as the panel comes up, so its first frame already shows the card small, whether
+    /// or not the panel's own frame step has passed in this frame.
+    /// </summary>
+    public void Begin()
+    {
+        _since = Time.Now;
+        _lastFrame = Time.Frame;
+        Body.LocalScale = new Vector2(From, From);
+    }
+
     public override void Update()
     {
-        if (Time.Frame != _lastFrame + 1) _since = Time.Now;
+        if (Time.Frame != _lastFrame + 1 && Time.Frame != _lastFrame) _since = Time.Now;
         _lastFrame = Time.Frame;
         // A small overshoot at the end, so it lands rather than stops.
         var p = Progress;

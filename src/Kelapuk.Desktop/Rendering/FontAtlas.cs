@@ -114,6 +114,16 @@ internal sealed unsafe class FontAtlas
         return new Font { BaseSize = Size, GlyphCount = Count, GlyphPadding = Padding, Texture = texture, Recs = Recs, Glyphs = Glyphs };
     }
 
+    /// <summary>Lets go of an atlas that is not to be uploaded.</summary>
+    public void Discard()
+    {
+        if (_pixels == null) return;
+        Raylib.MemFree(_pixels);
+        _pixels = null;
+        Raylib.UnloadFontData(Glyphs, Count);
+        Raylib.MemFree(Recs);
+    }
+
     /// <summary>The count of mipmap levels down to 1×1, as the GPU sizes them, and the bytes of all of them.</summary>
     private static int MipLevels(int width, int height, out int total)
     {

@@ -57,11 +57,13 @@ internal sealed class FrameComposer : IDisposable
         _canvas.Dispose();
         _canvas = new CanvasTarget(scale);
         _shapes.PixelScale = scale;
+        Kit.Text.Fit(scale);
     }
 
     /// <summary>Draws and shows one frame; with <paramref name="screenshot"/>, saves it there instead of showing it.</summary>
     public void Frame(Scene scene, float delta, Letterbox box, bool paused, bool muted, string? screenshot = null)
     {
+        Kit.Text.TakeNewGlyphs();
         var straight = _canDrawStraight && box.Offset == Vector2.Zero && box.Scale == _canvas.Scale;
         _renderer.BeforeFrame(_canvas.Scale);
         // The picture to fade from is wherever the last frame was drawn.

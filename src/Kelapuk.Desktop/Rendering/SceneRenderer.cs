@@ -34,6 +34,8 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     private bool[] _still = new bool[512];
     private CanvasRect[] _boxes = new CanvasRect[512];
     private bool _pictureDrawn;
+    // The canvas point at the top left corner of what is drawn on: a kept picture's, or the canvas's own.
+    private Vector2 _origin;
 
     /// <summary>Keeps still objects as pictures; off, every object is drawn every frame.</summary>
     public bool KeepStill { get; set; } = true;
@@ -158,14 +160,16 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         if (slot < 0)
         {
             if (_pictureDrawn) return false;
-            slot = _pictures.Claim(fingerprint);
+            slot = _pictures.Claim(fingerprint, bottom);
             if (slot < 0) return false;
             _pictureDrawn = true;
             target.End();
-            _pictures.BeginDrawing(slot, bottom, background);
+            _pictures.BeginDrawing(slot, bottom, background, box);
+            _origin = _pictures.Origin(slot);
             for (var k = from; k < to; k++) DrawObject(scene, _drawn[order[k]]);
+            _origin = Vector2.Zero;
             StillPictures.EndDrawing(bottom);
-            if (!bottom) _pictures.FindCells(slot, box);
+            if (!bottom) _pictures.FindCells(slot);
             target.Begin();
         }
         _pictures.Show(slot, bottom);
@@ -250,7 +254,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         var left = centre.X - size.X / 2f;
         var top = centre.Y - size.Y / 2f;
         var pixelScale = shapes.PixelScale;
-        Raylib.BeginScissorMode((int)(left * pixelScale), (int)(top * pixelScale), (int)(size.X * pixelScale), (int)(size.Y * pixelScale));
+        Raylib.BeginScissorMode((int)((left - _origin.X) * pixelScale), (int)((top - _origin.Y) * pixelScale), (int)(size.X * pixelScale), (int)(size.Y * pixelScale));
         // Offset in tiles; a positive x offset moves the pattern left, as a texture offset does.
         var ox = -(m.Offset.X - MathF.Floor(m.Offset.X)) * tile.X;
         var oy = (m.Offset.Y - MathF.Floor(m.Offset.Y)) * tile.Y * (world ? 1 : -1);

@@ -5,24 +5,30 @@ using Raylib_cs;
 namespace Kelapuk.Desktop.Rendering;
 
 /// <summary>
-/// Pictures of runs of objects that stay still, each kept in a canvas-sized texture under the
-/// fingerprint of what it shows, so that a still backdrop costs one textured quad a frame instead of
-/// hundreds of shapes. The bottom picture of a frame is opaque (it holds the clear colour); the others
-/// are kept with premultiplied alpha, which lays them over what is below exactly as drawing their
-/// shapes there would.
+/// Pictures of runs of objects that stay still, each kept in a texture under the fingerprint of what it
+/// shows, so that a still backdrop costs one textured quad a frame instead of hundreds of shapes. The
+/// bottom picture of a frame is opaque (it holds the clear colour) and as large as the canvas; the
+/// others are only as large as the rectangle their objects draw in (a bar of counters, a row of
+/// buttons), and are kept with premultiplied alpha, which lays them over what is below exactly as
+/// drawing their shapes there would.
 /// </summary>
 internal sealed class StillPictures : IDisposable
 {
     private const int Count = 4;
+    // One canvas of memory each; in the menu a bottom picture seen again was rarer than a new one.
+    private const int MaxBottoms = 1;
     private const int GlOne = 1;
     private const int GlSrcAlpha = 0x0302;
     private const int GlOneMinusSrcAlpha = 0x0303;
     private const int GlFuncAdd = 0x8006;
 
     private readonly RenderTexture2D[] _textures = new RenderTexture2D[Count];
+    // Where each picture lies, in canvas units on whole pixels of the scale.
+    private readonly CanvasRect[] _areas = new CanvasRect[Count];
     private readonly ulong[] _shows = new ulong[Count];
     private readonly int[] _usedInFrame = new int[Count];
     private readonly PictureCells?[] _cells = new PictureCells?[Count];
+    private readonly bool[] _bottom = new bool[Count];
     private int _frame;
     private int _scale;
 
@@ -47,35 +53,56 @@ internal sealed class StillPictures : IDisposable
         return -1;
     }
 
-    /// <summary>A slot for a new picture: the one unused for longest, or -1 when each is shown in this frame already.</summary>
-    public int Claim(ulong fingerprint)
+    /// <summary>
+    /// A slot for a new picture: the one unused for longest, or -1 when each is shown in this frame
+    /// already. A bottom picture is as large as the canvas and only one is shown at a time: once
+    /// <see cref="MaxBottoms"/> are kept, a new one takes the place of the oldest of them.
+    /// </summary>
+    public int Claim(ulong fingerprint, bool bottom)
     {
+        var bottoms = 0;
+        for (var i = 0; i < Count; i++)
+            if (_textures[i].Id != 0 && _bottom[i]) bottoms++;
         var best = -1;
         for (var i = 0; i < Count; i++)
         {
             if (_usedInFrame[i] == _frame) continue;
+            if (bottom && bottoms >= MaxBottoms && !(_textures[i].Id != 0 && _bottom[i])) continue;
             if (best < 0 || _usedInFrame[i] < _usedInFrame[best]) best = i;
         }
         if (best < 0) return -1;
         _shows[best] = fingerprint;
         _usedInFrame[best] = _frame;
+        _bottom[best] = bottom;
         return best;
     }
 
     /// <summary>
-    /// Starts drawing the slot's picture, in canvas units; the bottom one on the clear colour. Call
-    /// outside the frame's own target: making a texture binds the window's framebuffer.
+    /// Starts drawing the slot's picture, in canvas units; the bottom one on the clear colour and over
+    /// the whole canvas, another over the part of <paramref name="box"/> on the canvas. Call outside the
+    /// frame's own target: making a texture binds the window's framebuffer.
     /// </summary>
-    public void BeginDrawing(int slot, bool bottom, Raylib_cs.Color background)
+    public void BeginDrawing(int slot, bool bottom, Raylib_cs.Color background, CanvasRect box)
     {
-        if (_textures[slot].Id == 0)
+        var area = (bottom ? CanvasRect.Everything : box).OnCanvas(_scale);
+        _areas[slot] = area;
+        // A run that draws nothing on the canvas still gets a pixel, so that every slot in use has a texture.
+        var width = area.IsEmpty ? 1 : (int)MathF.Round((area.Right - area.Left) * _scale);
+        var height = area.IsEmpty ? 1 : (int)MathF.Round((area.Bottom - area.Top) * _scale);
+        ref var texture = ref _textures[slot];
+        if (texture.Id != 0 && (texture.Texture.Width != width || texture.Texture.Height != height))
         {
-            _textures[slot] = CanvasTarget.ColourOnly((int)Canvas.Width * _scale, (int)Canvas.Height * _scale);
-            Raylib.SetTextureFilter(_textures[slot].Texture, TextureFilter.Point);
+            Raylib.UnloadRenderTexture(texture);
+            texture = default;
         }
-        Raylib.BeginTextureMode(_textures[slot]);
+        if (texture.Id == 0)
+        {
+            texture = CanvasTarget.ColourOnly(width, height);
+            Raylib.SetTextureFilter(texture.Texture, TextureFilter.Point);
+        }
+        Raylib.BeginTextureMode(texture);
         Raylib.ClearBackground(bottom ? background : new Raylib_cs.Color(0, 0, 0, 0));
-        Raylib.BeginMode2D(new Camera2D { Zoom = _scale });
+        Raylib.BeginMode2D(new Camera2D { Target = Origin(slot), Zoom = _scale });
         if (!bottom) BeginPremultiplied();
     }
 
@@ -86,6 +113,9 @@ internal sealed class StillPictures : IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
+    /// <summary>The canvas point at the slot's picture's top left corner.</summary>
+    public Vector2 Origin(int slot) => _areas[slot].IsEmpty ? Vector2.Zero : new(_areas[slot].Left, _areas[slot].Top);
+
     public static void EndDrawing(bool bottom)
     {
         if (!bottom) Raylib.EndBlendMode();
@@ -93,23 +123,22 @@ internal sealed class StillPictures : IDisposable
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Once a picture above the bottom is drawn: finds where within <paramref name="box"/> it holds anything.</summary>
-    public void FindCells(int slot, CanvasRect box)
+    /// <summary>Once a picture above the bottom is drawn: finds where it holds anything.</summary>
+    public void FindCells(int slot)
     {
-        var part = box.OnCanvas(_scale);
-        _cells[slot] = part.IsEmpty ? null : PictureCells.Of(_textures[slot].Texture, (int)(part.Left * _scale), (int)(part.Top * _scale),
-            (int)MathF.Round((part.Right - part.Left) * _scale), (int)MathF.Round((part.Bottom - part.Top) * _scale));
+        var texture = _textures[slot].Texture;
+        _cells[slot] = _areas[slot].IsEmpty ? null : PictureCells.Of(texture, 0, 0, texture.Width, texture.Height);
     }
 
     /// <summary>
     /// Lays the slot's picture over the frame, in canvas units (inside the frame's 2D mode): the bottom
-    /// one over the whole canvas, another only where it holds anything.
+    /// one over the whole canvas, another only where it holds anything within the rectangle it was drawn for.
     /// </summary>
     public void Show(int slot, bool bottom)
     {
         var texture = _textures[slot].Texture;
         if (bottom) CanvasTarget.CopyOpaque(texture, new Rectangle(0, 0, Canvas.Width, Canvas.Height));
-        else _cells[slot]?.Show(texture, Vector2.Zero, _scale);
+        else if (!_areas[slot].IsEmpty) _cells[slot]?.Show(texture, Origin(slot), _scale);
     }
 
     public void Dispose()

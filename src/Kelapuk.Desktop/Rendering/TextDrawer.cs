@@ -8,43 +8,86 @@ namespace Kelapuk.Desktop.Rendering;
 /// <summary>Text in the game's font, with an optional soft shadow; several lines are split at line breaks.</summary>
 internal sealed class TextDrawer : IDisposable
 {
-    private const int LoadSize = 112;
-    private readonly Font _font;
-    private readonly bool _ownFont;
+    /// <summary>
+    /// The glyphs' size in the atlas: at 1x and 2x the game's texts (up to about 70 units at 2x) are
+    /// never stretched past 1.25x; a 3x canvas gets glyphs twice as large, sharp up to about 90 units,
+    /// and the memory they take only while it is drawn at 3x.
+    /// </summary>
+    public static int GlyphSizeFor(int canvasScale) => canvasScale >= 3 ? 224 : 112;
+
+    private Font _font;
+    private bool _ownFont;
+    private int _glyphSize;
+    private Task<(string Path, FontAtlas Atlas)?>? _coming;
+    private int _comingSize;
 
     /// <summary>Dashes, quotes, the bullet, the ellipsis, arrows, the star, the heart and the note the texts use.</summary>
     private static readonly int[] Symbols = { 0x2013, 0x2014, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2665, 0x266A };
 
     /// <summary>
-    /// Starts finding the font and building its atlas on another thread; call before the window opens,
-    /// and hand the task to the constructor once it is open.
+    /// Starts finding the font and building its atlas with glyphs of <paramref name="glyphSize"/> pixels
+    /// on another thread; call before the window opens, and hand the task to the constructor once it is open.
     /// </summary>
-    public static Task<(string Path, FontAtlas Atlas)?> Prepare() => Task.Run<(string, FontAtlas)?>(() =>
+    public static Task<(string Path, FontAtlas Atlas)?> Prepare(int glyphSize) => Task.Run(() => Build(glyphSize));
+
+    private static (string Path, FontAtlas Atlas)? Build(int glyphSize)
     {
         var path = FontFinder.Find();
         var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x60)).Concat(Symbols).ToArray();
-        return path != null && FontAtlas.Build(path, LoadSize, codepoints) is { } atlas ? (path, atlas) : null;
-    });
+        return path != null && FontAtlas.Build(path, glyphSize, codepoints) is { } atlas ? (path, atlas) : null;
+    }
 
     public TextDrawer(Task<(string Path, FontAtlas Atlas)?> prepared)
     {
-        if (prepared.Result is { } found && found.Atlas.Upload() is { } font)
-        {
-            _font = font;
-            _ownFont = true;
-            FontName = Path.GetFileName(found.Path);
-            // Shapes sample the atlas's white block, so shapes and text share one texture in the batch.
-            var (x, y) = found.Atlas.WhiteTexel;
-            Quads.UseWhiteTexel(_font.Texture, x, y);
-        }
-        else
+        if (!TryUse(prepared.Result))
         {
             _font = Raylib.GetFontDefault();
             FontName = "Raylib's built-in font";
         }
     }
 
-    public string FontName { get; }
+    public string FontName { get; private set; } = "";
+
+    /// <summary>For pictures made once (screenshots): a new glyph size is built and taken at once, not while frames go on.</summary>
+    public bool WaitsForGlyphs { get; init; }
+
+    /// <summary>
+    /// Asks for the glyph size a canvas of this scale needs. A new atlas is built on a worker while the
+    /// present one still draws, and taken at a <see cref="TakeNewGlyphs"/> once it is ready.
+    /// </summary>
+    public void Fit(int canvasScale)
+    {
+        var size = GlyphSizeFor(canvasScale);
+        if (!_ownFont || size == (_coming != null ? _comingSize : _glyphSize)) return;
+        _coming?.ContinueWith(static t => t.Result?.Atlas.Discard(), TaskScheduler.Default);
+        _coming = size == _glyphSize ? null : Prepare(size);
+        _comingSize = size;
+        if (WaitsForGlyphs) TakeNewGlyphs(wait: true);
+    }
+
+    /// <summary>Between frames: changes to the atlas asked for by <see cref="Fit"/> once it is built.</summary>
+    public void TakeNewGlyphs(bool wait = false)
+    {
+        if (_coming == null || (!wait && !_coming.IsCompleted)) return;
+        var coming = _coming.Result;
+        _coming = null;
+        var old = _font;
+        if (TryUse(coming)) Raylib.UnloadFont(old);
+    }
+
+    /// <summary>Uploads a built atlas and draws with it from now on; false when there is none or the driver refuses it.</summary>
+    private bool TryUse((string Path, FontAtlas Atlas)? built)
+    {
+        if (built is not { } found || found.Atlas.Upload() is not { } font) return false;
+        _font = font;
+        _ownFont = true;
+        _glyphSize = found.Atlas.Size;
+        FontName = $"{Path.GetFileName(found.Path)} at {_glyphSize} px";
+        // Shapes sample the atlas's white block, so shapes and text share one texture in the batch.
+        var (x, y) = found.Atlas.WhiteTexel;
+        Quads.UseWhiteTexel(_font.Texture, x, y);
+        return true;
+    }
 
     private const float LineHeight = 1.15f;
 
@@ -214,6 +257,8 @@ internal sealed class TextDrawer : IDisposable
 
     public void Dispose()
     {
+        _coming?.ContinueWith(static t => t.Result?.Atlas.Discard(), TaskScheduler.Default);
+        _coming = null;
         if (_ownFont) Raylib.UnloadFont(_font);
     }
 }

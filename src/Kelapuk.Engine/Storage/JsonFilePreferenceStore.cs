@@ -103,11 +103,22 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
         IsDirty = false;
         if (!_writes.Pending || _writes.ReadOnly) return;
         var content = Serialize();
-        var about = WriteLog == null ? "" : $"{Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(content), 0, 6)}: lives={(Ints.TryGetValue("lives", out var l) ? l : (int?)null)}";
+        var about = WriteLog == null ? "" : $"{Fingerprint(content):x12}: lives={(Ints.TryGetValue("lives", out var l) ? l : (int?)null)}";
         WriteLog?.Invoke($"{FileName} writing {about}");
         if (!_writes.Write(content)) return;
         WriteCount++;
         WriteLog?.Invoke($"{FileName} written {about}");
+    }
+
+    /// <summary>
+    /// Tells one written content from another in the log. Not a cryptographic hash: that would load the
+    /// system's crypto library, megabytes of it, for a log line.
+    /// </summary>
+    private static ulong Fingerprint(ReadOnlySpan<byte> content)
+    {
+        var hash = new LookHash();
+        foreach (var b in content) hash.Add((ulong)b);
+        return hash.Value & 0xFFFF_FFFF_FFFFUL;
     }
 
     private void TellWriteFailure(Exception e)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kelapuk.Art;
 using Kelapuk.Core;
 using Kelapuk.Engine;
@@ -32,8 +31,8 @@ internal static class ClimbPanels
         mh.WINPanel1 = Anchor(scene, set.Win1);
         mh.WINPanel2 = Anchor(scene, set.Win2);
         if (last) return;
-        Ui.Label(scene, CountdownManjatHandler.Countdown1, new Vector2(640, OutcomeCard.NoteY), "", 30, Palette.Ink, set.Win1, shadow: false);
-        Ui.Label(scene, CountdownManjatHandler.Countdown2, new Vector2(640, OutcomeCard.NoteY), "", 30, Palette.Ink, set.Win2, shadow: false);
+        OutcomeCard.AddNote(scene, set.Win1, CountdownManjatHandler.Countdown1, 30, Palette.Ink);
+        OutcomeCard.AddNote(scene, set.Win2, CountdownManjatHandler.Countdown2, 30, Palette.Ink);
     }
 
     private static Sprite Figure(TolePose pose, ToleLook look, string name) => Tole.Interface(pose, look, 150, 0.5f, name);

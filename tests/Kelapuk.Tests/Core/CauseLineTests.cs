@@ -16,7 +16,8 @@ namespace Kelapuk.Tests.Core;
 /// <summary>Each way a play ends is named on the game-over panel that comes up.</summary>
 public class CauseLineTests
 {
-    private static readonly Dictionary<string, (Func<HeadlessGame> Play, string Cause)> Endings = new()
+    /// <summary>Every way a play ends, with the cause line its panel shows; the language tests play them too.</summary>
+    internal static readonly Dictionary<string, (Func<HeadlessGame> Play, string Cause)> Endings = new()
     {
         ["Kunti catches the runner"] = (() => Runner(Spawn.Kunti), RunnerStory.KuntiCause),
         ["Sunge runs into the runner"] = (() => Runner(Spawn.Sunge), RunnerStory.SungeCause),
@@ -55,15 +56,10 @@ public class CauseLineTests
             Assert.True(duel.Game.RunUntil(() => duel.GameOverPanels == 1, PlayerBehaviour.MoveSeconds + 1));
             return duel.Game;
         }, DanceRecord.TimeUpCause),
-        ["the sorter throws organic waste into the anorganic bin"] = (() =>
-        {
-            var play = SortingRoutingTests.HoldIn(false, SortingPlay.KindOf(SampahTags.Organ));
-            var piece = play.PieceAt(NyampahHandler.LeftPoint)!;
-            play.TapBin(SampahTags.Anor);
-            Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 2));
-            play.Game.Frame();
-            return play.Game;
-        }, NyampahHandler.RightBinLine(SampahTags.Organ)),
+        ["the sorter throws organic waste into the anorganic bin"] = (() => WrongBin(SampahTags.Organ, SampahTags.Anor), NyampahHandler.RightBinLine(SampahTags.Organ)),
+        ["the sorter throws anorganic waste into the organic bin"] = (() => WrongBin(SampahTags.Anor, SampahTags.Organ), NyampahHandler.RightBinLine(SampahTags.Anor)),
+        ["the sorter throws hazardous waste into the mask bin"] = (() => WrongBin(SampahTags.B3, SampahTags.Mas), NyampahHandler.RightBinLine(SampahTags.B3)),
+        ["the sorter throws a mask into the hazardous bin"] = (() => WrongBin(SampahTags.Mas, SampahTags.B3), NyampahHandler.RightBinLine(SampahTags.Mas)),
         ["the sorter's piece falls to the ground"] = (() =>
         {
             var play = new SortingPlay();
@@ -79,6 +75,16 @@ public class CauseLineTests
     };
 
     public static TheoryData<string> Cases => new(Endings.Keys);
+
+    private static HeadlessGame WrongBin(string kind, string bin)
+    {
+        var play = SortingRoutingTests.HoldIn(false, SortingPlay.KindOf(kind));
+        var piece = play.PieceAt(NyampahHandler.LeftPoint)!;
+        play.TapBin(bin);
+        Assert.True(play.Game.RunUntil(() => piece.IsDestroyed, 2));
+        play.Game.Frame();
+        return play.Game;
+    }
 
     private static HeadlessGame Runner(Spawn ghost)
     {

@@ -19,7 +19,7 @@ namespace Kelapuk.Tests.Core;
 /// </summary>
 public class ReadableTextTests(ITestOutputHelper output)
 {
-    private static readonly Dictionary<string, Func<HeadlessGame>> Moments = new()
+    internal static readonly Dictionary<string, Func<HeadlessGame>> Moments = new()
     {
         ["the runner running"] = () =>
         {

@@ -91,6 +91,32 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.DoesNotContain("settings.json", run.Errors);
     }
 
+    [SkippableFact]
+    public void Glyphs_are_made_larger_for_a_3x_canvas_and_no_larger_for_2x_than_for_1x()
+    {
+        var why = DesktopProgram.WhyNoWindow;
+        Skip.If(why != null, why);
+        var config = Path.Combine(_folder, "config", "kelapuk");
+        Directory.CreateDirectory(config);
+        int GlyphPixels(int scale)
+        {
+            // Forced in the settings file, as a player would.
+            File.WriteAllText(Path.Combine(config, "settings.json"), $$"""{"version": 1, "canvasScale": {{scale}}}""");
+            var run = DesktopProgram.Run(new[] { "--data-dir", Path.Combine(_folder, "data"), "--scene", SceneNames.Menu, "--verbose",
+                "--screenshot", Path.Combine(_folder, "shot.png"), "--frames", "2" }, window: true, env: IsolatedEnv());
+            Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+            var line = System.Text.RegularExpressions.Regex.Match(run.Errors, @"Font: .* at (\d+) px; .* canvas at (\d)x");
+            Assert.True(line.Success, run.Errors);
+            Assert.Equal(scale.ToString(System.Globalization.CultureInfo.InvariantCulture), line.Groups[2].Value);
+            return int.Parse(line.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        var (one, two, three) = (GlyphPixels(1), GlyphPixels(2), GlyphPixels(3));
+        Assert.Equal(one, two);
+        // A text drawn at 3x from glyphs of 1x and 2x would be stretched half as much again as at 2x.
+        Assert.True(three >= one * 3 / 2, $"glyphs of {three} px at 3x against {one} px at 1x");
+    }
+
     [Fact]
     public void Help_and_version_exit_0_without_a_window()
     {

@@ -25,16 +25,17 @@ public sealed class KeptPictureTests : IDisposable
     private const int MostChangedInPatch = Patch * Patch / 4;
 
     [SkippableTheory]
-    [InlineData(SceneNames.Runner)]
-    [InlineData(SceneNames.Dance)]
-    [InlineData(SceneNames.Feeding)]
-    [InlineData(SceneNames.ClimbOne)]
-    [InlineData(SceneNames.Sorting)]
-    public void A_frame_shown_from_kept_pictures_matches_one_with_everything_drawn_again(string scene)
+    [InlineData(SceneNames.Runner, 1)]
+    [InlineData(SceneNames.Dance, 1)]
+    [InlineData(SceneNames.Feeding, 1)]
+    [InlineData(SceneNames.ClimbOne, 1)]
+    [InlineData(SceneNames.Sorting, 1)]
+    [InlineData(SceneNames.ClimbOne, 2)] // the pictures over the bottom one are their rectangles' size, on whole pixels of the scale
+    public void A_frame_shown_from_kept_pictures_matches_one_with_everything_drawn_again(string scene, int scale)
     {
         Skip.If(DesktopProgram.XvfbRun == null, "xvfb-run is not installed");
-        var kept = Shot(scene, "kept");
-        var drawn = Shot(scene, "drawn", "--bench-draw-all");
+        var kept = Shot(scene, scale, "kept");
+        var drawn = Shot(scene, scale, "drawn", "--bench-draw-all");
         Assert.Equal((kept.Width, kept.Height), (drawn.Width, drawn.Height));
         var worst = (Changed: 0, X: 0, Y: 0);
         for (var py = 0; py + Patch <= kept.Height; py += Patch)
@@ -55,11 +56,11 @@ public sealed class KeptPictureTests : IDisposable
     }
 
     /// <summary>Four seconds in: long enough for the still objects to be shown from their pictures.</summary>
-    private PngImage Shot(string scene, string name, params string[] more)
+    private PngImage Shot(string scene, int scale, string name, params string[] more)
     {
         var config = Path.Combine(_folder, name, "config", "kelapuk");
         Directory.CreateDirectory(config);
-        File.WriteAllText(Path.Combine(config, "settings.json"), """{"version": 1, "canvasScale": 1}""");
+        File.WriteAllText(Path.Combine(config, "settings.json"), $$"""{"version": 1, "canvasScale": {{scale}}}""");
         var png = Path.Combine(_folder, name + ".png");
         var env = new Dictionary<string, string?> { ["XDG_CONFIG_HOME"] = Path.Combine(_folder, name, "config"), ["KELAPUK_DATA_DIR"] = null };
         // A screen larger than the window, so that the kept frame is drawn straight on the window as it plays.

@@ -5,6 +5,7 @@ using Kelapuk.Games.Climb;
 using Kelapuk.Games.Dance;
 using Kelapuk.Games.Runner;
 using Kelapuk.Shell;
+using Kelapuk.Tests.Texts;
 
 namespace Kelapuk.Tests.Shell;
 
@@ -91,5 +92,38 @@ public sealed class RecordsBoardTests
         game.Frame();
         game.Click("Peringkat");
         Assert.True(ShowsRow(game, "Gebyar Ambyar", DanceRecord.Describe(0), "14 Mar 2026", "1×"), Screen(game));
+    }
+
+    [SkippableTheory]
+    [InlineData(null)]
+    [InlineData("en")]
+    public void Every_column_holds_its_longest_texts_at_their_size_clear_of_the_next(string? language)
+    {
+        var font = SmallScreen.Font.Value;
+        Skip.If(font == null, "no font the game would use is installed");
+        var game = MenuFixture.Open(3);
+        // Every game at the most it can record, on a day of two digits.
+        foreach (var record in SceneTable.RecordGames)
+            Records.Submit(game.Prefs, new DateTime(2026, 12, 28, 12, 0, 0), record, record.Max);
+        game.Click("Peringkat");
+        game.Settings.SessionLanguage = language;
+        var texts = game.Services.Texts;
+
+        for (var i = 0; i < SceneTable.RecordGames.Length; i++)
+        {
+            var row = game.Require("RecordRow" + i);
+            var edge = row.Transform.Position.X + row.Transform.Size.X / 2f;
+            var columns = new[] { "RecordName", "RecordBest", "RecordDay", "RecordPlays" }.Select(c => game.Get<TextLabel>(c + i)).ToList();
+            for (var k = 0; k < columns.Count; k++)
+            {
+                var label = columns[k];
+                var shown = texts.Show(label.Text);
+                var box = TextBox.Of(label, font!, shown);
+                Assert.True(label.MaxWidth > 0 && font!.Width(shown, label.GivenSize) <= label.MaxWidth,
+                    $"\"{shown}\" needs {font!.Width(shown, label.GivenSize):0} px, its column gives {label.MaxWidth:0}");
+                var next = k + 1 < columns.Count ? TextBox.Of(columns[k + 1], font!, texts.Show(columns[k + 1].Text)).Left : edge + RecordsBoard.ColumnGap;
+                Assert.True(box.Right + RecordsBoard.ColumnGap <= next, $"\"{shown}\" ends at {box.Right:0}, the next column starts at {next:0}");
+            }
+        }
     }
 }

@@ -26,36 +26,9 @@ public class LanguageTests(ITestOutputHelper output)
 
     private static readonly SceneRegistry Table = SceneTable.Create();
 
-    private static readonly Dictionary<string, Func<HeadlessGame>> Ends = new()
-    {
-        ["the runner caught"] = () =>
-        {
-            var play = new RunnerPlay();
-            play.LoseToKunti();
-            return play.Game;
-        },
-        ["the feeding game lost to plastic"] = () =>
-        {
-            var play = new FeedingPlay();
-            play.SkipCountdown();
-            play.LoseToPlastic();
-            return play.Game;
-        },
-        ["the duel lost"] = () =>
-        {
-            var duel = new Duel();
-            duel.RunToTurn();
-            duel.Miss();
-            return duel.Game;
-        },
-        ["the sorting game lost"] = () =>
-        {
-            var play = SortingRoutingTests.HoldIn(false, SortingPlay.KindOf(SampahTags.Organ));
-            play.TapBin(SampahTags.Mas);
-            Assert.True(play.Game.RunUntil(() => SortingPlay.ShownPanel(play.Game) != null, 3));
-            return play.Game;
-        },
-    };
+    // Every way a play ends, each with its own cause line.
+    private static readonly Dictionary<string, Func<HeadlessGame>> Ends =
+        Kelapuk.Tests.Core.CauseLineTests.Endings.ToDictionary(e => e.Key, e => e.Value.Play);
 
     public static TheoryData<string> Moments()
     {
