@@ -7,7 +7,8 @@ namespace Kelapuk.Core;
 /// Stacks an outcome card from what it holds, top to bottom: the band, the picture (as tall as it is
 /// drawn), the line, the cause, the result beside the best, the buttons and the note below them. A row
 /// with nothing to show takes no room, so a win panel has no blank line where a game-over panel names its
-/// cause and no empty band where it prices the retry; the card ends below its last row, centred where it was.
+/// cause and no empty band where it prices the retry. The card's top stays put, so the title band is in one
+/// place on every panel of every game, covering the same strip of the stage; the card ends below its last row.
 /// Each row is an object under the card's body, placed by its top edge; its pieces move with it.
 /// </summary>
 public sealed class OutcomeCardLayout : Component
@@ -24,8 +25,8 @@ public sealed class OutcomeCardLayout : Component
     /// <summary>The "Rekor baru!" tag, beside the picture: on the card, over nothing the player reads.</summary>
     public Transform Badge = null!;
 
-    /// <summary>The card's middle, in canvas pixels, whatever its height.</summary>
-    public float Centre = OutcomeCard.CardY;
+    /// <summary>The card's top edge, in canvas pixels, whatever its height.</summary>
+    public const float Top = 92f;
 
     // Room of each row (canvas pixels) and the space before it; the figures' anchor is the best's line, under its caption.
     private const float BandTop = 5f, BandHeight = 86f;
@@ -59,8 +60,8 @@ public sealed class OutcomeCardLayout : Component
         Height = height;
 
         // Rows are placed relative to the body, which stays where it was built (the card scales about it).
-        var top = Centre - height / 2f - OutcomeCard.CardY;
-        Card.LocalPosition = new Vector2(0, Centre - OutcomeCard.CardY);
+        var top = Top - OutcomeCard.CardY;
+        Card.LocalPosition = new Vector2(0, top + height / 2f);
         Card.Size = Card.Size with { Y = height };
         var y = top + BandTop;
         Band.LocalPosition = new Vector2(0, y + BandHeight / 2f);
