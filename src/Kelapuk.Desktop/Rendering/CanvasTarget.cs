@@ -7,27 +7,37 @@ namespace Kelapuk.Desktop.Rendering;
 /// <summary>
 /// The off-screen canvas the scene is drawn on, at <see cref="Scale"/> times its size (2 gives smooth
 /// edges without multisampling) and then scaled into the window. Colour only: a 2D game has no use for
-/// a depth buffer, which at twice the size would be another 14 MiB to clear and keep.
+/// a depth buffer, which at twice the size would be another 14 MiB to clear and keep. Its texture is
+/// made when it is first drawn on: frames drawn straight on a window of its size never need it.
 /// </summary>
-internal sealed class CanvasTarget : IFrameTarget, IDisposable
+internal sealed class CanvasTarget(int scale) : IFrameTarget, IDisposable
 {
-    private readonly RenderTexture2D _target;
+    private RenderTexture2D _target;
 
-    public CanvasTarget(int scale)
+    public int Scale { get; } = scale;
+
+    /// <summary>Its size in pixels.</summary>
+    public int Width => (int)Canvas.Width * Scale;
+    public int Height => (int)Canvas.Height * Scale;
+
+    /// <summary>Whether it has been drawn on, so that it holds a frame.</summary>
+    public bool Made => _target.Id != 0;
+
+    /// <summary>The texture drawn into, for effects that keep a copy of the last frame; made on first use, outside any render target.</summary>
+    public RenderTexture2D Target
     {
-        Scale = scale;
-        _target = ColourOnly((int)Canvas.Width * scale, (int)Canvas.Height * scale);
-        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        get
+        {
+            if (_target.Id != 0) return _target;
+            _target = ColourOnly(Width, Height);
+            Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+            return _target;
+        }
     }
-
-    public int Scale { get; }
-
-    /// <summary>The texture drawn into, for effects that keep a copy of the last frame.</summary>
-    public RenderTexture2D Target => _target;
 
     public void Begin()
     {
-        Raylib.BeginTextureMode(_target);
+        Raylib.BeginTextureMode(Target);
         Raylib.BeginMode2D(new Camera2D { Zoom = Scale });
     }
 
@@ -42,7 +52,7 @@ internal sealed class CanvasTarget : IFrameTarget, IDisposable
     public void Present(Letterbox box)
     {
         var dest = new Rectangle(box.Offset.X, box.Offset.Y, Canvas.Width * box.Scale, Canvas.Height * box.Scale);
-        CopyOpaque(_target.Texture, dest);
+        CopyOpaque(Target.Texture, dest);
     }
 
     /// <summary>Saves the canvas right way up, at its own size or, when the window shows it larger, at that size.</summary>
@@ -53,7 +63,7 @@ internal sealed class CanvasTarget : IFrameTarget, IDisposable
         var height = (int)MathF.Round(Canvas.Height * scale);
         var small = ColourOnly(width, height);
         Raylib.BeginTextureMode(small);
-        CopyOpaque(_target.Texture, new Rectangle(0, 0, width, height));
+        CopyOpaque(Target.Texture, new Rectangle(0, 0, width, height));
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(small.Texture);
         Raylib.ImageFlipVertical(ref image);
@@ -74,7 +84,11 @@ internal sealed class CanvasTarget : IFrameTarget, IDisposable
         Console.WriteLine($"Screenshot saved to {full}");
     }
 
-    public void Dispose() => Raylib.UnloadRenderTexture(_target);
+    public void Dispose()
+    {
+        if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
+        _target = default;
+    }
 
     /// <summary>
     /// Blending leaves the canvas's alpha below 1 where translucent shapes were drawn; its colours are

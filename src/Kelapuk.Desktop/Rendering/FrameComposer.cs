@@ -67,7 +67,7 @@ internal sealed class FrameComposer : IDisposable
         var straight = _canDrawStraight && box.Offset == Vector2.Zero && box.Scale == _canvas.Scale;
         _renderer.BeforeFrame(_canvas.Scale);
         // The picture to fade from is wherever the last frame was drawn.
-        if (_fade.Watch(scene, _canvas.Target, _lastStraight, delta)) Check?.CrossfadeStarted();
+        if (_fade.Watch(scene, _canvas, _lastStraight, delta)) Check?.CrossfadeStarted();
         _lastStraight = straight;
         if (straight)
         {
@@ -106,8 +106,7 @@ internal sealed class FrameComposer : IDisposable
     /// </summary>
     public void KeepForFade(Scene scene)
     {
-        var texture = _canvas.Target.Texture;
-        _fade.KeepAhead(texture.Width, texture.Height, () =>
+        _fade.KeepAhead(_canvas.Width, _canvas.Height, () =>
         {
             Raylib.BeginMode2D(new Camera2D { Zoom = _canvas.Scale });
             _renderer.DrawAsItStands(scene);

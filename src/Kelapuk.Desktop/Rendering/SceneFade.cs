@@ -29,7 +29,7 @@ internal sealed class SceneFade : IDisposable
     /// window instead, leaving the canvas with only its clear colour.
     /// </summary>
     /// <param name="fromWindow">The last frame was drawn straight on the window, so the canvas does not hold it.</param>
-    public bool Watch(Scene scene, RenderTexture2D canvas, bool fromWindow, float delta)
+    public bool Watch(Scene scene, CanvasTarget canvas, bool fromWindow, float delta)
     {
         _age += delta;
         var changed = _scene != null && (scene != _scene || scene.Crossfades != _crossfades);
@@ -37,7 +37,7 @@ internal sealed class SceneFade : IDisposable
         _crossfades = scene.Crossfades;
         if (changed)
         {
-            if (!_keptAhead && !fromWindow) Keep(canvas);
+            if (!_keptAhead && !fromWindow && canvas.Made) Keep(canvas.Target);
             _age = _keptAhead || !fromWindow ? 0 : Seconds;
         }
         else if (_age >= Seconds && _before.Id != 0 && !_keptAhead)

@@ -30,6 +30,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     private readonly StillPlan _plan = new();
     private readonly DrawBounds _bounds = new(kit.Text);
     private SpritePictures? _spritePictures;
+    private readonly StripPictures _strips = new(shapes);
     private bool[] _still = new bool[512];
     private CanvasRect[] _boxes = new CanvasRect[512];
     private bool _pictureDrawn;
@@ -45,6 +46,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         _pictures.BeginFrame(scale);
         _spritePictures ??= new SpritePictures(shapes, _bounds);
         _spritePictures.BeginFrame(scale);
+        _strips.BeginFrame(scale);
     }
 
     /// <summary>Draws every object as it stands, without watching looks or using pictures: for a picture kept outside the frame.</summary>
@@ -147,8 +149,8 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     /// Shows the objects order[from..to) from their kept picture, drawing that picture first if it is
     /// new; false when no slot is free, or a picture was drawn in this frame already: a frame that draws
     /// several (after a click changed the middle of the scene) would stand out as a hitch. The bottom
-    /// picture covers the canvas; another one is shown over <paramref name="box"/> alone, which holds
-    /// everything its objects draw.
+    /// picture covers the canvas; another one is shown where it holds anything within <paramref name="box"/>,
+    /// which holds everything its objects draw.
     /// </summary>
     private bool ShowKept(Scene scene, IFrameTarget target, IReadOnlyList<int> order, int from, int to, ulong fingerprint,
         Raylib_cs.Color background, CanvasRect box)
@@ -167,6 +169,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             for (var k = from; k < to; k++) DrawObject(scene, _drawn[order[k]]);
             _origin = Vector2.Zero;
             StillPictures.EndDrawing(bottom);
+            if (!bottom) _pictures.FindCells(slot);
             target.Begin();
         }
         _pictures.Show(slot, bottom);
@@ -197,6 +200,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     {
         _pictures.Dispose();
         _spritePictures?.Dispose();
+        _strips.Dispose();
     }
 
     /// <summary>Draws the object; on the frame's own target (<paramref name="onFrame"/>), its sprite may come from a picture.</summary>
@@ -215,7 +219,8 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             switch (components[i])
             {
                 case ScrollingMaterial m when m.Tile != null:
-                    DrawTiles(m, centre, size, scale, world);
+                    if (onFrame == null || !_strips.Draw(m, centre.X - size.X / 2f, centre.Y - size.Y / 2f, size, scale, world, onFrame))
+                        DrawTiles(m, centre, size, scale, world);
                     break;
                 case UiPanel p:
                     DrawKit.Panel(p, centre, size);

@@ -38,6 +38,9 @@ internal sealed class ShapeDrawer(TextDrawer text)
     /// <summary>Canvas pixels per drawing unit: the canvas's supersampling, which curve detail is fitted to.</summary>
     public float PixelScale { get; set; } = 1f;
 
+    /// <summary>Where drawing lands, in canvas units: shapes wholly outside it are skipped. The canvas, or a picture that reaches past it.</summary>
+    public CanvasRect Area { get; set; } = new(0, 0, Canvas.Width, Canvas.Height);
+
     public void DrawSprite(Sprite sprite, in Xform x, EColor tint)
     {
         if (tint.A <= 0.001f) return;
@@ -45,7 +48,7 @@ internal sealed class ShapeDrawer(TextDrawer text)
         for (var i = 0; i < shapes.Count; i++)
         {
             var s = shapes[i];
-            if (ShapeReach.OffCanvas(s, x)) continue;
+            if (ShapeReach.Outside(s, x, Area)) continue;
             if (s.OutlineWidth > 0 && s.Outline.A > 0) Draw(s, x, s.Outline.Times(tint), s.OutlineWidth);
             Draw(s, x, s.Fill.Times(tint), 0);
         }

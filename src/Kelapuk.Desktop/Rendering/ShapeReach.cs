@@ -10,12 +10,17 @@ namespace Kelapuk.Desktop.Rendering;
 /// </summary>
 internal static class ShapeReach
 {
-    public static bool OffCanvas(Shape s, in Xform x)
+    private static readonly CanvasRect WholeCanvas = new(0, 0, Canvas.Width, Canvas.Height);
+
+    public static bool OffCanvas(Shape s, in Xform x) => Outside(s, x, WholeCanvas);
+
+    /// <summary>True when the shape lies wholly outside <paramref name="area"/>, in canvas units.</summary>
+    public static bool Outside(Shape s, in Xform x, in CanvasRect area)
     {
         var (centre, reach) = Of(s);
         var c = x.Map(centre);
         var r = (reach + s.OutlineWidth) * MathF.Max(MathF.Abs(x.Sx), MathF.Abs(x.Sy)) + 1f;
-        return c.X + r < 0 || c.X - r > Canvas.Width || c.Y + r < 0 || c.Y - r > Canvas.Height;
+        return c.X + r < area.Left || c.X - r > area.Right || c.Y + r < area.Top || c.Y - r > area.Bottom;
     }
 
     private static (Vector2 Centre, float Reach) Of(Shape s)

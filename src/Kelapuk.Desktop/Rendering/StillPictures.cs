@@ -27,6 +27,7 @@ internal sealed class StillPictures : IDisposable
     private readonly CanvasRect[] _areas = new CanvasRect[Count];
     private readonly ulong[] _shows = new ulong[Count];
     private readonly int[] _usedInFrame = new int[Count];
+    private readonly PictureCells?[] _cells = new PictureCells?[Count];
     private readonly bool[] _bottom = new bool[Count];
     private int _frame;
     private int _scale;
@@ -122,25 +123,22 @@ internal sealed class StillPictures : IDisposable
         Raylib.EndTextureMode();
     }
 
+    /// <summary>Once a picture above the bottom is drawn: finds where it holds anything.</summary>
+    public void FindCells(int slot)
+    {
+        var texture = _textures[slot].Texture;
+        _cells[slot] = _areas[slot].IsEmpty ? null : PictureCells.Of(texture, 0, 0, texture.Width, texture.Height);
+    }
+
     /// <summary>
     /// Lays the slot's picture over the frame, in canvas units (inside the frame's 2D mode): the bottom
-    /// one over the whole canvas, another over the rectangle it was drawn for, outside which it is clear.
+    /// one over the whole canvas, another only where it holds anything within the rectangle it was drawn for.
     /// </summary>
     public void Show(int slot, bool bottom)
     {
         var texture = _textures[slot].Texture;
-        if (bottom)
-        {
-            CanvasTarget.CopyOpaque(texture, new Rectangle(0, 0, Canvas.Width, Canvas.Height));
-            return;
-        }
-        var part = _areas[slot];
-        if (part.IsEmpty) return;
-        // Whole pixels of the picture onto the same pixels of the frame; the texture is stored bottom row first.
-        var source = new Rectangle(0, 0, texture.Width, -texture.Height);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(texture, source, new Rectangle(part.Left, part.Top, part.Right - part.Left, part.Bottom - part.Top), Vector2.Zero, 0, Raylib_cs.Color.White);
-        Raylib.EndBlendMode();
+        if (bottom) CanvasTarget.CopyOpaque(texture, new Rectangle(0, 0, Canvas.Width, Canvas.Height));
+        else if (!_areas[slot].IsEmpty) _cells[slot]?.Show(texture, Origin(slot), _scale);
     }
 
     public void Dispose()
@@ -150,6 +148,7 @@ internal sealed class StillPictures : IDisposable
             if (_textures[i].Id != 0) Raylib.UnloadRenderTexture(_textures[i]);
             _textures[i] = default;
             _usedInFrame[i] = 0;
+            _cells[i] = null;
         }
     }
 }

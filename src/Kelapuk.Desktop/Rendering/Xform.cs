@@ -24,6 +24,15 @@ internal readonly struct Xform
         FlipY = flipY;
     }
 
+    private Xform(in Xform x, Vector2 origin)
+    {
+        this = x;
+        Origin = origin;
+    }
+
+    /// <summary>The same mapping from another origin.</summary>
+    public Xform MovedTo(Vector2 origin) => new(this, origin);
+
     public bool Rotated => MathF.Abs(Sin) > 1e-4f;
 
     /// <summary>Pixels per sprite unit, for radii and thicknesses.</summary>

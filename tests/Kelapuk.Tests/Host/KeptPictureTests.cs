@@ -3,9 +3,10 @@ using Kelapuk.Core;
 namespace Kelapuk.Tests.Host;
 
 /// <summary>
-/// What stays still is shown from kept pictures, drawn out of order and only over their own
-/// rectangles. The frame must be the one drawing every object every frame gives: a picture that is
-/// stale, clipped or laid in the wrong order shows as a difference.
+/// What stays still is shown from kept pictures, drawn out of order and only where they hold anything;
+/// sprites and scrolling strips from pictures of their own, a glider's to the nearest quarter pixel. The
+/// frame must be the one drawing every object every frame gives, but for edge pixels of what moved a
+/// hair: a picture that is stale, clipped, misplaced or laid in the wrong order changes whole patches.
 /// </summary>
 public sealed class KeptPictureTests : IDisposable
 {
@@ -19,8 +20,14 @@ public sealed class KeptPictureTests : IDisposable
     // Blending a kept picture rounds each channel a little differently from drawing the shapes again.
     private const int Rounding = 3;
 
+    // An edge moved by a quarter pixel changes at most a line of pixels through a patch.
+    private const int Patch = 16;
+    private const int MostChangedInPatch = Patch * Patch / 4;
+
     [SkippableTheory]
+    [InlineData(SceneNames.Runner, 1)]
     [InlineData(SceneNames.Dance, 1)]
+    [InlineData(SceneNames.Feeding, 1)]
     [InlineData(SceneNames.ClimbOne, 1)]
     [InlineData(SceneNames.Sorting, 1)]
     [InlineData(SceneNames.ClimbOne, 2)] // the pictures over the bottom one are their rectangles' size, on whole pixels of the scale
@@ -30,16 +37,22 @@ public sealed class KeptPictureTests : IDisposable
         var kept = Shot(scene, scale, "kept");
         var drawn = Shot(scene, scale, "drawn", "--bench-draw-all");
         Assert.Equal((kept.Width, kept.Height), (drawn.Width, drawn.Height));
-        var worst = (Difference: 0, X: 0, Y: 0);
-        for (var y = 0; y < kept.Height; y++)
-            for (var x = 0; x < kept.Width; x++)
+        var worst = (Changed: 0, X: 0, Y: 0);
+        for (var py = 0; py + Patch <= kept.Height; py += Patch)
+            for (var px = 0; px + Patch <= kept.Width; px += Patch)
             {
-                var (r, g, b) = kept.Pixel(x, y);
-                var (r2, g2, b2) = drawn.Pixel(x, y);
-                var d = Math.Max(Math.Abs(r - r2), Math.Max(Math.Abs(g - g2), Math.Abs(b - b2)));
-                if (d > worst.Difference) worst = (d, x, y);
+                var changed = 0;
+                for (var y = py; y < py + Patch; y++)
+                    for (var x = px; x < px + Patch; x++)
+                    {
+                        var (r, g, b) = kept.Pixel(x, y);
+                        var (r2, g2, b2) = drawn.Pixel(x, y);
+                        if (Math.Max(Math.Abs(r - r2), Math.Max(Math.Abs(g - g2), Math.Abs(b - b2))) > Rounding) changed++;
+                    }
+                if (changed > worst.Changed) worst = (changed, px, py);
             }
-        Assert.True(worst.Difference <= Rounding, $"{scene}: a difference of {worst.Difference} at ({worst.X}, {worst.Y})");
+        Assert.True(worst.Changed <= MostChangedInPatch,
+            $"{scene}: {worst.Changed} of the {Patch * Patch} pixels from ({worst.X}, {worst.Y}) differ");
     }
 
     /// <summary>Four seconds in: long enough for the still objects to be shown from their pictures.</summary>

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Kelapuk.Desktop.Rendering;
+
+/// <summary>
+/// The parts of a kept picture that hold anything, as runs of square cells along each row of cells.
+/// A software renderer pays for every pixel of a quad, clear or not: a picture shown only where it has
+/// something (two clouds in a band of sky, a name plate at each end of a row) costs what it shows.
+/// Found once, when the picture is made, by reading it back.
+/// </summary>
+internal sealed class PictureCells
+{
+    private const int Cell = 32;
+
+    // In the picture's pixels, top row first as the canvas is: x, y, width, height.
+    private readonly List<(int X, int Y, int W, int H)> _runs = [];
+
+    /// <summary>The cells of the region (picture pixels, top row first) with any coverage.</summary>
+    public static unsafe PictureCells Of(Texture2D texture, int left, int top, int width, int height)
+    {
+        var cells = new PictureCells();
+        left = Math.Max(0, left);
+        top = Math.Max(0, top);
+        width = Math.Min(width, texture.Width - left);
+        height = Math.Min(height, texture.Height - top);
+        if (width <= 0 || height <= 0) return cells;
+        var image = Raylib.LoadImageFromTexture(texture);
+        try
+        {
+            // Read back bottom row first, as the texture is kept.
+            var pixels = (byte*)image.Data;
+            for (var cy = top; cy < top + height; cy += Cell)
+            {
+                var ch = Math.Min(Cell, top + height - cy);
+                var runStart = -1;
+                for (var cx = left; cx < left + width; cx += Cell)
+                {
+                    var used = Covered(pixels, texture.Width, texture.Height, cx, cy, Math.Min(Cell, left + width - cx), ch);
+                    if (used && runStart < 0) runStart = cx;
+                    if (!used && runStart >= 0)
+                    {
+                        cells._runs.Add((runStart, cy, cx - runStart, ch));
+                        runStart = -1;
+                    }
+                }
+                if (runStart >= 0) cells._runs.Add((runStart, cy, left + width - runStart, ch));
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+        return cells;
+    }
+
+    private static unsafe bool Covered(byte* pixels, int textureWidth, int textureHeight, int x, int y, int w, int h)
+    {
+        for (var row = y; row < y + h; row++)
+        {
+            var line = pixels + ((long)(textureHeight - 1 - row) * textureWidth + x) * 4 + 3;
+            for (var i = 0; i < w; i++)
+                if (line[i * 4] != 0) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Lays the picture's covered cells within columns [<paramref name="from"/>, <paramref name="to"/>)
+    /// over the frame, premultiplied, with the picture's top left pixel at <paramref name="origin"/>
+    /// (canvas units); inside the frame's 2D mode.
+    /// </summary>
+    public void Show(Texture2D texture, Vector2 origin, int scale, int from = 0, int to = int.MaxValue)
+    {
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        for (var i = 0; i < _runs.Count; i++)
+        {
+            var (x, y, w, h) = _runs[i];
+            var x0 = Math.Max(x, from);
+            var x1 = Math.Min(x + w, to);
+            if (x1 <= x0) continue;
+            var source = new Rectangle(x0, texture.Height - y - h, x1 - x0, -h);
+            var dest = new Rectangle(origin.X + (x0 - from) / (float)scale, origin.Y + y / (float)scale, (x1 - x0) / (float)scale, h / (float)scale);
+            Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);
+        }
+        Raylib.EndBlendMode();
+    }
+}
