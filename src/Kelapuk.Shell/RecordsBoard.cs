@@ -67,8 +67,8 @@ public sealed class RecordsBoard : Component
     // game's whole win, "Level 3 · 150 portions"; a two-digit day), a gap apart; the name starts at its left.
     private const float NameX = 150, NameWidth = 300;
     private const float BestX = 655, BestWidth = 350;
-    private const float DayX = 950, DayWidth = 180;
-    private const float PlaysX = 1110, PlaysWidth = 80;
+    private const float DayX = 940, DayWidth = 180;
+    private const float PlaysX = 1095, PlaysWidth = 80;
     private const float HeadY = 184, FirstRowY = 244, RowStep = 64;
     private static readonly Vector2 PanelSize = new(1120, 560), RowSize = new(1060, 56);
 

@@ -108,6 +108,13 @@ public sealed class RecordsBoardTests
         game.Click("Peringkat");
         game.Settings.SessionLanguage = language;
         var texts = game.Services.Texts;
+        var rows = game.Require("RecordRow0").Transform;
+        var (left, right) = (rows.Position.X - rows.Size.X / 2f, rows.Position.X + rows.Size.X / 2f);
+        foreach (var head in new[] { "Permainan", "Rekor terbaik", "Tanggal", "Dimainkan" })
+        {
+            var box = TextBox.Of(game.Get<TextLabel>("RecordsHead" + head), font!, texts.Show(head));
+            Assert.True(box.Left >= left && box.Right <= right, $"the heading \"{texts.Show(head)}\" at {box.Left:0}-{box.Right:0} leaves the rows' {left:0}-{right:0}");
+        }
 
         for (var i = 0; i < SceneTable.RecordGames.Length; i++)
         {
