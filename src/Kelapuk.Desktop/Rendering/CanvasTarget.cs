@@ -94,9 +94,13 @@ internal sealed class CanvasTarget(int scale) : IFrameTarget, IDisposable
     /// Blending leaves the canvas's alpha below 1 where translucent shapes were drawn; its colours are
     /// already final, so it is copied without blending.
     /// </summary>
-    internal static void CopyOpaque(Texture2D texture, Rectangle dest)
+    internal static void CopyOpaque(Texture2D texture, Rectangle dest) =>
+        CopyOpaque(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest);
+
+    /// <summary>The rows of the texture in <paramref name="part"/> (its pixels, top first) copied over <paramref name="dest"/>.</summary>
+    internal static void CopyOpaque(Texture2D texture, Rectangle part, Rectangle dest)
     {
-        var source = new Rectangle(0, 0, texture.Width, -texture.Height);
+        var source = new Rectangle(part.X, texture.Height - part.Y - part.Height, part.Width, -part.Height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);

@@ -15,6 +15,10 @@ internal sealed class PictureCells
 
     // In the picture's pixels, top row first as the canvas is: x, y, width, height.
     private readonly List<(int X, int Y, int W, int H)> _runs = [];
+    private readonly List<(int Top, int Bottom)> _opaqueRows = [];
+
+    /// <summary>Runs of whole rows (picture pixels, top first, bottom exclusive) every pixel of which is fully opaque: what shows there hides all below it.</summary>
+    public IReadOnlyList<(int Top, int Bottom)> OpaqueRows => _opaqueRows;
 
     /// <summary>The cells of the region (picture pixels, top row first) with any coverage.</summary>
     public static unsafe PictureCells Of(Texture2D texture, int left, int top, int width, int height)
@@ -46,6 +50,17 @@ internal sealed class PictureCells
                 }
                 if (runStart >= 0) cells._runs.Add((runStart, cy, left + width - runStart, ch));
             }
+            var opaqueFrom = -1;
+            for (var row = top; row <= top + height; row++)
+            {
+                var opaque = row < top + height && Opaque(pixels, texture.Width, texture.Height, left, row, width);
+                if (opaque && opaqueFrom < 0) opaqueFrom = row;
+                if (!opaque && opaqueFrom >= 0)
+                {
+                    cells._opaqueRows.Add((opaqueFrom, row));
+                    opaqueFrom = -1;
+                }
+            }
         }
         finally
         {
@@ -63,6 +78,14 @@ internal sealed class PictureCells
                 if (line[i * 4] != 0) return true;
         }
         return false;
+    }
+
+    private static unsafe bool Opaque(byte* pixels, int textureWidth, int textureHeight, int x, int row, int w)
+    {
+        var line = pixels + ((long)(textureHeight - 1 - row) * textureWidth + x) * 4 + 3;
+        for (var i = 0; i < w; i++)
+            if (line[i * 4] != 255) return false;
+        return true;
     }
 
     /// <summary>

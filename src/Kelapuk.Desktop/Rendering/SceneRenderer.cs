@@ -34,6 +34,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     private bool[] _still = new bool[512];
     private CanvasRect[] _boxes = new CanvasRect[512];
     private bool _pictureDrawn;
+    private readonly List<(int Top, int Bottom)> _hidden = [];
     // The canvas point at the top left corner of what is drawn on: a kept picture's, or the canvas's own.
     private Vector2 _origin;
 
@@ -84,6 +85,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         }
         _plan.Make(_still.AsSpan(0, count), _boxes.AsSpan(0, count));
 
+        FindHiddenRows(scene);
         var bottom = _plan.Bottom;
         var look = new LookHash();
         look.Add(true);
@@ -96,7 +98,11 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             weight += Weight(_drawn[bottom[k]]);
         }
         if (weight < KeptRunWeight || !ShowKept(scene, target, bottom, 0, bottom.Count, look.Value, background, CanvasRect.Everything))
+        {
+            var clipped = BeginUnhidden();
             for (var k = 0; k < bottom.Count; k++) DrawObject(scene, _drawn[bottom[k]], target);
+            if (clipped) Raylib.EndScissorMode();
+        }
 
         var above = _plan.Above;
         for (var i = 0; i < above.Count;)
@@ -124,6 +130,54 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
                 for (var k = i; k < end; k++) DrawObject(scene, _drawn[above[k]], target);
             i = end;
         }
+    }
+
+    /// <summary>
+    /// The frame's rows that moving strips drawn above the bottom picture will cover with opaque
+    /// pixels from edge to edge: the bottom picture need not be shown there.
+    /// </summary>
+    private void FindHiddenRows(Scene scene)
+    {
+        _hidden.Clear();
+        var above = _plan.Above;
+        for (var i = 0; i < above.Count; i++)
+        {
+            if (_still[above[i]]) continue;
+            var go = _drawn[above[i]];
+            var components = go.Components;
+            for (var c = 0; c < components.Count; c++)
+            {
+                if (components[c] is not ScrollingMaterial { Tile: not null } m) continue;
+                var at = new Placement(scene, go);
+                _hidden.AddRange(_strips.CoveredRows(m, at.Centre.X - at.Size.X / 2f, at.Centre.Y - at.Size.Y / 2f, at.Size, at.Scale, at.World));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Clips what follows to the rows from the first to the last one no hidden band covers; false when
+    /// nothing is hidden at the top or bottom. A strip that clips itself ends the clip early, which only costs pixels.
+    /// </summary>
+    private bool BeginUnhidden()
+    {
+        if (_hidden.Count == 0) return false;
+        var ps = shapes.PixelScale;
+        var height = (int)(Canvas.Height * ps);
+        var top = StillPictures.SkipHidden(_hidden, 0, height);
+        var end = height;
+        for (var moved = true; moved;)
+        {
+            moved = false;
+            foreach (var (from, to) in _hidden)
+            {
+                if (from >= end || to < end) continue;
+                end = from;
+                moved = true;
+            }
+        }
+        if (top == 0 && end == height) return false;
+        Raylib.BeginScissorMode(0, top, (int)(Canvas.Width * ps), Math.Max(0, end - top));
+        return true;
     }
 
     /// <summary>The shown objects in draw order: the world below, the interface above.</summary>
@@ -172,7 +226,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             if (!bottom) _pictures.FindCells(slot);
             target.Begin();
         }
-        _pictures.Show(slot, bottom);
+        _pictures.Show(slot, bottom, bottom ? _hidden : null);
         return true;
     }
 

@@ -46,14 +46,54 @@ internal sealed class StripPictures(ShapeDrawer shapes) : IDisposable
     /// </summary>
     public bool Draw(ScrollingMaterial m, float left, float top, Vector2 size, Vector2 scale, bool world, IFrameTarget target)
     {
+        if (!Place(m, left, top, size, scale, world, out var at)) return true;
+        var (key, tile, clipX, clipY, clipW, clipH, whole, rowShift) = at;
+        var ps = _scale;
+        if (!_pictures.TryGetValue(key, out var picture))
+        {
+            var width = clipW + (int)MathF.Ceiling(tile.X * ps) + 2;
+            if (_madeInFrame || width > 4 * Canvas.Width * ps) return false;
+            if (_pictures.Count >= MaxPictures && !LetOldestGo()) return false;
+            target.End();
+            picture = Make(m, tile, left, top, size, scale, world, clipX, clipY, width, clipH, rowShift, key.Phase / (float)PhasesPerPixel);
+            target.Begin();
+            _pictures[key] = picture;
+            _madeInFrame = true;
+        }
+        picture.LastShown = _frame;
+        picture.Cells.Show(picture.Texture.Texture, new Vector2(clipX, clipY) / ps, ps, whole, whole + clipW);
+        return true;
+    }
+
+    /// <summary>
+    /// The rows of the frame (pixels of the scale, top first, bottom exclusive) that this strip will
+    /// cover edge to edge with opaque pixels when drawn in this frame from a picture it already has;
+    /// none when it has no such picture or does not span the canvas. The picture is then held for the frame.
+    /// </summary>
+    public IReadOnlyList<(int Top, int Bottom)> CoveredRows(ScrollingMaterial m, float left, float top, Vector2 size, Vector2 scale, bool world)
+    {
+        if (!Place(m, left, top, size, scale, world, out var at) || at.ClipX > 0 || at.ClipX + at.ClipW < Canvas.Width * _scale
+            || !_pictures.TryGetValue(at.Key, out var picture)) return [];
+        picture.LastShown = _frame;
+        var rows = new List<(int, int)>();
+        foreach (var (from, to) in picture.Cells.OpaqueRows) rows.Add((at.ClipY + from, at.ClipY + to));
+        return rows;
+    }
+
+    private readonly record struct Spot(Key Key, Vector2 Tile, int ClipX, int ClipY, int ClipW, int ClipH, int Whole, float RowShift);
+
+    /// <summary>Where the strip falls on the frame's pixels and which picture shows it; false when it draws nothing.</summary>
+    private bool Place(ScrollingMaterial m, float left, float top, Vector2 size, Vector2 scale, bool world, out Spot at)
+    {
+        at = default;
         var ps = _scale;
         var tile = m.TileSize * Vector2.Abs(scale);
-        if (tile.X < 1 || tile.Y < 1) return true;
+        if (tile.X < 1 || tile.Y < 1) return false;
         var clipX = (int)(left * ps);
         var clipY = (int)(top * ps);
         var clipW = (int)(size.X * ps);
         var clipH = (int)(size.Y * ps);
-        if (clipW <= 0 || clipH <= 0) return true;
+        if (clipW <= 0 || clipH <= 0) return false;
         // How far into the pattern the strip's left edge is, in pixels: whole ones picked from the picture, a quarter phase drawn into it.
         var shift = (m.Offset.X - MathF.Floor(m.Offset.X)) * tile.X * ps;
         var whole = (int)MathF.Floor(shift);
@@ -65,19 +105,7 @@ internal sealed class StripPictures(ShapeDrawer shapes) : IDisposable
         }
         var rowShift = (m.Offset.Y - MathF.Floor(m.Offset.Y)) * tile.Y * (world ? 1 : -1);
         var key = new Key(m.Tile!.Serial, m.TileSize, scale, world, clipW, clipH, left - clipX / (float)ps, top - clipY / (float)ps, rowShift, phase, ps);
-        if (!_pictures.TryGetValue(key, out var picture))
-        {
-            var width = clipW + (int)MathF.Ceiling(tile.X * ps) + 2;
-            if (_madeInFrame || width > 4 * Canvas.Width * ps) return false;
-            if (_pictures.Count >= MaxPictures) LetOldestGo();
-            target.End();
-            picture = Make(m, tile, left, top, size, scale, world, clipX, clipY, width, clipH, rowShift, phase / (float)PhasesPerPixel);
-            target.Begin();
-            _pictures[key] = picture;
-            _madeInFrame = true;
-        }
-        picture.LastShown = _frame;
-        picture.Cells.Show(picture.Texture.Texture, new Vector2(clipX, clipY) / ps, ps, whole, whole + clipW);
+        at = new Spot(key, tile, clipX, clipY, clipW, clipH, whole, rowShift);
         return true;
     }
 
@@ -108,17 +136,20 @@ internal sealed class StripPictures(ShapeDrawer shapes) : IDisposable
         return picture;
     }
 
-    private void LetOldestGo()
+    /// <summary>Lets the picture shown longest ago go; false when every one is held for this frame.</summary>
+    private bool LetOldestGo()
     {
         Key oldest = default;
-        var when = int.MaxValue;
+        var when = _frame;
         foreach (var (key, picture) in _pictures)
         {
             if (picture.LastShown >= when) continue;
             when = picture.LastShown;
             oldest = key;
         }
-        if (_pictures.Remove(oldest, out var gone)) Raylib.UnloadRenderTexture(gone.Texture);
+        if (!_pictures.Remove(oldest, out var gone)) return false;
+        Raylib.UnloadRenderTexture(gone.Texture);
+        return true;
     }
 
     public void Dispose()

@@ -26,6 +26,7 @@ public sealed class KeptPictureTests : IDisposable
 
     [SkippableTheory]
     [InlineData(SceneNames.Runner, 1)]
+    [InlineData(SceneNames.Runner, 2)] // what lies under the opaque floor and hills is left out, in rows of the scale
     [InlineData(SceneNames.Dance, 1)]
     [InlineData(SceneNames.Feeding, 1)]
     [InlineData(SceneNames.ClimbOne, 1)]
