@@ -32,18 +32,8 @@ internal static class PlayerMoments
         ["a transition's opening"] = () => Scene(SceneNames.RunnerTransition),
         ["a transition's tutorial"] = () => Scene(SceneNames.SortingTransition, 6),
 
-        ["the runner running"] = () =>
-        {
-            var play = new RunnerPlay();
-            play.Game.RunSeconds(2);
-            return play.Game;
-        },
-        ["the runner far along"] = () =>
-        {
-            var play = new RunnerPlay();
-            play.Game.RunSeconds(6);
-            return play.Game;
-        },
+        ["the runner running"] = () => Running(2),
+        ["the runner far along"] = () => Running(6),
         ["the runner's level banner"] = () =>
         {
             var play = new RunnerPlay();
@@ -52,19 +42,8 @@ internal static class PlayerMoments
             Assert.True(play.Game.RunUntil(() => play.Game.ShowsText("Level 2"), 3));
             return play.Game;
         },
-        ["the runner just caught"] = () =>
-        {
-            var play = new RunnerPlay();
-            play.LoseToKunti();
-            return play.Game;
-        },
-        ["the runner caught"] = () =>
-        {
-            var play = new RunnerPlay();
-            play.LoseToKunti();
-            play.Game.RunSeconds(1);
-            return play.Game;
-        },
+        ["the runner just caught"] = () => Caught(0),
+        ["the runner caught"] = () => Caught(1),
         ["the runner won"] = () =>
         {
             var play = new RunnerPlay();
@@ -244,6 +223,22 @@ internal static class PlayerMoments
 
     /// <summary>A fresh game brought to the named moment.</summary>
     public static HeadlessGame Reach(string name) => All[name]();
+
+    private static HeadlessGame Running(double seconds)
+    {
+        var play = new RunnerPlay();
+        play.Game.RunSeconds(seconds);
+        return play.Game;
+    }
+
+    /// <summary>Caught by Kunti, and <paramref name="after"/> seconds on.</summary>
+    private static HeadlessGame Caught(double after)
+    {
+        var play = new RunnerPlay();
+        play.LoseToKunti();
+        if (after > 0) play.Game.RunSeconds(after);
+        return play.Game;
+    }
 
     private static HeadlessGame Scene(string name, double seconds = 1)
     {
