@@ -18,7 +18,7 @@ internal sealed class DrawBounds(TextDrawer text)
     // Buttons: the pressed base sits 8 below, the focus ring 11 out and 5 wide.
     private const float ButtonReach = 28f;
 
-    private readonly Dictionary<Sprite, SpriteExtent> _sprites = new(256);
+    private readonly Dictionary<Sprite, SpriteReach> _sprites = new(256);
 
     public CanvasRect Of(Scene scene, GameObject go)
     {
@@ -58,9 +58,9 @@ internal sealed class DrawBounds(TextDrawer text)
     }
 
     /// <summary>The part of a sprite drawn as shapes: the box of its shapes in their own units, turned and scaled.</summary>
-    public static CanvasRect Shapes(Sprite sprite, in Xform x) => Shapes(SpriteExtent.Of(sprite), x);
+    public static CanvasRect Shapes(Sprite sprite, in Xform x) => Shapes(SpriteReach.Of(sprite), x);
 
-    private static CanvasRect Shapes(SpriteExtent e, in Xform x)
+    private static CanvasRect Shapes(SpriteReach e, in Xform x)
     {
         if (e.Lo.X > e.Hi.X) return CanvasRect.Empty;
         var a = x.Map(e.Lo);
@@ -95,60 +95,26 @@ internal sealed class DrawBounds(TextDrawer text)
         return new CanvasRect(left, at.Centre.Y - size.Y / 2f, left + size.X, at.Centre.Y + size.Y / 2f).Grow(fontSize * 0.25f + 2f);
     }
 
-    private SpriteExtent Extent(Sprite sprite)
+    private SpriteReach Extent(Sprite sprite)
     {
         if (_sprites.TryGetValue(sprite, out var extent)) return extent;
         if (_sprites.Count >= MaxKeptSprites) _sprites.Clear();
-        return _sprites[sprite] = SpriteExtent.Of(sprite);
+        return _sprites[sprite] = SpriteReach.Of(sprite);
     }
 
     /// <summary>
     /// A sprite's shapes in its own units: the box that holds them, outlines and line ends included,
     /// the widest outline or half line drawn at canvas scale, and its texts.
     /// </summary>
-    private sealed record SpriteExtent(Vector2 Lo, Vector2 Hi, float Pad, Shape[] Texts)
+    private sealed record SpriteReach(Vector2 Lo, Vector2 Hi, float Pad, Shape[] Texts)
     {
-        public static SpriteExtent Of(Sprite sprite)
+        public static SpriteReach Of(Sprite sprite)
         {
-            var lo = new Vector2(float.PositiveInfinity);
-            var hi = new Vector2(float.NegativeInfinity);
-            var widest = 0f;
+            var (lo, hi, pad) = SpriteExtent.OfShapes(sprite);
             var texts = new List<Shape>();
-            void Add(Vector2 centre, Vector2 half)
-            {
-                lo = Vector2.Min(lo, centre - half);
-                hi = Vector2.Max(hi, centre + half);
-            }
             foreach (var s in sprite.Shapes)
-            {
-                var w = s.OutlineWidth;
-                var pad = new Vector2(w);
-                switch (s.Kind)
-                {
-                    case ShapeKind.Text:
-                        if (!string.IsNullOrEmpty(s.Text)) texts.Add(s);
-                        continue;
-                    case ShapeKind.Rect: Add(s.A, Vector2.Abs(s.B) / 2f + pad); break;
-                    case ShapeKind.Circle:
-                    case ShapeKind.Arc: Add(s.A, new Vector2(MathF.Abs(s.Radius) + w)); break;
-                    case ShapeKind.Ellipse: Add(s.A, Vector2.Abs(s.B) + pad); break;
-                    case ShapeKind.Triangle:
-                        Add(s.A, pad);
-                        Add(s.B, pad);
-                        Add(s.C, pad);
-                        break;
-                    case ShapeKind.Line:
-                        pad = new Vector2(s.Thickness / 2f + w);
-                        Add(s.A, pad);
-                        Add(s.B, pad);
-                        break;
-                    case ShapeKind.Polygon:
-                        foreach (var p in s.Points ?? []) Add(p, pad);
-                        break;
-                }
-                widest = MathF.Max(widest, pad.X);
-            }
-            return new SpriteExtent(lo, hi, widest, [.. texts]);
+                if (s.Kind == ShapeKind.Text && !string.IsNullOrEmpty(s.Text)) texts.Add(s);
+            return new SpriteReach(lo, hi, pad, [.. texts]);
         }
     }
 }

@@ -3,10 +3,8 @@ using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Engine.Headless;
-using Kelapuk.Games.Runner;
-using Kelapuk.Tests.Feeding;
 using Kelapuk.Tests.Host;
-using Kelapuk.Tests.Runner;
+using Kelapuk.Tests.Moments;
 using Kelapuk.Tests.Texts;
 using Xunit.Abstractions;
 
@@ -19,37 +17,10 @@ namespace Kelapuk.Tests.Core;
 /// </summary>
 public class OutcomeCardLayoutTests(ITestOutputHelper output)
 {
-    private static readonly Dictionary<string, Func<HeadlessGame>> Ends = new()
-    {
-        ["the runner won"] = () =>
-        {
-            var play = new RunnerPlay();
-            play.Game.Frame();
-            play.GH.distance = RunnerRules.WinDistance - 1;
-            Assert.True(play.Game.RunUntil(() => play.PH.iswin, 3));
-            play.Game.RunSeconds(1);
-            return play.Game;
-        },
-        ["the feeding game won"] = () =>
-        {
-            var play = new FeedingPlay(lives: 3);
-            play.SkipCountdown();
-            play.BGH.level = 3;
-            play.BGH.porsileftint = 1;
-            play.Throw(FeedingPlay.Duck, FeedingPlay.Right);
-            Assert.True(play.Game.RunUntil(() => play.ShownWin != null, 4));
-            play.Game.RunSeconds(1);
-            return play.Game;
-        },
-    };
-
-    private static readonly string[] Borrowed =
-    {
-        "the runner caught", "the duel lost", "the duel won", "the feeding game lost", "the climb's level won",
-        "the climb lost", "the sorting game lost", "the sorting game won",
-    };
-
-    public static TheoryData<string> Cases => new(Ends.Keys.Concat(Borrowed));
+    public static TheoryData<string> Cases => PlayerMoments.Cases(
+        "the runner won", "the runner caught", "the duel lost", "the duel won", "the feeding game won",
+        "the feeding game lost", "the climb's level won", "the climb lost", "the sorting game lost",
+        "the sorting game won");
 
     [SkippableTheory]
     [MemberData(nameof(Cases))]
@@ -57,7 +28,7 @@ public class OutcomeCardLayoutTests(ITestOutputHelper output)
     {
         var font = SmallScreen.Font.Value;
         Skip.If(font == null, "no font the game would use is installed");
-        var game = Ends.TryGetValue(moment, out var reach) ? reach() : ReadableTextTests.Moments[moment]();
+        var game = PlayerMoments.Reach(moment);
         game.RunSeconds(0.6); // a note of the game's own (the next level's countdown) has come
         var panel = new[] { OutcomePanelSet.GameOver1Name, OutcomePanelSet.GameOver2Name, OutcomePanelSet.Win1Name, OutcomePanelSet.Win2Name }
             .Single(game.IsShown);

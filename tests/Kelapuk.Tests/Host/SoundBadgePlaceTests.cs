@@ -1,15 +1,9 @@
 using System.Drawing;
 using System.Numerics;
-using Kelapuk.Core;
 using Kelapuk.Desktop.Rendering;
 using Kelapuk.Engine;
 using Kelapuk.Engine.Headless;
-using Kelapuk.Games.Sorting;
-using Kelapuk.Tests.Climb;
-using Kelapuk.Tests.Dance;
-using Kelapuk.Tests.Feeding;
-using Kelapuk.Tests.Runner;
-using Kelapuk.Tests.Sorting;
+using Kelapuk.Tests.Moments;
 using Kelapuk.Tests.Texts;
 using Xunit.Abstractions;
 
@@ -22,95 +16,11 @@ namespace Kelapuk.Tests.Host;
 /// </summary>
 public sealed class SoundBadgePlaceTests(ITestOutputHelper output)
 {
-    private static HeadlessGame Scene(string name, double seconds = 1)
-    {
-        var game = new HeadlessGame(SceneTable.Create(), name);
-        game.Prefs.SetInt(PrefKeys.Lives, 3);
-        game.RunSeconds(seconds);
-        return game;
-    }
-
-    private static readonly Dictionary<string, Func<HeadlessGame>> Moments = new()
-    {
-        ["the intro"] = () => Scene(SceneNames.Intro),
-        ["the intro's hero card"] = () => Scene(SceneNames.Intro, 7),
-        ["the menu"] = () => Scene(SceneNames.Menu),
-        ["the menu's settings"] = () =>
-        {
-            var game = Scene(SceneNames.Menu);
-            game.Click("Pengaturan");
-            return game;
-        },
-        ["a transition's opening"] = () => Scene(SceneNames.RunnerTransition),
-        ["a transition's tutorial"] = () => Scene(SceneNames.SortingTransition, 6),
-        ["the runner running"] = () =>
-        {
-            var play = new RunnerPlay();
-            play.Game.RunSeconds(6);
-            return play.Game;
-        },
-        ["the runner caught"] = () =>
-        {
-            var play = new RunnerPlay();
-            play.LoseToKunti();
-            return play.Game;
-        },
-        ["the duel's countdown"] = () =>
-        {
-            var duel = new Duel();
-            duel.Game.RunSeconds(1);
-            return duel.Game;
-        },
-        ["the dancer's turn"] = () =>
-        {
-            var duel = new Duel();
-            duel.RunToTurn();
-            duel.Game.HoldKey(Key.Space, 2);
-            return duel.Game;
-        },
-        ["the feeding countdown"] = () =>
-        {
-            var play = new FeedingPlay();
-            play.Game.RunSeconds(1);
-            return play.Game;
-        },
-        ["the feeding game in play"] = () =>
-        {
-            var play = new FeedingPlay();
-            play.SkipCountdown();
-            play.Throw(FeedingPlay.Duck, FeedingPlay.Left);
-            play.Game.RunSeconds(0.5);
-            return play.Game;
-        },
-        ["the climb's first level"] = () =>
-        {
-            var race = new ClimbRace();
-            race.WaitForStart();
-            return race.Game;
-        },
-        ["the climb's third level"] = () =>
-        {
-            var race = new ClimbRace(SceneNames.ClimbThree);
-            race.WaitForStart();
-            race.Game.RunSeconds(3);
-            return race.Game;
-        },
-        ["the sorting game's first level"] = () =>
-        {
-            var play = new SortingPlay();
-            play.Game.RunSeconds(1);
-            return play.Game;
-        },
-        ["the sorting game's two hands"] = () =>
-        {
-            var play = new SortingPlay();
-            play.BothHands(SortingPlay.KindOf(SampahTags.Anor), null);
-            play.Game.Frame();
-            return play.Game;
-        },
-    };
-
-    public static TheoryData<string> Cases => new(Moments.Keys);
+    public static TheoryData<string> Cases => PlayerMoments.Cases(
+        "the intro", "the intro's hero card", "the menu", "the menu's settings", "a transition's opening",
+        "a transition's tutorial", "the runner far along", "the runner just caught", "the duel's countdown",
+        "the dancer's turn", "the feeding countdown", "the feeding game in play", "the climb's first level",
+        "the climb's third level", "the sorting game's first level", "the sorting game's two hands");
 
     [SkippableTheory]
     [MemberData(nameof(Cases))]
@@ -118,7 +28,7 @@ public sealed class SoundBadgePlaceTests(ITestOutputHelper output)
     {
         var font = SmallScreen.Font.Value;
         Skip.If(font == null, "no font the game would use is installed");
-        var game = Moments[moment]();
+        var game = PlayerMoments.Reach(moment);
         var scene = game.Scene;
         var badge = scene.SoundBadgeAt;
         var widest = 0f;
