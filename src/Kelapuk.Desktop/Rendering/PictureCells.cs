@@ -16,6 +16,9 @@ internal sealed class PictureCells
     // In the picture's pixels, top row first as the canvas is: x, y, width, height.
     private readonly List<(int X, int Y, int W, int H)> _runs = [];
     private readonly List<(int Top, int Bottom)> _opaqueRows = [];
+    // The columns the opaque rows were found over.
+    private int _left;
+    private int _right;
 
     /// <summary>Runs of whole rows (picture pixels, top first, bottom exclusive) every pixel of which is fully opaque: what shows there hides all below it.</summary>
     public IReadOnlyList<(int Top, int Bottom)> OpaqueRows => _opaqueRows;
@@ -28,6 +31,8 @@ internal sealed class PictureCells
         top = Math.Max(0, top);
         width = Math.Min(width, texture.Width - left);
         height = Math.Min(height, texture.Height - top);
+        cells._left = left;
+        cells._right = left + width;
         if (width <= 0 || height <= 0) return cells;
         var image = Raylib.LoadImageFromTexture(texture);
         try
@@ -95,17 +100,51 @@ internal sealed class PictureCells
     /// </summary>
     public void Show(Texture2D texture, Vector2 origin, int scale, int from = 0, int to = int.MaxValue)
     {
+        var x0 = Math.Max(_left, from);
+        var x1 = Math.Min(_right, to);
+        if (_opaqueRows.Count > 0 && x1 > x0)
+        {
+            // Rows that hide what is below need no blending, which a software renderer pays for per pixel.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            foreach (var (top, bottom) in _opaqueRows) Quad(texture, origin, scale, from, x0, x1, top, bottom);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         for (var i = 0; i < _runs.Count; i++)
         {
             var (x, y, w, h) = _runs[i];
-            var x0 = Math.Max(x, from);
-            var x1 = Math.Min(x + w, to);
-            if (x1 <= x0) continue;
-            var source = new Rectangle(x0, texture.Height - y - h, x1 - x0, -h);
-            var dest = new Rectangle(origin.X + (x0 - from) / (float)scale, origin.Y + y / (float)scale, (x1 - x0) / (float)scale, h / (float)scale);
-            Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);
+            var r0 = Math.Max(x, from);
+            var r1 = Math.Min(x + w, to);
+            if (r1 <= r0) continue;
+            // The run's rows outside the opaque ones, top down.
+            var row = y;
+            while (row < y + h)
+            {
+                var end = y + h;
+                var skipTo = row;
+                foreach (var (top, bottom) in _opaqueRows)
+                {
+                    if (top <= row && bottom > row) skipTo = Math.Max(skipTo, bottom);
+                    else if (top > row) end = Math.Min(end, top);
+                }
+                if (skipTo > row)
+                {
+                    row = skipTo;
+                    continue;
+                }
+                Quad(texture, origin, scale, from, r0, r1, row, end);
+                row = end;
+            }
         }
         Raylib.EndBlendMode();
+    }
+
+    private static void Quad(Texture2D texture, Vector2 origin, int scale, int from, int x0, int x1, int y0, int y1)
+    {
+        var source = new Rectangle(x0, texture.Height - y1, x1 - x0, -(y1 - y0));
+        var dest = new Rectangle(origin.X + (x0 - from) / (float)scale, origin.Y + y0 / (float)scale, (x1 - x0) / (float)scale, (y1 - y0) / (float)scale);
+        Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);
     }
 }
