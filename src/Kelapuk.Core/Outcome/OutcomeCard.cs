@@ -64,7 +64,6 @@ public static class OutcomeCard
         report.Figures.SetActive(false);
 
         var layout = veil.Add<OutcomeCardLayout>();
-        layout.Body = body.Transform;
         layout.Card = card.Transform;
         layout.Band = band.Transform;
         layout.Art = art;

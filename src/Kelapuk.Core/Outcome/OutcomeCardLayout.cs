@@ -13,7 +13,6 @@ namespace Kelapuk.Core;
 /// </summary>
 public sealed class OutcomeCardLayout : Component
 {
-    public Transform Body = null!;
     public Transform Card = null!;
     public Transform Band = null!;
     public SpriteRenderer Art = null!;
@@ -40,14 +39,32 @@ public sealed class OutcomeCardLayout : Component
 
     public float Height { get; private set; }
 
+    // What the rows' places depend on, as last arranged.
+    private Sprite? _art;
+    private float _artScale;
+    private bool _line, _cause, _figures, _note;
+
     public override void OnCreate() => Arrange();
 
-    // Games write their own texts on the card (the runner's line, the sorting game's stars), so it keeps up.
-    public override void Update() => Arrange();
+    // Games write their own texts on the card (the runner's line, the sorting game's stars), so it keeps up,
+    // arranging again only when a row has come or gone or the picture changed.
+    public override void Update()
+    {
+        if (!ReferenceEquals(Art.Sprite, _art) || Art.GameObject.Transform.LocalScale.Y != _artScale
+            || Line.Text.Length > 0 != _line || Cause.Text.Length > 0 != _cause
+            || Figures.ActiveSelf != _figures || Note.Children.Count > 0 != _note)
+            Arrange();
+    }
 
     /// <summary>Places every row that holds something and sizes the card to them.</summary>
     public void Arrange()
     {
+        _art = Art.Sprite;
+        _artScale = Art.GameObject.Transform.LocalScale.Y;
+        _line = Line.Text.Length > 0;
+        _cause = Cause.Text.Length > 0;
+        _figures = Figures.ActiveSelf;
+        _note = Note.Children.Count > 0;
         var (artTop, artBottom) = ArtReach();
         var artHeight = MathF.Max(artBottom - artTop, LeastArt);
         var height = BandTop + BandHeight + ArtGap + artHeight;
