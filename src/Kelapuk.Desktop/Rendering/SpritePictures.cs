@@ -110,8 +110,7 @@ internal sealed class SpritePictures(ShapeDrawer shapes, DrawBounds bounds) : ID
         while (_pictures.Count > 0 && (_pictures.Count >= MaxPictures || _pixels + (long)width * height > MaxCanvases * (long)(Canvas.Width * Canvas.Height) * _scale * _scale))
             LetOldestGo();
         _pixels += (long)width * height;
-        picture = new Picture { Texture = CanvasTarget.ColourOnly(width, height), Left = left, Top = top };
-        Raylib.SetTextureFilter(picture.Texture.Texture, TextureFilter.Point);
+        picture = new Picture { Texture = CanvasTarget.ColourOnly(width, height, TextureFilter.Point), Left = left, Top = top };
         _pictures[key] = picture;
         _madeInFrame++;
 

@@ -112,8 +112,7 @@ internal sealed class StripPictures(ShapeDrawer shapes) : IDisposable
     private Picture Make(ScrollingMaterial m, Vector2 tile, float left, float top, Vector2 size, Vector2 scale, bool world,
         int clipX, int clipY, int width, int height, float rowShift, float phase)
     {
-        var picture = new Picture { Texture = CanvasTarget.ColourOnly(width, height) };
-        Raylib.SetTextureFilter(picture.Texture.Texture, TextureFilter.Point);
+        var picture = new Picture { Texture = CanvasTarget.ColourOnly(width, height, TextureFilter.Point) };
         Raylib.BeginTextureMode(picture.Texture);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         // Canvas units moved so the strip's first pixel is the frame's clipped corner: rows fall on the same pixel fractions as on the frame.
