@@ -28,9 +28,7 @@ internal sealed class CanvasTarget(int scale) : IFrameTarget, IDisposable
     {
         get
         {
-            if (_target.Id != 0) return _target;
-            _target = ColourOnly(Width, Height);
-            Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+            if (_target.Id == 0) _target = ColourOnly(Width, Height, TextureFilter.Bilinear);
             return _target;
         }
     }
@@ -106,6 +104,22 @@ internal sealed class CanvasTarget(int scale) : IFrameTarget, IDisposable
         Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>A colour-only render target sampled with <paramref name="filter"/>.</summary>
+    internal static RenderTexture2D ColourOnly(int width, int height, TextureFilter filter)
+    {
+        var target = ColourOnly(width, height);
+        Raylib.SetTextureFilter(target.Texture, filter);
+        return target;
+    }
+
+    /// <summary>Keeps <paramref name="target"/> if it has this size, else makes it anew at it; outside any render target.</summary>
+    internal static void Fit(ref RenderTexture2D target, int width, int height, TextureFilter filter)
+    {
+        if (target.Id != 0 && target.Texture.Width == width && target.Texture.Height == height) return;
+        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        target = ColourOnly(width, height, filter);
     }
 
     /// <summary>A render target with a colour texture and no depth buffer: a 2D picture needs none.</summary>

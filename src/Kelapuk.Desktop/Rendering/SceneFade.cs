@@ -56,7 +56,7 @@ internal sealed class SceneFade : IDisposable
     /// </summary>
     public void KeepAhead(int width, int height, Action draw)
     {
-        Make(ref _before, width, height);
+        CanvasTarget.Fit(ref _before, width, height, TextureFilter.Bilinear);
         Raylib.BeginTextureMode(_before);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         draw();
@@ -79,7 +79,7 @@ internal sealed class SceneFade : IDisposable
 
     private void Keep(RenderTexture2D canvas)
     {
-        Make(ref _before, canvas.Texture.Width, canvas.Texture.Height);
+        CanvasTarget.Fit(ref _before, canvas.Texture.Width, canvas.Texture.Height, TextureFilter.Bilinear);
         Raylib.BeginTextureMode(_before);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         // The canvas's colours are final but its alpha is not (translucent shapes lower it): copy the
@@ -99,14 +99,6 @@ internal sealed class SceneFade : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
         Rlgl.ColorMask(true, true, true, true);
-    }
-
-    private static void Make(ref RenderTexture2D target, int width, int height)
-    {
-        if (target.Id != 0 && target.Texture.Width == width && target.Texture.Height == height) return;
-        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
-        target = CanvasTarget.ColourOnly(width, height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 
     public void Dispose()

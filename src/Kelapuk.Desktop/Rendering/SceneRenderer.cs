@@ -149,7 +149,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             {
                 if (components[c] is not ScrollingMaterial { Tile: not null } m) continue;
                 var at = new Placement(scene, go);
-                _hidden.AddRange(_strips.CoveredRows(m, at.Centre.X - at.Size.X / 2f, at.Centre.Y - at.Size.Y / 2f, at.Size, at.Scale, at.World));
+                _strips.AddCoveredRows(m, at.Centre.X - at.Size.X / 2f, at.Centre.Y - at.Size.Y / 2f, at.Size, at.Scale, at.World, _hidden);
             }
         }
     }

@@ -104,16 +104,16 @@ internal sealed class SpritePictures(ShapeDrawer shapes, DrawBounds bounds) : ID
         var top = (int)MathF.Floor(box.Top * _scale - whole.Y) - 1;
         var width = (int)MathF.Ceiling(box.Right * _scale - whole.X) + 1 - left;
         var height = (int)MathF.Ceiling(box.Bottom * _scale - whole.Y) + 1 - top;
+        // Ended first: it draws what is queued, which may show a picture let go below.
+        target.End();
         // A bound on memory too: at most a few canvases' worth of pixels in all.
         while (_pictures.Count > 0 && (_pictures.Count >= MaxPictures || _pixels + (long)width * height > MaxCanvases * (long)(Canvas.Width * Canvas.Height) * _scale * _scale))
             LetOldestGo();
         _pixels += (long)width * height;
-        picture = new Picture { Texture = CanvasTarget.ColourOnly(width, height), Left = left, Top = top };
-        Raylib.SetTextureFilter(picture.Texture.Texture, TextureFilter.Point);
+        picture = new Picture { Texture = CanvasTarget.ColourOnly(width, height, TextureFilter.Point), Left = left, Top = top };
         _pictures[key] = picture;
         _madeInFrame++;
 
-        target.End();
         Raylib.BeginTextureMode(picture.Texture);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         // Canvas units, moved so the picture's corner is its first pixel: the shapes fall on the same pixel fractions as on the frame.

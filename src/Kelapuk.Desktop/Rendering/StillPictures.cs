@@ -89,18 +89,8 @@ internal sealed class StillPictures : IDisposable
         // A run that draws nothing on the canvas still gets a pixel, so that every slot in use has a texture.
         var width = area.IsEmpty ? 1 : (int)MathF.Round((area.Right - area.Left) * _scale);
         var height = area.IsEmpty ? 1 : (int)MathF.Round((area.Bottom - area.Top) * _scale);
-        ref var texture = ref _textures[slot];
-        if (texture.Id != 0 && (texture.Texture.Width != width || texture.Texture.Height != height))
-        {
-            Raylib.UnloadRenderTexture(texture);
-            texture = default;
-        }
-        if (texture.Id == 0)
-        {
-            texture = CanvasTarget.ColourOnly(width, height);
-            Raylib.SetTextureFilter(texture.Texture, TextureFilter.Point);
-        }
-        Raylib.BeginTextureMode(texture);
+        CanvasTarget.Fit(ref _textures[slot], width, height, TextureFilter.Point);
+        Raylib.BeginTextureMode(_textures[slot]);
         Raylib.ClearBackground(bottom ? background : new Raylib_cs.Color(0, 0, 0, 0));
         Raylib.BeginMode2D(new Camera2D { Target = Origin(slot), Zoom = _scale });
         if (!bottom) BeginPremultiplied();

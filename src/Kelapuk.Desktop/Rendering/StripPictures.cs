@@ -66,18 +66,17 @@ internal sealed class StripPictures(ShapeDrawer shapes) : IDisposable
     }
 
     /// <summary>
-    /// The rows of the frame (pixels of the scale, top first, bottom exclusive) that this strip will
+    /// Adds the rows of the frame (pixels of the scale, top first, bottom exclusive) that this strip will
     /// cover edge to edge with opaque pixels when drawn in this frame from a picture it already has;
     /// none when it has no such picture or does not span the canvas. The picture is then held for the frame.
     /// </summary>
-    public IReadOnlyList<(int Top, int Bottom)> CoveredRows(ScrollingMaterial m, float left, float top, Vector2 size, Vector2 scale, bool world)
+    public void AddCoveredRows(ScrollingMaterial m, float left, float top, Vector2 size, Vector2 scale, bool world, List<(int Top, int Bottom)> rows)
     {
         if (!Place(m, left, top, size, scale, world, out var at) || at.ClipX > 0 || at.ClipX + at.ClipW < Canvas.Width * _scale
-            || !_pictures.TryGetValue(at.Key, out var picture)) return [];
+            || !_pictures.TryGetValue(at.Key, out var picture)) return;
         picture.LastShown = _frame;
-        var rows = new List<(int, int)>();
-        foreach (var (from, to) in picture.Cells.OpaqueRows) rows.Add((at.ClipY + from, at.ClipY + to));
-        return rows;
+        var opaque = picture.Cells.OpaqueRows;
+        for (var i = 0; i < opaque.Count; i++) rows.Add((at.ClipY + opaque[i].Top, at.ClipY + opaque[i].Bottom));
     }
 
     private readonly record struct Spot(Key Key, Vector2 Tile, int ClipX, int ClipY, int ClipW, int ClipH, int Whole, float RowShift);
@@ -113,8 +112,7 @@ internal sealed class StripPictures(ShapeDrawer shapes) : IDisposable
     private Picture Make(ScrollingMaterial m, Vector2 tile, float left, float top, Vector2 size, Vector2 scale, bool world,
         int clipX, int clipY, int width, int height, float rowShift, float phase)
     {
-        var picture = new Picture { Texture = CanvasTarget.ColourOnly(width, height) };
-        Raylib.SetTextureFilter(picture.Texture.Texture, TextureFilter.Point);
+        var picture = new Picture { Texture = CanvasTarget.ColourOnly(width, height, TextureFilter.Point) };
         Raylib.BeginTextureMode(picture.Texture);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         // Canvas units moved so the strip's first pixel is the frame's clipped corner: rows fall on the same pixel fractions as on the frame.

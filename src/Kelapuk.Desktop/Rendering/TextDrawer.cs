@@ -24,6 +24,9 @@ internal sealed class TextDrawer : IDisposable
     /// <summary>Dashes, quotes, the bullet, the ellipsis, arrows, the star, the heart and the note the texts use.</summary>
     private static readonly int[] Symbols = { 0x2013, 0x2014, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2665, 0x266A };
 
+    /// <summary>Every character the atlas has a glyph for: printable ASCII, Latin-1 and the symbols.</summary>
+    internal static readonly int[] Codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x60)).Concat(Symbols).ToArray();
+
     /// <summary>
     /// Starts finding the font and building its atlas with glyphs of <paramref name="glyphSize"/> pixels
     /// on another thread; call before the window opens, and hand the task to the constructor once it is open.
@@ -33,8 +36,7 @@ internal sealed class TextDrawer : IDisposable
     private static (string Path, FontAtlas Atlas)? Build(int glyphSize)
     {
         var path = FontFinder.Find();
-        var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x60)).Concat(Symbols).ToArray();
-        return path != null && FontAtlas.Build(path, glyphSize, codepoints) is { } atlas ? (path, atlas) : null;
+        return path != null && FontAtlas.Build(path, glyphSize, Codepoints) is { } atlas ? (path, atlas) : null;
     }
 
     public TextDrawer(Task<(string Path, FontAtlas Atlas)?> prepared)

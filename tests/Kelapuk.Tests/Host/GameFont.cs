@@ -23,8 +23,7 @@ internal sealed unsafe class GameFont
     public static GameFont? Load()
     {
         var path = FontFinder.Find();
-        var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x60)).Concat(new[] { 0x2013, 0x2022, 0x2026, 0x2190, 0x2192, 0x2665, 0x00D7 }).ToArray();
-        return path != null && FontAtlas.Build(path, LoadSize, codepoints) is { } atlas ? new GameFont(atlas) : null;
+        return path != null && FontAtlas.Build(path, LoadSize, TextDrawer.Codepoints) is { } atlas ? new GameFont(atlas) : null;
     }
 
     /// <summary>The widest line of <paramref name="text"/> at <paramref name="size"/>, with the host's letter spacing.</summary>
