@@ -15,13 +15,13 @@ internal sealed class PictureCells
 
     // In the picture's pixels, top row first as the canvas is: x, y, width, height.
     private readonly List<(int X, int Y, int W, int H)> _runs = [];
-    private readonly List<(int Top, int Bottom)> _opaqueRows = [];
+    private readonly RowBands _opaqueRows = new();
     // The columns the opaque rows were found over.
     private int _left;
     private int _right;
 
     /// <summary>Runs of whole rows (picture pixels, top first, bottom exclusive) every pixel of which is fully opaque: what shows there hides all below it.</summary>
-    public IReadOnlyList<(int Top, int Bottom)> OpaqueRows => _opaqueRows;
+    public RowBands OpaqueRows => _opaqueRows;
 
     /// <summary>The cells of the region (picture pixels, top row first) with any coverage.</summary>
     public static unsafe PictureCells Of(Texture2D texture, int left, int top, int width, int height)
@@ -62,7 +62,7 @@ internal sealed class PictureCells
                 if (opaque && opaqueFrom < 0) opaqueFrom = row;
                 if (!opaque && opaqueFrom >= 0)
                 {
-                    cells._opaqueRows.Add((opaqueFrom, row));
+                    cells._opaqueRows.Add(opaqueFrom, row);
                     opaqueFrom = -1;
                 }
             }
@@ -107,7 +107,7 @@ internal sealed class PictureCells
             // Rows that hide what is below need no blending, which a software renderer pays for per pixel.
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
-            foreach (var (top, bottom) in _opaqueRows) Quad(texture, origin, scale, from, x0, x1, top, bottom);
+            for (var i = 0; i < _opaqueRows.Count; i++) Quad(texture, origin, scale, from, x0, x1, _opaqueRows[i].Top, _opaqueRows[i].Bottom);
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();
         }
@@ -119,21 +119,9 @@ internal sealed class PictureCells
             var r1 = Math.Min(x + w, to);
             if (r1 <= r0) continue;
             // The run's rows outside the opaque ones, top down.
-            var row = y;
-            while (row < y + h)
+            for (var row = _opaqueRows.ShownFrom(y, y + h); row < y + h; row = _opaqueRows.ShownFrom(row, y + h))
             {
-                var end = y + h;
-                var skipTo = row;
-                foreach (var (top, bottom) in _opaqueRows)
-                {
-                    if (top <= row && bottom > row) skipTo = Math.Max(skipTo, bottom);
-                    else if (top > row) end = Math.Min(end, top);
-                }
-                if (skipTo > row)
-                {
-                    row = skipTo;
-                    continue;
-                }
+                var end = _opaqueRows.ShownUntil(row, y + h);
                 Quad(texture, origin, scale, from, r0, r1, row, end);
                 row = end;
             }
