@@ -238,6 +238,18 @@ public sealed class Scene
         for (var k = 0; k < children.Count; k++) OnHidden(children[k]);
     }
 
+    /// <summary>The button the keyboard's focus is on, or null; one at a time in the whole scene.</summary>
+    public Button? Focus { get; private set; }
+
+    /// <summary>Puts the keyboard's focus on a button (null: on none), taking it from the one that had it.</summary>
+    public void FocusOn(Button? button)
+    {
+        if (Focus == button) return;
+        if (Focus != null) Focus.Focused = false;
+        Focus = button;
+        if (button != null) button.Focused = true;
+    }
+
     /// <summary>The object that a tap at this canvas point would reach, or null.</summary>
     public GameObject? HitTest(Vector2 canvasPoint) => _pointer.HitTest(canvasPoint);
 
