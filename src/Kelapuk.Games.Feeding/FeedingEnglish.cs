@@ -17,7 +17,7 @@ public static class FeedingEnglish
         ["Kenyang sekali!"] = "So full!",
         ["Makan bebek,\njangan\nplastiknya!"] = "Eat the ducks,\nnot the\nplastic!",
         ["Siap makan?"] = "Ready to eat?",
-        ["Sisa porsi"] = "Portions left",
+        ["Sisa porsi"] = "To eat",
         ["Tiga level selesai tanpa plastik."] = "Three levels and no plastic.",
         ["Yah, gagal!"] = "Oh no, failed!",
         ["Plastik termakan. Buka mulut di sisi lain!"] = "You ate plastic. Open the other side's mouth!",
