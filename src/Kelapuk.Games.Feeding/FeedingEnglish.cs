@@ -20,7 +20,7 @@ public static class FeedingEnglish
         ["Sisa porsi"] = "To eat",
         ["Tiga level selesai tanpa plastik."] = "Three levels and no plastic.",
         ["Yah, gagal!"] = "Oh no, failed!",
-        ["Plastik termakan. Buka mulut di sisi lain!"] = "You ate plastic. Open the mouth on the other side!",
+        ["Plastik termakan. Buka mulut di sisi lain!"] = "You ate plastic. Keep that mouth shut!",
         ["Bebek lolos ke atas. Buka mulut di sisinya!"] = "A duck got away. Open the mouth on its side!",
         ["Level {0} · {1} porsi"] = "Level {0} · {1} portions",
         ["Makan bebek dan gehu. Jangan pernah makan plastik!"] = "Eat ducks and gehu. Never eat plastic!",
