@@ -17,7 +17,7 @@ public class SoundKitTests
     private static readonly Lazy<List<(SoundRecipe Recipe, float[] Samples, float Gain)>> Made = new(() =>
     {
         var maker = new ClipMaker();
-        return SoundBook.All.Append(Abrupt).Select(r =>
+        return SoundBook.Cues.Recipes.Append(Abrupt).Select(r =>
         {
             var (samples, gain) = maker.Make(r);
             return (r, samples, gain);
@@ -67,7 +67,7 @@ public class SoundKitTests
     [Fact]
     public void Every_tune_runs_half_a_minute_in_whole_lines_and_differs_from_the_others_in_tempo_key_and_lead()
     {
-        var tunes = SoundBook.All.Where(r => r.Loops).ToList();
+        var tunes = SoundBook.Cues.Recipes.Where(r => r.Loops).ToList();
         foreach (var tune in tunes)
         {
             Assert.True(tune.Seconds >= 30, $"{tune.Name} repeats after {tune.Seconds:F1} s");
