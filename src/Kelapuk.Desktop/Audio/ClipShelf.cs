@@ -90,7 +90,7 @@ internal sealed class ClipShelf
         }
     }
 
-    private static Func<SoundRecipe, MixClip> MakeWith(ClipMaker maker) => recipe => new MixClip(recipe, maker.Make(recipe).Samples);
+    private static Func<SoundRecipe, MixClip> MakeWith(ClipMaker maker) => maker.MakeClip;
 
     private static TaskCompletionSource Done()
     {

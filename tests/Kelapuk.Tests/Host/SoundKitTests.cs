@@ -98,4 +98,34 @@ public class SoundKitTests
         // Held down, not silenced: the stack is still heard at nearly the ceiling.
         Assert.True(SoundMeasure.Peak(output) > 0.7f);
     }
+
+    /// <summary>
+    /// The echo is worked in place, keeping one delay of samples aside; it must give what adding a whole
+    /// second copy of the repeats would, for a cue and round a loop's join, the delay not dividing the clip.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 5000, 0.0101)]
+    [InlineData(true, 5000, 0.0101)]
+    [InlineData(true, 4800, 0.02)]
+    [InlineData(true, 997, 0.0102)]
+    public void The_echo_made_in_place_matches_one_added_from_a_copy_of_the_repeats(bool loops, int length, double delaySeconds)
+    {
+        var echo = new Echo((float)delaySeconds, 0.3f, 0.25f);
+        var dry = Enumerable.Range(0, length).Select(i => MathF.Sin(i * 0.37f) * (i % 50 < 5 ? 1f : 0.2f)).ToArray();
+        var inPlace = (float[])dry.Clone();
+        ClipMaker.AddEcho(inPlace, echo, loops);
+
+        var delay = (int)(echo.Delay * Rate);
+        var wet = new float[length];
+        var dark = 0f;
+        for (var lap = 0; lap < (loops ? 2 : 1); lap++)
+            for (var i = 0; i < length; i++)
+            {
+                if (i < delay && !loops) continue;
+                var from = i < delay ? i - delay + length : i - delay;
+                dark += 0.35f * (dry[from] + echo.Feedback * wet[from] - dark);
+                wet[i] = dark;
+            }
+        Assert.Equal(dry.Select((d, i) => d + echo.Mix * wet[i]), inPlace);
+    }
 }
