@@ -22,7 +22,8 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
 
     public int Run()
     {
-        ComposeTable.LeaveEmpty();
+        WindowEnvironment.Settle();
+        DriverPreload.Start(); // after the environment is settled, before the set-up below
         using var signals = new QuitSignals(); // from the start, so a signal while it loads also ends through the exit
         Palette.Use(hosted.Colours);
         var check = options.CheckFrames ? new FlatFrameCheck() : null;
