@@ -110,10 +110,11 @@ public sealed class Game
 
     private bool Stalled(float delta)
     {
-        var stalled = PausesAfterLongFrames && Scene.Time.Now >= InputGuardSeconds
-            && delta > MathF.Max(LongFrameSeconds, LongFrameFactor * _usualFrame);
-        if (!stalled) _usualFrame += (MathF.Min(delta, 1f) - _usualFrame) * 0.1f;
-        return stalled;
+        // Only judged frames set the usual pace: a first moment's set-up would lift it for the whole scene.
+        if (!PausesAfterLongFrames || Scene.Time.Now < InputGuardSeconds) return false;
+        if (delta > MathF.Max(LongFrameSeconds, LongFrameFactor * _usualFrame)) return true;
+        _usualFrame += (MathF.Min(delta, 1f) - _usualFrame) * 0.1f;
+        return false;
     }
 
     private void Load(string name)

@@ -20,7 +20,7 @@ public static class CoreEnglish
         ["{0} m"] = "{0} m",
         ["Pas!"] = "Right!",
         ["Lanjut"] = "Next",
-        ["Next Level in {0}"] = "Next Level in {0}",
+        ["Next Level in {0}"] = "Next level in {0}",
         ["nyawa habis"] = "no lives left",
     };
 }

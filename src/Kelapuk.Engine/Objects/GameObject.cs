@@ -67,15 +67,18 @@ public sealed class GameObject
 
     private ulong _look;
 
-    /// <summary>The object's <see cref="Look"/> at the scene's last watch.</summary>
+    /// <summary>The object's look at the scene's last watch.</summary>
     public ulong WatchedLook => _look;
 
-    /// <summary>A fingerprint of how the object is drawn now: its place on the canvas, turn, scale, size, order, the shown language and its components' looks.</summary>
-    public ulong Look()
+    /// <summary>
+    /// A fingerprint of how the object is drawn now: its place on the canvas, turn, scale, size, order and
+    /// its components' looks, started from <paramref name="shared"/>, what the scene's objects share (the shown language).
+    /// </summary>
+    internal ulong Look(ulong shared)
     {
         if (!IsShown) return 0;
         var t = Transform;
-        var look = new LookHash();
+        var look = new LookHash(shared);
         look.Add(SortingOrder);
         if (Layer == Layer.World)
         {
@@ -91,8 +94,6 @@ public sealed class GameObject
             look.Add(t.WorldScale);
         }
         look.Add(t.Size);
-        // Every text is drawn in the shown language, which the player can switch with the scene still.
-        look.Add(Scene.Services.Texts.Current.AsSpan());
         for (var i = 0; i < _components.Count; i++)
         {
             look.Add(i);
@@ -102,9 +103,9 @@ public sealed class GameObject
     }
 
     /// <summary>Compares the look with the last watched one; true when it changed.</summary>
-    internal bool WatchLook()
+    internal bool WatchLook(ulong shared)
     {
-        var now = Look();
+        var now = Look(shared);
         if (now == _look)
         {
             if (StillFrames < int.MaxValue) StillFrames++;

@@ -5,7 +5,7 @@ namespace Kelapuk.Games.Dance;
 
 /// <summary>
 /// The dance duel's controller: the countdown, the hint figure that replays the rival's series move by
-/// move, the count of completed series with the levels and the win, the two move panels with their keys,
+/// move, the count of completed series with the levels and the win, the keys of the two move panels,
 /// and the retry, restart and way back to the menu.
 /// </summary>
 public sealed class DanceGameHandler : Component
@@ -16,10 +16,7 @@ public sealed class DanceGameHandler : Component
     public PlayerBehaviour PB = null!;
     public GameObject cdpanel = null!;
     public TextLabel cdtext = null!;
-    public GameObject legsbuttons = null!;
-    public GameObject legs = null!;
-    public GameObject armsbuttons = null!;
-    public GameObject arms = null!;
+    public DanceControls Controls = null!;
     public GameObject hint = null!;
     public Animator hintAnimtr = null!;
     public bool nexthint;
@@ -34,10 +31,6 @@ public sealed class DanceGameHandler : Component
 
     /// <summary>"3/7" on the hint card: the move to copy now and the length of the series.</summary>
     public TextLabel progress = null!;
-
-    /// <summary>Each hold button's lit look (a glow behind it, its key cap lit), shown while its panel is held open.</summary>
-    public HeldLight legslight = null!;
-    public HeldLight armslight = null!;
 
     public override void Start() => StartSequence(nameof(countdown), countdown());
 
@@ -54,8 +47,6 @@ public sealed class DanceGameHandler : Component
         if (EB.hintstart) HintPhase();
         CatchUpHint();
         if (EB.hintstart) ShowProgress();
-        legslight.Show(legsbuttons.IsShown);
-        armslight.Show(armsbuttons.IsShown);
     }
 
     private void ShowProgress()
@@ -77,18 +68,18 @@ public sealed class DanceGameHandler : Component
         {
             switch (presses[k])
             {
-                case Key.Space when legs.IsShown: legspointerdown(); break;
-                case Key.LeftControl when arms.IsShown: armspointerdown(); break;
-                case Key.Up when legsbuttons.IsShown: PB.kickup(); break;
-                case Key.Down when armsbuttons.IsShown: PB.elbowdown(); break;
-                case Key.Right when legsbuttons.IsShown: PB.kickright(); break;
-                case Key.Right when armsbuttons.IsShown: PB.armright(); break;
-                case Key.Left when legsbuttons.IsShown: PB.kickleft(); break;
-                case Key.Left when armsbuttons.IsShown: PB.armleft(); break;
+                case Key.Space when Controls.Shown: Controls.HoldLegs(); break;
+                case Key.LeftControl when Controls.Shown: Controls.HoldArms(); break;
+                case Key.Up when Controls.LegsOpen: PB.kickup(); break;
+                case Key.Down when Controls.ArmsOpen: PB.elbowdown(); break;
+                case Key.Right when Controls.LegsOpen: PB.kickright(); break;
+                case Key.Right when Controls.ArmsOpen: PB.armright(); break;
+                case Key.Left when Controls.LegsOpen: PB.kickleft(); break;
+                case Key.Left when Controls.ArmsOpen: PB.armleft(); break;
             }
         }
-        if (Input.GetKeyUp(Key.Space)) legspointerup();
-        if (Input.GetKeyUp(Key.LeftControl)) armspointerup();
+        if (Input.GetKeyUp(Key.Space)) Controls.LetGoLegs();
+        if (Input.GetKeyUp(Key.LeftControl)) Controls.LetGoArms();
     }
 
     private void HintPhase()
@@ -129,22 +120,6 @@ public sealed class DanceGameHandler : Component
         nexthint = false;
         count++;
     }
-
-    public void legspointerdown()
-    {
-        legsbuttons.SetActive(true);
-        armsbuttons.SetActive(false);
-    }
-
-    public void legspointerup() => legsbuttons.SetActive(false);
-
-    public void armspointerdown()
-    {
-        armsbuttons.SetActive(true);
-        legsbuttons.SetActive(false);
-    }
-
-    public void armspointerup() => armsbuttons.SetActive(false);
 
     /// <summary>
     /// Retry in place for one life. It ends the series being played itself (its hint phase and, after a

@@ -36,8 +36,7 @@ public sealed class EnemyBehaviour : Component
     public int gehuarray;
     public PlayerBehaviour PB = null!;
     public int i;
-    public GameObject arms = null!;
-    public GameObject legs = null!;
+    public DanceControls Controls = null!;
     public bool stopdecrementrmovecd;
 
     // Every series gets a fresh map of 20 zeros; one buffer, cleared, serves them all.
@@ -55,8 +54,7 @@ public sealed class EnemyBehaviour : Component
     /// <summary>Draws and performs one series, then hands the turn to the player.</summary>
     public IEnumerator<Wait> SubmitMoves()
     {
-        arms.SetActive(false);
-        legs.SetActive(false);
+        Controls.Hide();
 
         submitarrayofmoves = false;
         gehuarray = 0;
@@ -90,8 +88,7 @@ public sealed class EnemyBehaviour : Component
         hintstart = true;
         // Standing again as the turn opens, so the rival's last pose is not taken for a move to copy.
         enemyAnimtr.Play(DanceMoves.EnemyIdle);
-        arms.SetActive(true);
-        legs.SetActive(true);
+        Controls.Show();
         count = 0;
         PB.TurnOpens();
         stopdecrementrmovecd = false;

@@ -4,8 +4,8 @@ namespace Kelapuk.Games.Dance;
 
 /// <summary>
 /// The lit look of a hold button while its move panel is open, whether Space, Left Control or the
-/// pointer holds it: a glow behind the button and its key cap lit. Not a component: the controller,
-/// which is always on show, switches it every frame.
+/// pointer holds it: a glow behind the button and its key cap lit. Not a component: the controls switch
+/// it whenever a panel opens or closes.
 /// </summary>
 public sealed class HeldLight
 {

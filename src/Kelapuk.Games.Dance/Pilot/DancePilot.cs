@@ -16,7 +16,7 @@ public sealed class DancePilot(PilotGoal goal) : GamePilot(goal)
     {
         var gh = Require<DanceGameHandler>(scene);
         var count = gh.PB.count;
-        if (!gh.EB.hintstart || !gh.legs.IsShown || !gh.arms.IsShown || count >= DanceMoves.SeriesSlots) return;
+        if (!gh.EB.hintstart || !gh.Controls.Shown || count >= DanceMoves.SeriesSlots) return;
         if (gh.EB.enemymoves[count] is not { Length: > 0 } due) return;
         if (Losing && gh.seriesdone >= SeriesBeforeLoss) due = Other(due);
         var (hold, arrow) = KeysOf(due);

@@ -6,36 +6,75 @@ using Kelapuk.Engine;
 namespace Kelapuk.Games.Dance;
 
 /// <summary>
-/// The leg and arm buttons with their move panels. Holding a button opens its panel (its press and
-/// release call the controller); a move button is clicked, or, with one mouse, the pointer slides onto
-/// it and lets go there, which makes that move before the panel closes.
+/// The leg and arm buttons with their move panels, and the one owner of what of them is on show.
+/// Holding a button opens its panel; a move button is clicked, or, with one mouse, the pointer slides
+/// onto it and lets go there, which makes that move before the panel closes. The hold buttons show only
+/// in the player's turn; a panel still held when they hide comes back with them.
 /// </summary>
-internal sealed class DanceControls
+public sealed class DanceControls
 {
     public static readonly Vector2 LegsAt = new(470, 664);
     public static readonly Vector2 ArmsAt = new(810, 664);
 
-    public GameObject Legs = null!;
-    public GameObject Arms = null!;
-    public GameObject LegsButtons = null!;
-    public GameObject ArmsButtons = null!;
-    public HeldLight LegsLight = null!;
-    public HeldLight ArmsLight = null!;
+    private GameObject _legs = null!;
+    private GameObject _arms = null!;
+    private GameObject _legsPanel = null!;
+    private GameObject _armsPanel = null!;
+    private HeldLight _legsLight = null!;
+    private HeldLight _armsLight = null!;
+    private bool _shown;
+    private bool _legsHeld;
+    private bool _armsHeld;
 
-    public static DanceControls Build(Scene scene, DanceGameHandler gh, PlayerBehaviour pb)
+    /// <summary>The hold buttons are on show: it is the player's turn.</summary>
+    public bool Shown => _legs.IsShown && _arms.IsShown;
+
+    public bool LegsOpen => _legsPanel.IsShown;
+    public bool ArmsOpen => _armsPanel.IsShown;
+
+    /// <summary>The turn opens: the hold buttons show, with any panel still held.</summary>
+    public void Show() => Set(true, _legsHeld, _armsHeld);
+
+    /// <summary>The rival performs: the hold buttons and their panels go; a panel still held is kept for the turn.</summary>
+    public void Hide() => Set(false, _legsHeld, _armsHeld);
+
+    /// <summary>The leg button is held (Space or the pointer): its panel opens and the arm panel closes.</summary>
+    public void HoldLegs() => Set(_shown, true, false);
+
+    public void LetGoLegs() => Set(_shown, false, _armsHeld);
+
+    /// <summary>The arm button is held (Left Control or the pointer): its panel opens and the leg panel closes.</summary>
+    public void HoldArms() => Set(_shown, false, true);
+
+    public void LetGoArms() => Set(_shown, _legsHeld, false);
+
+    private void Set(bool shown, bool legsHeld, bool armsHeld)
+    {
+        (_shown, _legsHeld, _armsHeld) = (shown, legsHeld, armsHeld);
+        _legs.SetActive(shown);
+        _arms.SetActive(shown);
+        _legsPanel.SetActive(shown && legsHeld);
+        _armsPanel.SetActive(shown && armsHeld);
+        _legsLight.Show(_legsPanel.IsShown);
+        _armsLight.Show(_armsPanel.IsShown);
+    }
+
+    internal static DanceControls Build(Scene scene, PlayerBehaviour pb)
     {
         var c = new DanceControls();
-        c.LegsButtons = MovePanel(scene, "legsbuttons", LegsAt,
+        c._legsPanel = MovePanel(scene, "legsbuttons", LegsAt,
             ("KickLeft", ToleDance.KickLeft, new Vector2(-1, 0), pb.kickleft),
             ("KickUp", ToleDance.KickUp, new Vector2(0, -1), pb.kickup),
             ("KickRight", ToleDance.KickRight, new Vector2(1, 0), pb.kickright));
-        c.ArmsButtons = MovePanel(scene, "armsbuttons", ArmsAt,
+        c._armsPanel = MovePanel(scene, "armsbuttons", ArmsAt,
             ("ArmLeft", ToleDance.ArmLeft, new Vector2(-1, 0), pb.armleft),
             ("ElbowDown", ToleDance.ElbowDown, new Vector2(0, 1), pb.elbowdown),
             ("ArmRight", ToleDance.ArmRight, new Vector2(1, 0), pb.armright));
 
-        (c.Legs, c.LegsLight) = HoldButton(scene, "legs", LegsAt, "KAKI", "Spasi", -1, c.LegsButtons, gh.legspointerdown, gh.legspointerup);
-        (c.Arms, c.ArmsLight) = HoldButton(scene, "arms", ArmsAt, "TANGAN", "Ctrl", 1, c.ArmsButtons, gh.armspointerdown, gh.armspointerup);
+        (c._legs, c._legsLight) = HoldButton(scene, "legs", LegsAt, "KAKI", "Spasi", -1, c._legsPanel, c.HoldLegs, c.LetGoLegs);
+        (c._arms, c._armsLight) = HoldButton(scene, "arms", ArmsAt, "TANGAN", "Ctrl", 1, c._armsPanel, c.HoldArms, c.LetGoArms);
+        // Hidden until the first turn: nothing to copy before the rival has danced.
+        c.Hide();
         return c;
     }
 
@@ -58,8 +97,6 @@ internal sealed class DanceControls
             SlideOntoMove(scene, panel);
             up();
         };
-        // Hidden until the first turn: nothing to copy before the rival has danced.
-        button.GameObject.SetActive(false);
         return (button.GameObject, new HeldLight { Button = button.GameObject, Glow = glow, LitKey = litKey });
     }
 
@@ -84,7 +121,6 @@ internal sealed class DanceControls
             button.Icon = Tole.Interface(pose, ToleLook.Tole, 82f, 0.5f, "icon " + moveName);
             Ui.Picture(scene, moveName + " Key", at + new Vector2(0, 62), DanceIcons.ArrowKey(key, 26), panel);
         }
-        panel.SetActive(false);
         return panel;
     }
 }

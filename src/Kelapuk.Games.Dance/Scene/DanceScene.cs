@@ -48,30 +48,24 @@ public static class DanceScene
         GehuSparkle(scene);
 
         var hud = DanceHud.Build(scene, icons);
-        var controls = DanceControls.Build(scene, gh, pb);
+        var controls = DanceControls.Build(scene, pb);
         var rewards = RewardKit.ForGehu(scene, hud.GehuText, Gehu.Interface(30f, name: "gehu flyer"));
         DanceOutcomePanels.Build(scene, gh, pb, icons);
         hud.BuildCountdown(scene);
 
         eb.PB = pb;
         eb.gehu = GehuTemplate();
-        eb.arms = controls.Arms;
-        eb.legs = controls.Legs;
+        eb.Controls = controls;
 
         gh.EB = eb;
         gh.PB = pb;
         gh.cdpanel = hud.CountdownPanel;
         gh.cdtext = hud.CountdownText;
-        gh.legsbuttons = controls.LegsButtons;
-        gh.legs = controls.Legs;
-        gh.armsbuttons = controls.ArmsButtons;
-        gh.arms = controls.Arms;
+        gh.Controls = controls;
         gh.hint = hud.Hint;
         gh.hintAnimtr = hud.HintAnimator;
         gh.level = hud.Level;
         gh.progress = hud.Progress;
-        gh.legslight = controls.LegsLight;
-        gh.armslight = controls.ArmsLight;
 
         pb.EB = eb;
         pb.GH = gh;

@@ -100,14 +100,17 @@ public class OutcomeKitTests
     }
 
     [Fact]
-    public void With_a_win_panel_over_a_game_over_panel_only_the_one_on_top_takes_the_keys()
+    public void With_a_win_panel_over_a_game_over_panel_only_the_one_on_top_takes_the_keys_and_shows_the_focus()
     {
         var kit = new KitScene();
         kit.Game.Frame();
         kit.Game.Require("GOPanel1").SetActive(true);
+        kit.Game.Frame();
         kit.Game.Require("WINPanel1").SetActive(true);
         kit.Game.Frame();
 
+        // The covered panel's focus ring goes: one focus in the scene.
+        Assert.Equal(new[] { "WINPanel1.Restart" }, kit.Game.MarkedButtons());
         kit.Game.PressKey(Key.Enter);
 
         // The win panel's first button restarts; the covered game-over panel's retry must not run as well.

@@ -32,6 +32,26 @@ public class DanceControlsTests
         Assert.Equal(0, duel.PB.count);
     }
 
+    [Fact]
+    public void A_panel_still_held_as_the_series_ends_goes_with_its_button_while_the_rival_dances_and_comes_back_with_the_turn()
+    {
+        var duel = new Duel();
+        duel.RunToTurn();
+        duel.Game.KeyDown(Key.Space);
+        duel.Game.Frame();
+        foreach (var m in duel.Series()) duel.Make(m);
+        duel.Game.Frame();
+
+        Assert.False(duel.EB.hintstart);
+        Assert.Equal(0, duel.ShownOf("legs", "legsbuttons", "legs Glow", "legs Key Lit"));
+
+        duel.RunToTurn();
+        Assert.Equal(4, duel.ShownOf("legs", "legsbuttons", "legs Glow", "legs Key Lit"));
+        duel.Game.KeyUp(Key.Space);
+        duel.Game.Frame();
+        Assert.Equal(1, duel.ShownOf("legs", "legsbuttons", "legs Glow", "legs Key Lit"));
+    }
+
     [Theory]
     [InlineData(DanceMoves.EnemyKickRight, DanceMoves.PlayerKickRight)]
     [InlineData(DanceMoves.EnemyKickLeft, DanceMoves.PlayerKickLeft)]

@@ -75,6 +75,8 @@ public sealed class PauseTests
         { "a slow frame", false, new[] { 0.2f }, false },
         { "a frame past a quarter second", false, new[] { 0.3f }, true },
         { "a frame in a scene's first moment", true, new[] { 0.6f }, false },
+        // The first moment's long frames are not the machine's usual pace.
+        { "a long first moment, then a frame past a quarter second", true, Enumerable.Repeat(0.6f, 5).Append(0.4f).ToArray(), true },
         { "on a busy machine, a frame a little slower than the others", false, Enumerable.Repeat(0.2f, 30).Append(0.3f).ToArray(), false },
         { "on a busy machine, a stall", false, Enumerable.Repeat(0.2f, 30).Append(1f).ToArray(), true },
     };
