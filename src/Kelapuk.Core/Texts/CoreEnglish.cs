@@ -10,7 +10,7 @@ public static class CoreEnglish
         ["Main lagi"] = "Play again",
         ["Rekor baru!"] = "New record!",
         ["Rekor"] = "Best",
-        ["Ulang"] = "Restart",
+        ["Dari awal"] = "Start over",
         ["bayar {0} nyawa"] = "costs {0} life",
         ["sisa:"] = "left:",
         ["Menu"] = "Menu",
