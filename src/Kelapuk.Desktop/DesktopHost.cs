@@ -50,7 +50,9 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Hidden until it has its size and place, so it never shows larger than its screen.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (capped ? ConfigFlags.VSyncHint : 0));
+        StartupMarks.Mark(StartupMarks.WindowAsked);
         Raylib.InitWindow((int)Canvas.Width, (int)Canvas.Height, "Kelapuk");
+        StartupMarks.Mark(StartupMarks.WindowOpen);
         var (store, settingsFile, settings, services) = files.GetAwaiter().GetResult();
         if (!Raylib.IsWindowReady())
         {

@@ -7,6 +7,7 @@ using Kelapuk.Desktop.Bench;
 using Kelapuk.Desktop.Rendering;
 using Kelapuk.Engine.Storage;
 
+StartupMarks.Mark(StartupMarks.Main);
 var (options, error) = CommandLine.Parse(args);
 if (options == null)
 {

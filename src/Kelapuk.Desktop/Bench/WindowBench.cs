@@ -44,9 +44,9 @@ internal static class WindowBench
                     $"{scene,-16} {game["scale"] + "x",5} {game["ms50"],7:F2} {game["ms95"],7:F2} {game["cpu"],6:F2} {game["draws"],6:F1} {game["fps60"],6:F1} | {shapes.Replace(',', '/'),13} | {plain["ms50"],9:F2} {plain["ms95"],6:F2} {plain["cpu"],6:F2} {plain["draws"],6:F1} | {game["ms50"] / plain["ms50"],5:F1}x | {game["peak"],6:F1} {plain["peak"],6:F1} {game["peak"] / plain["peak"],5:F2}x"));
             }
 
-            var gameStarts = new List<double>();
-            var bareStarts = new List<double>();
-            var nativeBareStarts = new List<double>();
+            var gameStarts = new List<Dictionary<string, double>>();
+            var bareStarts = new List<Dictionary<string, double>>();
+            var nativeBareStarts = new List<Dictionary<string, double>>();
             for (var i = 0; i < StartupRuns; i++)
             {
                 // Taken in turns, so that a slow spell of the machine falls on all.
@@ -55,17 +55,21 @@ internal static class WindowBench
                 // The same bare window from the native program: what the window system and the driver take alone.
                 var nativeBare = nativeGame != null ? Child(gameProgram, env, "--bench-frames", "1", "--bench-plain", "0,0,0") : bare;
                 if (game == null || bare == null || nativeBare == null) return 1;
-                gameStarts.Add(game[FirstFrameKey]);
-                bareStarts.Add(bare[FirstFrameKey]);
-                nativeBareStarts.Add(nativeBare[FirstFrameKey]);
+                gameStarts.Add(game);
+                bareStarts.Add(bare);
+                nativeBareStarts.Add(nativeBare);
             }
-            var g = Median(gameStarts);
-            var b = Median(bareStarts);
+            var g = Median(gameStarts, FirstFrameKey);
+            var b = Median(bareStarts, FirstFrameKey);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"Start-up to the first frame shown (median of {StartupRuns}, from starting the process): game{(nativeGame != null ? " (native)" : "")} {g:F0} ms, bare Raylib window {b:F0} ms, ratio {g / b:F2}x"));
             if (nativeGame != null)
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"The bare window as a native program: {Median(nativeBareStarts):F0} ms ({Median(nativeBareStarts) / b:F2}x the one run by the JIT)."));
+                    $"The bare window as a native program: {Median(nativeBareStarts, FirstFrameKey):F0} ms ({Median(nativeBareStarts, FirstFrameKey) / b:F2}x the one run by the JIT)."));
+            Console.WriteLine("Where the start-up goes (medians in ms from starting the process): Main reached / window asked for / window open / first frame shown");
+            PrintMoments($"game{(nativeGame != null ? " (native)" : "")}", gameStarts);
+            PrintMoments("bare window, JIT", bareStarts);
+            if (nativeGame != null) PrintMoments("bare window, native", nativeBareStarts);
             return 0;
         }
         finally
@@ -118,11 +122,15 @@ internal static class WindowBench
 
     private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    private static double Median(List<double> values)
+    private static double Median(List<Dictionary<string, double>> runs, string key)
     {
-        values.Sort();
+        var values = runs.Select(r => r.GetValueOrDefault(key, double.NaN)).Order().ToList();
         return values[values.Count / 2];
     }
+
+    private static void PrintMoments(string what, List<Dictionary<string, double>> runs) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  {what,-22} {Median(runs, StartupMarks.Main),6:F1} / {Median(runs, StartupMarks.WindowAsked),6:F1} / {Median(runs, StartupMarks.WindowOpen),6:F1} / {Median(runs, FirstFrameKey),6:F1}"));
 
     /// <summary>This program as it was started: through the dotnet host, the host and then its own assembly.</summary>
     private static string[] ThisProgram() =>
@@ -140,6 +148,7 @@ internal static class WindowBench
         var info = new ProcessStartInfo(program[0]) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in program.Skip(1).Concat(args)) info.ArgumentList.Add(a);
         foreach (var (k, v) in env) info.Environment[k] = v;
+        info.Environment[StartupMarks.LaunchedVariable] = StartupMarks.Now();
         using var process = Process.Start(info)!;
         var errors = process.StandardError.ReadToEndAsync();
         string? row = null;
