@@ -23,7 +23,7 @@ internal static class WindowBench
         var work = Directory.CreateTempSubdirectory("kelapuk-bench-").FullName;
         try
         {
-            var (env, data) = Folders(work);
+            var (env, data) = Folders(work, canvasWindow: false);
 
             Console.WriteLine($"Window benchmark: {frames} uncapped frames a scene; \"fps@60\" is the rate of the following capped stretch.");
             Console.WriteLine($"The game runs as {string.Join(' ', gameProgram)}; the plain loop as {string.Join(' ', self)}.");
@@ -81,7 +81,7 @@ internal static class WindowBench
         var work = Directory.CreateTempSubdirectory("kelapuk-bench-").FullName;
         try
         {
-            var (env, data) = Folders(work);
+            var (env, data) = Folders(work, canvasWindow: true);
             var time = Text(seconds);
             var self = ThisProgram();
             Console.WriteLine($"Processor cores at 60 frames a second over {time} s (user + system time over wall time); load {Load()}");
@@ -113,14 +113,24 @@ internal static class WindowBench
 
     /// <summary>
     /// The children's settings and progress folders under <paramref name="work"/>: progress starts
-    /// empty, the player's settings are copied, so a forced canvas scale applies to every run.
+    /// empty, the player's settings are copied, so a forced canvas scale applies to every run. With
+    /// <paramref name="canvasWindow"/>, the window's last place and fullscreen are left out, so each run
+    /// opens a window of the canvas's size, as the plain loop it is set beside.
     /// </summary>
-    private static (Dictionary<string, string> Env, string Data) Folders(string work)
+    private static (Dictionary<string, string> Env, string Data) Folders(string work, bool canvasWindow)
     {
         var config = Path.Combine(work, "config", "kelapuk");
         Directory.CreateDirectory(config);
-        var settings = Path.Combine(DataFolders.Config(Environment.GetEnvironmentVariable), SettingsFile.FileName);
-        if (File.Exists(settings)) File.Copy(settings, Path.Combine(config, SettingsFile.FileName));
+        var own = DataFolders.Config(Environment.GetEnvironmentVariable);
+        if (canvasWindow)
+        {
+            var settings = new SettingsFile(own, _ => { }).Load();
+            settings.Window = null;
+            settings.Fullscreen = false;
+            new SettingsFile(config, notice => Console.Error.WriteLine($"kelapuk: {notice.Terminal}")).Save(settings);
+        }
+        else if (File.Exists(Path.Combine(own, SettingsFile.FileName)))
+            File.Copy(Path.Combine(own, SettingsFile.FileName), Path.Combine(config, SettingsFile.FileName));
         return (new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = Path.Combine(work, "config") }, Path.Combine(work, "data"));
     }
 
