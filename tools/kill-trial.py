@@ -24,6 +24,8 @@ Needs Xvfb and xdotool. Without --program (or KELAPUK_PROGRAM) it builds src/Kel
 """
 import argparse, ctypes, hashlib, json, os, random, select, shutil, signal, struct, subprocess, sys, tempfile, threading, time
 
+import xscreen
+
 ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
 PROJECT = os.path.join(ROOT, "src", "Kelapuk")
 MENU = "Menu Permainan"
@@ -219,21 +221,7 @@ def main():
     with open(prefs, "w") as f:
         json.dump({"version": 1, "ints": {"lives": START_LIVES}, "texts": {}}, f)
 
-    read_end, write_end = os.pipe()
-    xvfb = subprocess.Popen(["Xvfb", "-displayfd", str(write_end), "-screen", "0", "1280x720x24", "-nolisten", "tcp"],
-                            pass_fds=[write_end], stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
-    os.close(write_end)
-    display = ":" + os.read(read_end, 64).decode().strip()
-    os.close(read_end)
-    env = dict(os.environ, DISPLAY=display, XDG_CONFIG_HOME=os.path.join(work, "config"))
-    env.pop("WAYLAND_DISPLAY", None)
-    env.pop("KELAPUK_DATA_DIR", None)
-    for _ in range(100):                               # the server answers before the first run starts
-        if subprocess.run(["xdotool", "getdisplaygeometry"], env=env, capture_output=True).returncode == 0:
-            break
-        if xvfb.poll() is not None:
-            sys.exit(f"Xvfb on {display} ended at once (exit {xvfb.returncode})")
-        time.sleep(0.1)
+    xvfb, display, env = xscreen.start((1280, 720), os.path.join(work, "config"))
     watch = TempWatch(data)
 
     columns = ("changed", "in-write", "in-backup", "unreadable", "empty-bak", "lost", "notices", "leftovers")
@@ -329,8 +317,7 @@ def main():
                   f"{'changed' if row['changed'] else 'same   '}  {flags}", flush=True)
             last_start_lines = run.lines
     finally:
-        xvfb.terminate()
-        xvfb.wait()
+        xscreen.stop(xvfb)
 
     n = o.n
     print()

@@ -15,6 +15,8 @@ Needs Xvfb, xdotool and ImageMagick's import. Without --program it builds src/Ke
 """
 import argparse, json, os, queue, shutil, subprocess, sys, threading, time
 
+import xscreen
+
 ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
 PROJECT = os.path.join(ROOT, "src", "Kelapuk")
 MENU_LINE = "Games service: debug logging on"   # written each time the menu scene starts
@@ -97,19 +99,7 @@ def main():
     def log(line):
         print(f"{time.monotonic() - started:7.1f}s  {line}", flush=True)
 
-    read_end, write_end = os.pipe()
-    xvfb = subprocess.Popen(["Xvfb", "-displayfd", str(write_end), "-screen", "0", "1600x900x24", "-nolisten", "tcp"],
-                            pass_fds=[write_end], stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
-    os.close(write_end)
-    display = ":" + os.read(read_end, 64).decode().strip()
-    os.close(read_end)
-    env = dict(os.environ, DISPLAY=display, XDG_CONFIG_HOME=config)
-    env.pop("WAYLAND_DISPLAY", None)
-    env.pop("KELAPUK_DATA_DIR", None)
-    for _ in range(100):                               # the server answers before the program starts
-        if subprocess.run(["xdotool", "getdisplaygeometry"], env=env, capture_output=True).returncode == 0:
-            break
-        time.sleep(0.1)
+    xvfb, _, env = xscreen.start((1600, 900), config)
 
     def xdo(*args):
         return subprocess.run(["xdotool", *args], env=env, capture_output=True, text=True).stdout.strip()
@@ -184,7 +174,7 @@ def main():
                 if key.split(".")[0] in ("best", "bestday", "plays", "lives"):
                     print(f"prefs {key} = {value}")
     finally:
-        xvfb.terminate()
+        xscreen.stop(xvfb)
 
 
 if __name__ == "__main__":

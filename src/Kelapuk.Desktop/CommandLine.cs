@@ -163,7 +163,7 @@ public sealed record CommandLine
                     o = o with { BenchSound = true };
                     break;
                 default:
-                    return (null, $"Unknown option '{arg}'.");
+                    return (null, $"unknown option '{arg}'.");
             }
         }
         if (o.BenchNative != null && o.BenchFrames == null) return (null, "--bench-native only goes with --bench-frames N.");

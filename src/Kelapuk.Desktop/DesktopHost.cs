@@ -221,8 +221,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         var now = Raylib.GetTime();
         if ((_toast == null || now > _toastUntil) && _notices.TryDequeue(out var next))
         {
-            // The terminal's line is the English one; the window's is in the game's first language.
-            var shown = texts.Show(texts.Current == TextLanguage.First ? next.Player : next.Terminal);
+            var shown = texts.Show(next.Shown(texts.Current != TextLanguage.First));
             _toast = TextWrap.Wrap(shown, line => kit.Text.Measure(line, DrawKit.ToastTextSize).X, DrawKit.ToastTextWidth);
             _toastUntil = now + ToastSeconds;
         }

@@ -38,7 +38,7 @@ public static class DanceEnglish
         ["lalu tekan panah gerakannya"] = "then press the move's arrow",
         ["KAMU"] = "YOU",
         ["LAWAN"] = "RIVAL",
-        ["Salah gerak! Beda dengan lawan."] = "Wrong move! Not your rival's.",
+        ["Salah gerak! Beda dengan lawan."] = "Wrong move! Your rival did another one.",
         ["Waktu habis! Tiap gerak 5 detik."] = "Time's up! 5 seconds a move.",
     };
 }

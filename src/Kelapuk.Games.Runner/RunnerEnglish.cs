@@ -17,7 +17,7 @@ public static class RunnerEnglish
         ["Lompat dan merunduk tepat waktu, ya."] = "Jump and duck right on time.",
         ["Lompati dan\nrundukilah\nhantu-hantu!"] = "Jump over\nand duck under\nthe ghosts!",
         ["Para hantu tertinggal jauh di belakang."] = "The ghosts are left far behind.",
-        ["Sisa jarak"] = "Distance left",
+        ["Sisa jarak"] = "Steps left",
         ["Yah, ketabrak hantu!"] = "Oh no, a ghost!",
         ["{0} langkah"] = "{0} steps",
         ["Lari sejauh {0} tanpa menabrak hantu. Ambil gehu di jalan!"] = "Run {0} without hitting a ghost. Grab gehu on the way!",

@@ -115,8 +115,7 @@ public sealed class MenuFocus : Component
 
     private void SetCurrent(int index)
     {
-        if (_current >= 0) _items[_current].Button.Focused = false;
         _current = index;
-        if (_current >= 0) _items[_current].Button.Focused = true;
+        Scene.FocusOn(_current >= 0 ? _items[_current].Button : null);
     }
 }

@@ -33,7 +33,7 @@ var table = hosted.Scenes;
 if (options.Scene != null && !table.Contains(options.Scene))
 {
     Console.Error.WriteLine($"kelapuk: there is no scene named \"{options.Scene}\". The scenes are:");
-    foreach (var name in SceneNames.All) Console.Error.WriteLine($"  {name}");
+    foreach (var name in table.Names) Console.Error.WriteLine($"  {name}");
     return 2;
 }
 

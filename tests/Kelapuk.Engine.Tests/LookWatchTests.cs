@@ -99,6 +99,25 @@ public class LookWatchTests
     }
 
     [Fact]
+    public void Each_language_gives_every_object_a_look_of_its_own_and_switching_back_gives_the_first_again()
+    {
+        // The host keys its kept pictures by these looks: one made in the other language must not match.
+        var game = Stage();
+        Watched(game, 2);
+        ulong[] Looks() => game.Scene.Objects.Where(o => o.IsShown).Select(o => o.WatchedLook).ToArray();
+        var first = Looks();
+
+        game.Settings.Language = "en";
+        Watched(game);
+        var other = Looks();
+        game.Settings.Language = TextLanguage.First;
+        Watched(game);
+
+        Assert.All(first.Zip(other), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.Equal(first, Looks());
+    }
+
+    [Fact]
     public void A_still_scene_stays_still_while_a_playing_effect_changes_every_frame_and_a_removed_object_changes_its_layer()
     {
         var game = Stage();

@@ -82,6 +82,9 @@ public sealed class PreferenceFileTests : StoreFolder
         Assert.Contains("cadangan", note.Player);
         var aside = Assert.Single(Directory.GetFiles(Folder, "prefs.json.corrupt-*"));
         Assert.Equal(content, File.ReadAllBytes(aside));
+        // The window says what happened and where the file went, without the parser's words.
+        Assert.Equal($"The progress file prefs.json was damaged, so the last good copy is used. The damaged file was kept as {Path.GetFileName(aside)}.",
+            note.Shown(english: true));
 
         // The restored values are written back at once, over nothing: the backup stays the good copy.
         recovered.Flush();
@@ -261,5 +264,11 @@ public sealed class PreferenceFileTests : StoreFolder
         var note = Assert.Single(Notices);
         Assert.Contains("only for this session", note.Terminal);
         Assert.Contains("tidak bisa disimpan", note.Player);
+        // In both languages the window says what to do about it, and leaves the system's reason to the terminal.
+        foreach (var line in new[] { note.Shown(english: false), note.Shown(english: true) })
+        {
+            Assert.Contains("--data-dir", line);
+            Assert.DoesNotContain("(", line);
+        }
     }
 }

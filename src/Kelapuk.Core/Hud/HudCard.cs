@@ -15,6 +15,10 @@ public static class HudCard
     private const float Corner = 26f;
     private const float NumberSize = 44f;
     private const float CaptionSize = 28f;
+    private const float CaptionInset = 22f;
+    private const float NumberInset = 46f;
+    // From the card's right end to the left of a two-digit number, and a gap before it.
+    private const float NumberRoom = NumberInset + NumberSize * DigitWidth + 10f;
 
     /// <summary>
     /// Where a game has the host put its sound-off badge: at the left edge under the level card, where
@@ -79,9 +83,12 @@ public static class HudCard
         string initial, Color numberColour)
     {
         var card = Card(scene, name, centre, width);
-        var captionX = centre.X - width / 2 + 22;
-        Ui.Label(scene, name + " Caption", new Vector2(captionX, centre.Y), caption, CaptionSize, Palette.InkSoft, card, TextAlign.Left, shadow: false);
-        return Ui.Label(scene, labelName, new Vector2(centre.X + width / 2 - 46, centre.Y + 2), initial, NumberSize, numberColour, card, shadow: false);
+        var captionX = centre.X - width / 2 + CaptionInset;
+        var label = Ui.Label(scene, name + " Caption", new Vector2(captionX, centre.Y), caption, CaptionSize, Palette.InkSoft, card, TextAlign.Left, shadow: false);
+        // The card is sized for the Indonesian caption; a longer one in another language is drawn a little
+        // smaller rather than into the number.
+        Ui.Fit(label, width - CaptionInset - NumberRoom);
+        return Ui.Label(scene, labelName, new Vector2(centre.X + width / 2 - NumberInset, centre.Y + 2), initial, NumberSize, numberColour, card, shadow: false);
     }
 
     private static GameObject Card(Scene scene, string name, Vector2 centre, float width, GameObject? parent = null, float height = Height) =>

@@ -5,7 +5,7 @@ namespace Kelapuk.Core;
 
 /// <summary>
 /// Builds a game's four outcome panels, alike in every game: the game-over panels offer "Coba lagi" with
-/// its price and the lives left, "Ulang" and "Menu"; the win panels "Main lagi" and "Menu". Tab, the side
+/// its price and the lives left, "Dari awal" and "Menu"; the win panels "Main lagi" and "Menu". Tab, the side
 /// arrows and Enter work them. They lie on the interface layer, so they stay on screen however the camera
 /// moves. Build them after the game's own interface so they cover it.
 /// </summary>

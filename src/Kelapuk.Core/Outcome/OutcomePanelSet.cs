@@ -20,7 +20,7 @@ public sealed record OutcomePanelSet(GameObject GameOver1, GameObject GameOver2,
     public const string Next = ".Next";
 
     public const string RetryText = "Coba lagi";
-    public const string RestartText = "Ulang";
+    public const string RestartText = "Dari awal";
     public const string PlayAgainText = "Main lagi";
     public const string NextText = "Lanjut";
     public const string ExitText = "Menu";

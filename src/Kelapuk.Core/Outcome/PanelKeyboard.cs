@@ -65,6 +65,6 @@ public sealed class PanelKeyboard : Component
         var n = Buttons.Count;
         _focus = (index % n + n) % n;
         for (var tries = 1; step != 0 && tries < n && !Buttons[_focus].Enabled; tries++) _focus = ((_focus + step) % n + n) % n;
-        for (var k = 0; k < Buttons.Count; k++) Buttons[k].Focused = k == _focus;
+        Scene.FocusOn(Buttons[_focus]);
     }
 }

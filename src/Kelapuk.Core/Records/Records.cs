@@ -42,7 +42,7 @@ public static class Records
         var before = Read(prefs, game);
         if (endsPlay) prefs.SetInt(PlaysKey(game), LifeCost.Saturated(before.Plays, 1));
         var outcome = new RecordResult(result, before.Best);
-        if (outcome.IsNew || before.Best is null)
+        if (outcome.SetsBest)
         {
             prefs.SetInt(BestKey(game), result);
             prefs.SetString(DayKey(game), now.ToString(DayFormat, CultureInfo.InvariantCulture));

@@ -10,7 +10,7 @@ public static class CoreEnglish
         ["Main lagi"] = "Play again",
         ["Rekor baru!"] = "New record!",
         ["Rekor"] = "Best",
-        ["Ulang"] = "Restart",
+        ["Dari awal"] = "Start over",
         ["bayar {0} nyawa"] = "costs {0} life",
         ["sisa:"] = "left:",
         ["Menu"] = "Menu",
@@ -20,7 +20,7 @@ public static class CoreEnglish
         ["{0} m"] = "{0} m",
         ["Pas!"] = "Right!",
         ["Lanjut"] = "Next",
-        ["Next Level in {0}"] = "Next Level in {0}",
+        ["Next Level in {0}"] = "Next level in {0}",
         ["nyawa habis"] = "no lives left",
     };
 }

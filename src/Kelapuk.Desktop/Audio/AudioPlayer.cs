@@ -35,7 +35,8 @@ internal sealed unsafe class AudioPlayer : IDisposable
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready)
         {
-            notice(new("No audio device was found; Kelapuk plays without sound.", "Tidak ada perangkat suara; Kelapuk dimainkan tanpa suara."));
+            notice(new("No audio device was found; Kelapuk plays without sound. Connect one and start the game again to hear it.",
+                "Tidak ada perangkat suara; Kelapuk dimainkan tanpa suara. Sambungkan perangkat suara, lalu buka lagi permainannya untuk mendengarnya."));
             return;
         }
         s_live = _mixer;

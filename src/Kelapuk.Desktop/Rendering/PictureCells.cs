@@ -6,22 +6,24 @@ namespace Kelapuk.Desktop.Rendering;
 /// <summary>
 /// The parts of a kept picture that hold anything, as runs of square cells along each row of cells.
 /// A software renderer pays for every pixel of a quad, clear or not: a picture shown only where it has
-/// something (two clouds in a band of sky, a name plate at each end of a row) costs what it shows.
-/// Found once, when the picture is made, by reading it back.
+/// something (two clouds in a band of sky, a name plate at each end of a row) costs what it shows,
+/// and where it is opaque it is laid without blending, which costs less again. Found once, when the
+/// picture is made, by reading it back.
 /// </summary>
 internal sealed class PictureCells
 {
     private const int Cell = 32;
 
-    // In the picture's pixels, top row first as the canvas is: x, y, width, height.
-    private readonly List<(int X, int Y, int W, int H)> _runs = [];
-    private readonly List<(int Top, int Bottom)> _opaqueRows = [];
+    // In the picture's pixels, top row first as the canvas is: x, y, width, height, and whether every pixel is opaque.
+    private readonly List<(int X, int Y, int W, int H, bool Opaque)> _runs = [];
+    private readonly RowBands _opaqueRows = new();
     // The columns the opaque rows were found over.
     private int _left;
     private int _right;
+    private bool _opaqueRuns;
 
     /// <summary>Runs of whole rows (picture pixels, top first, bottom exclusive) every pixel of which is fully opaque: what shows there hides all below it.</summary>
-    public IReadOnlyList<(int Top, int Bottom)> OpaqueRows => _opaqueRows;
+    public RowBands OpaqueRows => _opaqueRows;
 
     /// <summary>The cells of the region (picture pixels, top row first) with any coverage.</summary>
     public static unsafe PictureCells Of(Texture2D texture, int left, int top, int width, int height)
@@ -43,18 +45,18 @@ internal sealed class PictureCells
             {
                 var ch = Math.Min(Cell, top + height - cy);
                 var runStart = -1;
-                for (var cx = left; cx < left + width; cx += Cell)
+                var runKind = Coverage.None;
+                // One step past the last cell, which ends the last run.
+                for (var cx = left; cx < left + width + Cell; cx += Cell)
                 {
-                    var used = Covered(pixels, texture.Width, texture.Height, cx, cy, Math.Min(Cell, left + width - cx), ch);
-                    if (used && runStart < 0) runStart = cx;
-                    if (!used && runStart >= 0)
-                    {
-                        cells._runs.Add((runStart, cy, cx - runStart, ch));
-                        runStart = -1;
-                    }
+                    var kind = cx < left + width ? Covered(pixels, texture.Width, texture.Height, cx, cy, Math.Min(Cell, left + width - cx), ch) : Coverage.None;
+                    if (kind == runKind) continue;
+                    if (runKind != Coverage.None) cells._runs.Add((runStart, cy, Math.Min(cx, left + width) - runStart, ch, runKind == Coverage.Opaque));
+                    runStart = cx;
+                    runKind = kind;
                 }
-                if (runStart >= 0) cells._runs.Add((runStart, cy, left + width - runStart, ch));
             }
+            cells._opaqueRuns = cells._runs.Exists(r => r.Opaque);
             var opaqueFrom = -1;
             for (var row = top; row <= top + height; row++)
             {
@@ -62,7 +64,7 @@ internal sealed class PictureCells
                 if (opaque && opaqueFrom < 0) opaqueFrom = row;
                 if (!opaque && opaqueFrom >= 0)
                 {
-                    cells._opaqueRows.Add((opaqueFrom, row));
+                    cells._opaqueRows.Add(opaqueFrom, row);
                     opaqueFrom = -1;
                 }
             }
@@ -74,15 +76,22 @@ internal sealed class PictureCells
         return cells;
     }
 
-    private static unsafe bool Covered(byte* pixels, int textureWidth, int textureHeight, int x, int y, int w, int h)
+    private enum Coverage { None, Some, Opaque }
+
+    private static unsafe Coverage Covered(byte* pixels, int textureWidth, int textureHeight, int x, int y, int w, int h)
     {
+        var any = false;
+        var all = true;
         for (var row = y; row < y + h; row++)
         {
             var line = pixels + ((long)(textureHeight - 1 - row) * textureWidth + x) * 4 + 3;
             for (var i = 0; i < w; i++)
-                if (line[i * 4] != 0) return true;
+            {
+                any |= line[i * 4] != 0;
+                all &= line[i * 4] == 255;
+            }
         }
-        return false;
+        return all ? Coverage.Opaque : any ? Coverage.Some : Coverage.None;
     }
 
     private static unsafe bool Opaque(byte* pixels, int textureWidth, int textureHeight, int x, int row, int w)
@@ -102,43 +111,38 @@ internal sealed class PictureCells
     {
         var x0 = Math.Max(_left, from);
         var x1 = Math.Min(_right, to);
-        if (_opaqueRows.Count > 0 && x1 > x0)
+        if (x1 <= x0) return;
+        if (_opaqueRows.Count > 0 || _opaqueRuns)
         {
-            // Rows that hide what is below need no blending, which a software renderer pays for per pixel.
+            // What is opaque hides what is below and needs no blending, which a software renderer pays for per pixel.
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
-            foreach (var (top, bottom) in _opaqueRows) Quad(texture, origin, scale, from, x0, x1, top, bottom);
+            for (var i = 0; i < _opaqueRows.Count; i++) Quad(texture, origin, scale, from, x0, x1, _opaqueRows[i].Top, _opaqueRows[i].Bottom);
+            ShowRuns(texture, origin, scale, from, to, opaque: true);
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();
         }
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        ShowRuns(texture, origin, scale, from, to, opaque: false);
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>The runs of opaque cells, or of the others, in the rows outside the opaque ones.</summary>
+    private void ShowRuns(Texture2D texture, Vector2 origin, int scale, int from, int to, bool opaque)
+    {
         for (var i = 0; i < _runs.Count; i++)
         {
-            var (x, y, w, h) = _runs[i];
+            var (x, y, w, h, isOpaque) = _runs[i];
             var r0 = Math.Max(x, from);
             var r1 = Math.Min(x + w, to);
-            if (r1 <= r0) continue;
-            // The run's rows outside the opaque ones, top down.
-            var row = y;
-            while (row < y + h)
+            if (isOpaque != opaque || r1 <= r0) continue;
+            for (var row = _opaqueRows.ShownFrom(y, y + h); row < y + h; row = _opaqueRows.ShownFrom(row, y + h))
             {
-                var end = y + h;
-                var skipTo = row;
-                foreach (var (top, bottom) in _opaqueRows)
-                {
-                    if (top <= row && bottom > row) skipTo = Math.Max(skipTo, bottom);
-                    else if (top > row) end = Math.Min(end, top);
-                }
-                if (skipTo > row)
-                {
-                    row = skipTo;
-                    continue;
-                }
+                var end = _opaqueRows.ShownUntil(row, y + h);
                 Quad(texture, origin, scale, from, r0, r1, row, end);
                 row = end;
             }
         }
-        Raylib.EndBlendMode();
     }
 
     private static void Quad(Texture2D texture, Vector2 origin, int scale, int from, int x0, int x1, int y0, int y1)

@@ -30,14 +30,15 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     private readonly StillPictures _pictures = new();
     private readonly StillPlan _plan = new();
     private readonly DrawBounds _bounds = new(kit.Text);
+    private readonly PictureCache _cache = new(shapes);
     private SpritePictures? _spritePictures;
-    private readonly StripPictures _strips = new(shapes);
+    private StripPictures? _strips;
     private readonly WorldRegionPicture _worldPicture = new();
     private bool[] _still = new bool[512];
     private bool[] _inWorld = new bool[512];
     private CanvasRect[] _boxes = new CanvasRect[512];
     private bool _pictureDrawn;
-    private readonly List<(int Top, int Bottom)> _hidden = [];
+    private readonly RowBands _hidden = new();
     // A sky that changes with the camera's height keeps the bottom picture from being opaque: it would be new every frame.
     private EColor _background;
     private int _backgroundStillFrames;
@@ -51,9 +52,11 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     public void BeforeFrame(int scale)
     {
         _pictures.BeginFrame(scale);
-        _spritePictures ??= new SpritePictures(shapes, _bounds);
-        _spritePictures.BeginFrame(scale);
-        _strips.BeginFrame(scale);
+        _cache.BeginFrame(scale);
+        _spritePictures ??= new SpritePictures(shapes, _bounds, _cache);
+        _spritePictures.BeginFrame();
+        _strips ??= new StripPictures(shapes, _cache);
+        _strips.BeginFrame();
         _worldPicture.BeginFrame(scale);
     }
 
@@ -176,8 +179,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             for (var c = 0; c < components.Count; c++)
             {
                 if (components[c] is not ScrollingMaterial { Tile: not null } m) continue;
-                var at = new Placement(scene, go);
-                _strips.AddCoveredRows(m, at.Centre.X - at.Size.X / 2f, at.Centre.Y - at.Size.Y / 2f, at.Size, at.Scale, at.World, _hidden);
+                _strips?.AddCoveredRows(m, StripOf(m, new Placement(scene, go)), _hidden);
             }
         }
     }
@@ -191,18 +193,8 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         if (_hidden.Count == 0) return false;
         var ps = shapes.PixelScale;
         var height = (int)(Canvas.Height * ps);
-        var top = StillPictures.SkipHidden(_hidden, 0, height);
-        var end = height;
-        for (var moved = true; moved;)
-        {
-            moved = false;
-            foreach (var (from, to) in _hidden)
-            {
-                if (from >= end || to < end) continue;
-                end = from;
-                moved = true;
-            }
-        }
+        var top = _hidden.ShownFrom(0, height);
+        var end = _hidden.ShownBefore(height);
         if (top == 0 && end == height) return false;
         Raylib.BeginScissorMode(0, top, (int)(Canvas.Width * ps), Math.Max(0, end - top));
         return true;
@@ -337,8 +329,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     public void Dispose()
     {
         _pictures.Dispose();
-        _spritePictures?.Dispose();
-        _strips.Dispose();
+        _cache.Dispose();
         _worldPicture.Dispose();
     }
 
@@ -358,8 +349,8 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             switch (components[i])
             {
                 case ScrollingMaterial m when m.Tile != null:
-                    if (onFrame == null || !_strips.Draw(m, centre.X - size.X / 2f, centre.Y - size.Y / 2f, size, scale, world, onFrame))
-                        DrawTiles(m, centre, size, scale, world);
+                    var strip = StripOf(m, at);
+                    if (onFrame == null || _strips == null || !_strips.Draw(m, strip, onFrame)) DrawTiles(m, strip);
                     break;
                 case UiPanel p:
                     DrawKit.Panel(p, centre, size);
@@ -386,20 +377,15 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         }
     }
 
-    private void DrawTiles(ScrollingMaterial m, Vector2 centre, Vector2 size, Vector2 scale, bool world)
+    /// <summary>The strip's place on what is drawn on: the frame, or a kept picture from its origin.</summary>
+    private StripPlacement StripOf(ScrollingMaterial m, in Placement at) =>
+        new(m, at.Centre.X - at.Size.X / 2f, at.Centre.Y - at.Size.Y / 2f, at.Size, at.Scale, at.World, (int)shapes.PixelScale, _origin);
+
+    private void DrawTiles(ScrollingMaterial m, in StripPlacement at)
     {
-        var tile = m.TileSize * Vector2.Abs(scale);
-        if (tile.X < 1 || tile.Y < 1) return;
-        var left = centre.X - size.X / 2f;
-        var top = centre.Y - size.Y / 2f;
-        var pixelScale = shapes.PixelScale;
-        Raylib.BeginScissorMode((int)((left - _origin.X) * pixelScale), (int)((top - _origin.Y) * pixelScale), (int)(size.X * pixelScale), (int)(size.Y * pixelScale));
-        // Offset in tiles; a positive x offset moves the pattern left, as a texture offset does.
-        var ox = -(m.Offset.X - MathF.Floor(m.Offset.X)) * tile.X;
-        var oy = (m.Offset.Y - MathF.Floor(m.Offset.Y)) * tile.Y * (world ? 1 : -1);
-        for (var y = top + oy - tile.Y; y < top + size.Y + tile.Y; y += tile.Y)
-            for (var x = left + ox; x < left + size.X + tile.X; x += tile.X)
-                shapes.DrawSprite(m.Tile!, new Xform(new Vector2(x + tile.X / 2f, y + tile.Y / 2f), scale.X, scale.Y, 0, world), EColor.White);
+        if (!at.Draws) return;
+        Raylib.BeginScissorMode(at.ClipX, at.ClipY, at.ClipW, at.ClipH);
+        at.DrawTiles(shapes, m.Tile!, at.Left - at.Shift, at.Left + at.Size.X + at.Tile.X);
         Raylib.EndScissorMode();
     }
 

@@ -124,7 +124,7 @@ internal sealed class StillPictures : IDisposable
     /// Lays the slot's picture over the frame, in canvas units (inside the frame's 2D mode): the bottom
     /// one over the whole canvas, another only where it holds anything within the rectangle it was drawn for.
     /// </summary>
-    public void Show(int slot, bool bottom, IReadOnlyList<(int Top, int Bottom)>? hidden = null)
+    public void Show(int slot, bool bottom, RowBands? hidden = null)
     {
         var texture = _textures[slot].Texture;
         if (!bottom)
@@ -139,32 +139,13 @@ internal sealed class StillPictures : IDisposable
         }
         // Only the bands between the rows that opaque pictures drawn later hide: a software renderer pays for every pixel twice otherwise.
         var height = texture.Height;
-        for (var row = SkipHidden(hidden, 0, height); row < height; row = SkipHidden(hidden, row, height))
+        for (var row = hidden.ShownFrom(0, height); row < height; row = hidden.ShownFrom(row, height))
         {
-            var end = height;
-            for (var i = 0; i < hidden.Count; i++)
-                if (hidden[i].Top > row) end = Math.Min(end, hidden[i].Top);
+            var end = hidden.ShownUntil(row, height);
             CanvasTarget.CopyOpaque(texture, new Rectangle(0, row, texture.Width, end - row),
                 new Rectangle(0, row / (float)_scale, Canvas.Width, (end - row) / (float)_scale));
             row = end;
         }
-    }
-
-    /// <summary>The first row at or after <paramref name="row"/> that no band hides.</summary>
-    internal static int SkipHidden(IReadOnlyList<(int Top, int Bottom)> hidden, int row, int height)
-    {
-        var moved = true;
-        while (moved && row < height)
-        {
-            moved = false;
-            for (var i = 0; i < hidden.Count; i++)
-            {
-                if (hidden[i].Top > row || hidden[i].Bottom <= row) continue;
-                row = hidden[i].Bottom;
-                moved = true;
-            }
-        }
-        return Math.Min(row, height);
     }
 
     public void Dispose()

@@ -52,18 +52,13 @@ internal sealed class PointerRouter
     {
         var input = _scene.Input;
         var over = HitTest(input.PointerPosition)?.Get<Button>();
-        if (over is { Enabled: false } || (_pressed != null && over != _pressed) || (over != null && FocusElsewhere(over))) over = null;
+        var focus = _scene.Focus;
+        var focusElsewhere = focus != null && focus != over && focus.GameObject.IsShown;
+        if (over is { Enabled: false } || (_pressed != null && over != _pressed) || (over != null && focusElsewhere)) over = null;
         if (over == _hovered) return;
         if (_hovered != null) _hovered.IsHovered = false;
         _hovered = over;
         if (over != null) over.IsHovered = true;
-    }
-
-    private bool FocusElsewhere(Button over)
-    {
-        foreach (var go in _scene.ObjectList)
-            if (go.IsShown && go.Get<Button>() is { Focused: true } focused && focused != over) return true;
-        return false;
     }
 
     /// <summary>The object a tap at this canvas point reaches, or null.</summary>

@@ -75,25 +75,24 @@ public sealed class GameObject
     private ulong _look;
     private ulong _spaceLook;
 
-    /// <summary>The object's <see cref="Look"/> at the scene's last watch.</summary>
+    /// <summary>The object's look at the scene's last watch.</summary>
     public ulong WatchedLook => _look;
 
     /// <summary>The fingerprint of how the object is drawn within its own space, at the scene's last watch.</summary>
     public ulong WatchedSpaceLook => _spaceLook;
 
-    /// <summary>A fingerprint of how the object is drawn now: its place on the canvas, turn, scale, size, order, the shown language and its components' looks.</summary>
-    public ulong Look() => Looks().Canvas;
-
-    /// <summary>The look on the canvas and the look within the object's own space, from one pass over its components.</summary>
-    private (ulong Canvas, ulong Space) Looks()
+    /// <summary>
+    /// Fingerprints of how the object is drawn now, started from <paramref name="shared"/>, what the
+    /// scene's objects share (the shown language): its turn, scale, size, order and its components'
+    /// looks, with its place on the canvas, and with its place within its own space; from one pass.
+    /// </summary>
+    private (ulong Canvas, ulong Space) Looks(ulong shared)
     {
         if (!IsShown) return (0, 0);
         var t = Transform;
-        var look = new LookHash();
+        var look = new LookHash(shared);
         look.Add(SortingOrder);
         look.Add(t.Size);
-        // Every text is drawn in the shown language, which the player can switch with the scene still.
-        look.Add(Scene.Services.Texts.Current.AsSpan());
         for (var i = 0; i < _components.Count; i++)
         {
             look.Add(i);
@@ -117,9 +116,9 @@ public sealed class GameObject
     }
 
     /// <summary>Compares the looks with the last watched ones; true when the one on the canvas changed.</summary>
-    internal bool WatchLook()
+    internal bool WatchLook(ulong shared)
     {
-        var (now, space) = Looks();
+        var (now, space) = Looks(shared);
         if (space == _spaceLook)
         {
             if (StillInSpaceFrames < int.MaxValue) StillInSpaceFrames++;

@@ -70,6 +70,8 @@ public sealed class Scene
 
     private readonly int[] _lookVersions = new int[2];
     private readonly int[] _shownCounts = new int[2];
+    private string? _watchedLanguage;
+    private ulong _sharedLook;
 
     /// <summary>
     /// Compares how every object is drawn with how it was drawn at the last watch, so the host can keep
@@ -80,11 +82,12 @@ public sealed class Scene
     {
         Span<int> shown = stackalloc int[2];
         Span<bool> changed = stackalloc bool[2];
+        var shared = SharedLook();
         for (var i = 0; i < _objects.Count; i++)
         {
             var go = _objects[i];
             var layer = (int)go.Layer;
-            if (go.WatchLook()) changed[layer] = true;
+            if (go.WatchLook(shared)) changed[layer] = true;
             if (go.IsShown) shown[layer]++;
         }
         for (var layer = 0; layer < 2; layer++)
@@ -93,6 +96,20 @@ public sealed class Scene
             if (changed[layer] || shown[layer] != _shownCounts[layer]) _lookVersions[layer]++;
             _shownCounts[layer] = shown[layer];
         }
+    }
+
+    /// <summary>
+    /// What every object's look starts from: the shown language, in which every text is drawn and which the
+    /// player can switch with the scene still. It is the same for the whole scene, so it is noticed once a watch.
+    /// </summary>
+    private ulong SharedLook()
+    {
+        var language = Services.Texts.Current;
+        if (language == _watchedLanguage) return _sharedLook;
+        _watchedLanguage = language;
+        var look = new LookHash();
+        look.Add(language.AsSpan());
+        return _sharedLook = look.Value;
     }
 
     /// <summary>Goes up at every <see cref="WatchLooks"/> that found an object of the layer drawn differently, shown, hidden or gone.</summary>
@@ -236,6 +253,18 @@ public sealed class Scene
         Sequences.StopAllOf(go);
         var children = go.Children;
         for (var k = 0; k < children.Count; k++) OnHidden(children[k]);
+    }
+
+    /// <summary>The button the keyboard's focus is on, or null; one at a time in the whole scene.</summary>
+    public Button? Focus { get; private set; }
+
+    /// <summary>Puts the keyboard's focus on a button (null: on none), taking it from the one that had it.</summary>
+    public void FocusOn(Button? button)
+    {
+        if (Focus == button) return;
+        if (Focus != null) Focus.Focused = false;
+        Focus = button;
+        if (button != null) button.Focused = true;
     }
 
     /// <summary>The object that a tap at this canvas point would reach, or null.</summary>

@@ -14,8 +14,8 @@ public sealed class Button : Component
     public ButtonStyle Style { get; set; } = ButtonStyle.Primary;
     public float FontSize { get; set; } = 30f;
 
-    /// <summary>Shown as the focused control when the keyboard moves over buttons.</summary>
-    public bool Focused { get; set; }
+    /// <summary>Shown as the focused control when the keyboard moves over buttons; set through <see cref="Scene.FocusOn"/>.</summary>
+    public bool Focused { get; internal set; }
 
     public bool Enabled
     {

@@ -14,6 +14,9 @@ public struct LookHash
 
     public LookHash() => _h = 0xcbf29ce484222325UL;
 
+    /// <summary>Goes on from a fingerprint already made, such as what every object of a scene shares.</summary>
+    public LookHash(ulong start) => _h = start;
+
     public readonly ulong Value => _h;
 
     public void Add(ulong bits)

@@ -2,7 +2,12 @@ namespace Kelapuk.Engine;
 
 /// <summary>
 /// Something the player must hear about (damaged progress, no sound, no saving): the terminal gets it
-/// in English with the details; the window shows the player's line in Indonesian, or the English one
-/// when the game is shown in English.
+/// in English with the system's details; the window shows the same news without them, in Indonesian
+/// or in English as the game is shown.
 /// </summary>
-public sealed record PlayerNotice(string Terminal, string Player);
+/// <param name="English">The window's English line; without one the terminal's line serves.</param>
+public sealed record PlayerNotice(string Terminal, string Player, string? English = null)
+{
+    /// <summary>The line the window shows.</summary>
+    public string Shown(bool english) => english ? English ?? Terminal : Player;
+}

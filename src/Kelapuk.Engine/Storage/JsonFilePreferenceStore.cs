@@ -11,7 +11,7 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
 {
     public const int FormatVersion = 1;
     public const string FileName = "prefs.json";
-    private const string PlayerName = "Berkas kemajuan";
+    private static readonly (string, string) PlayerName = ("Berkas kemajuan", "The progress file");
 
     private readonly Action<PlayerNotice> _notice;
     private readonly SafeWrites _writes;
@@ -125,7 +125,8 @@ public sealed class JsonFilePreferenceStore : PreferenceValues
     {
         var folder = Path.GetDirectoryName(FilePath);
         _notice(new($"Progress cannot be saved in {folder} ({e.Message}); it lasts only for this session unless the folder becomes writable.",
-            $"Kemajuan tidak bisa disimpan di {folder}. Kemajuanmu hanya bertahan selama permainan ini berjalan."));
+            $"Kemajuan tidak bisa disimpan di {folder}, jadi hanya bertahan selama permainan ini berjalan. Buat folder itu bisa ditulis, atau mulai dengan --data-dir ke folder lain.",
+            $"Progress cannot be saved in {folder}, so it lasts only while this game runs. Make that folder writable, or start with --data-dir and another folder."));
     }
 
     private byte[] Serialize()

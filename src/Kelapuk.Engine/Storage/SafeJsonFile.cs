@@ -18,10 +18,12 @@ public static class SafeJsonFile
     public sealed record Loaded<T>(T? Value, bool Repaired, bool Unreadable) where T : class;
 
     /// <param name="read">Turns the root into values; adds the name of every value it had to drop to the list.</param>
-    /// <param name="player">What the file is to the player, in Indonesian ("Berkas kemajuan").</param>
-    public static Loaded<T> Load<T>(string path, string player, Func<JsonElement, List<string>, T> read, Action<PlayerNotice> notice, Func<DateTime>? utcNow = null)
+    /// <param name="player">What the file is to the player, in Indonesian and in English ("Berkas kemajuan", "The progress file").</param>
+    public static Loaded<T> Load<T>(string path, (string Indonesian, string English) player, Func<JsonElement, List<string>, T> read,
+        Action<PlayerNotice> notice, Func<DateTime>? utcNow = null)
         where T : class
     {
+        var (id, en) = player;
         var now = utcNow ?? (() => DateTime.UtcNow);
         var name = Path.GetFileName(path);
         var backup = AtomicFile.BackupPath(path);
@@ -32,11 +34,13 @@ public static class SafeJsonFile
             if (restored != null)
             {
                 notice(new($"{name} was missing; the last good copy was restored from {Path.GetFileName(backup)}.",
-                    $"{player} {name} hilang, jadi salinan cadangan terakhir dipulihkan."));
+                    $"{id} {name} hilang, jadi salinan cadangan terakhir dipulihkan.",
+                    $"{en} {name} was missing, so the last good copy was restored."));
                 return new Loaded<T>(restored, true, false);
             }
             notice(new($"{name} was missing and {Path.GetFileName(backup)} is damaged too; it was kept aside, and the game starts fresh.",
-                $"{player} {name} hilang dan cadangannya rusak, jadi permainan mulai dari awal. Cadangan yang rusak disimpan."));
+                $"{id} {name} hilang dan cadangannya rusak, jadi permainan mulai dari awal. Cadangan yang rusak disimpan.",
+                $"{en} {name} was missing and its backup is damaged, so the game starts fresh. The damaged backup was kept."));
             return new Loaded<T>(null, true, false);
         }
 
@@ -50,8 +54,9 @@ public static class SafeJsonFile
             if (dropped.Count == 0) return new Loaded<T>(value, false, false);
             var copy = CopyAside(path, now());
             var list = string.Join(", ", dropped);
-            notice(new($"{name} had values that could not be kept as they were ({list}); every other value is kept, and the original was kept as {Describe(copy)}.",
-                $"{player} {name} punya nilai yang rusak ({list}); nilai itu dibuang atau diperbaiki dan yang lain tetap. Berkas aslinya disimpan sebagai {Describe(copy)}."));
+            notice(new($"{name} had values that could not be kept as they were ({list}); every other value is kept, and the original was kept as {Describe(copy, true)}.",
+                $"{id} {name} punya nilai yang rusak ({list}); nilai itu dibuang atau diperbaiki dan yang lain tetap. Berkas aslinya disimpan sebagai {Describe(copy, false)}.",
+                $"{en} {name} had damaged values ({list}); those were dropped or mended and the rest kept. The original file was kept as {Describe(copy, true)}."));
             return new Loaded<T>(value, true, false);
         }
         catch (InvalidDataException e)
@@ -69,11 +74,13 @@ public static class SafeJsonFile
         if (fromBackup != null)
         {
             notice(new($"{name} was damaged ({problem}); {kept}, and the last good copy was restored from {Path.GetFileName(backup)}.",
-                $"{player} {name} rusak, jadi salinan cadangan terakhir dipakai. Berkas yang rusak disimpan sebagai {Describe(aside)}."));
+                $"{id} {name} rusak, jadi salinan cadangan terakhir dipakai. Berkas yang rusak disimpan sebagai {Describe(aside, false)}.",
+                $"{en} {name} was damaged, so the last good copy is used. The damaged file was kept as {Describe(aside, true)}."));
             return new Loaded<T>(fromBackup, true, aside == null);
         }
         notice(new($"{name} was damaged ({problem}); {kept}, and the game starts fresh.",
-            $"{player} {name} rusak dan tidak ada cadangan yang baik, jadi permainan mulai dari awal. Berkas yang rusak disimpan sebagai {Describe(aside)}."));
+            $"{id} {name} rusak dan tidak ada cadangan yang baik, jadi permainan mulai dari awal. Berkas yang rusak disimpan sebagai {Describe(aside, false)}.",
+            $"{en} {name} was damaged and there is no good backup, so the game starts fresh. The damaged file was kept as {Describe(aside, true)}."));
         return new Loaded<T>(null, true, aside == null);
     }
 
@@ -98,7 +105,8 @@ public static class SafeJsonFile
         }
     }
 
-    private static string Describe(string? aside) => aside != null ? Path.GetFileName(aside) : "(tidak bisa dipindahkan)";
+    private static string Describe(string? aside, bool english) =>
+        aside != null ? Path.GetFileName(aside) : english ? "(it could not be moved)" : "(tidak bisa dipindahkan)";
 
     /// <summary>Parses the file; any way in which it is not a file of ours becomes an <see cref="InvalidDataException"/>.</summary>
     private static T Parse<T>(byte[] bytes, Func<JsonElement, List<string>, T> read, List<string> dropped)

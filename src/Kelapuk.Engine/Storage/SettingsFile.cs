@@ -11,7 +11,8 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
     public const string FileName = "settings.json";
     private readonly SafeWrites _writes = new(Path.Combine(folder, FileName), e =>
         notice(new($"Settings cannot be saved in {folder} ({e.Message}); they last only for this session unless the folder becomes writable.",
-            $"Pengaturan tidak bisa disimpan di {folder}. Pengaturanmu hanya bertahan selama permainan ini berjalan.")));
+            $"Pengaturan tidak bisa disimpan di {folder}, jadi hanya bertahan selama permainan ini berjalan. Buat folder itu bisa ditulis agar tersimpan.",
+            $"Settings cannot be saved in {folder}, so they last only while this game runs. Make that folder writable to keep them.")));
 
     public string FilePath => _writes.FilePath;
 
@@ -21,7 +22,7 @@ public sealed class SettingsFile(string folder, Action<PlayerNotice> notice)
     public PlayerSettings Load()
     {
         AtomicFile.RemoveStale(FilePath);
-        var loaded = SafeJsonFile.Load(FilePath, "Berkas pengaturan", Read, notice);
+        var loaded = SafeJsonFile.Load(FilePath, ("Berkas pengaturan", "The settings file"), Read, notice);
         var settings = loaded.Value ?? new PlayerSettings();
         settings.IsDirty = false;
         _writes.Loaded(loaded);

@@ -8,7 +8,7 @@ namespace Kelapuk.Tests.Core;
 
 public class OutcomeKitTests
 {
-    private static readonly string[] GameOverButtons = { "Coba lagi", "Ulang", "Menu" };
+    private static readonly string[] GameOverButtons = { "Coba lagi", "Dari awal", "Menu" };
     private static readonly string[] WinButtons = { "Main lagi", "Menu" };
 
     [Theory]
@@ -51,8 +51,8 @@ public class OutcomeKitTests
     }
 
     [Theory]
-    [InlineData(null, false, "nyawa habis", "Ulang")]
-    [InlineData(0, false, "nyawa habis", "Ulang")]
+    [InlineData(null, false, "nyawa habis", "Dari awal")]
+    [InlineData(0, false, "nyawa habis", "Dari awal")]
     [InlineData(1, true, "bayar 1 nyawa", "Coba lagi")]
     public void With_no_life_left_the_retry_looks_disabled_says_why_and_tab_passes_it_over(int? stored, bool enabled, string note, string afterThreeTabs)
     {
@@ -65,7 +65,7 @@ public class OutcomeKitTests
 
         Assert.Equal(enabled, kit.Game.Get<Button>("GOPanel1.Retry").Enabled);
         Assert.Equal(note, kit.Game.Get<TextLabel>("GOPanel1.Cost").Text);
-        for (var k = 0; k < 3; k++) kit.Game.PressKey(Key.Tab); // round the row once: Ulang, Menu, then back to the first enabled one
+        for (var k = 0; k < 3; k++) kit.Game.PressKey(Key.Tab); // round the row once: Dari awal, Menu, then back to the first enabled one
         Assert.Equal(afterThreeTabs, kit.Game.Get<PanelKeyboard>("GOPanel1").Buttons.Single(b => b.Focused).Label);
 
         // Lives coming in while the panel is up (the free-lives refill) enable it again.
@@ -100,14 +100,17 @@ public class OutcomeKitTests
     }
 
     [Fact]
-    public void With_a_win_panel_over_a_game_over_panel_only_the_one_on_top_takes_the_keys()
+    public void With_a_win_panel_over_a_game_over_panel_only_the_one_on_top_takes_the_keys_and_shows_the_focus()
     {
         var kit = new KitScene();
         kit.Game.Frame();
         kit.Game.Require("GOPanel1").SetActive(true);
+        kit.Game.Frame();
         kit.Game.Require("WINPanel1").SetActive(true);
         kit.Game.Frame();
 
+        // The covered panel's focus ring goes: one focus in the scene.
+        Assert.Equal(new[] { "WINPanel1.Restart" }, kit.Game.MarkedButtons());
         kit.Game.PressKey(Key.Enter);
 
         // The win panel's first button restarts; the covered game-over panel's retry must not run as well.
@@ -129,7 +132,7 @@ public class OutcomeKitTests
         Assert.Equal(new[] { "GOPanel1.Exit" }, kit.Game.MarkedButtons());
         kit.Game.PressKey(Key.Tab);
         Assert.Equal(new[] { "GOPanel1.Retry" }, kit.Game.MarkedButtons());
-        kit.Game.MoveMouseTo("Ulang");
+        kit.Game.MoveMouseTo("Dari awal");
         Assert.Equal(new[] { "GOPanel1.Restart" }, kit.Game.MarkedButtons());
         kit.Game.PressKey(Key.Enter); // presses what is marked
 

@@ -17,13 +17,13 @@ public sealed class RecordsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, 40, true, 40)]
-    [InlineData(null, 0, false, 0)] // a first play that reached nothing is kept, but is no record
-    [InlineData(30, 40, true, 40)]
-    [InlineData(40, 40, false, 40)] // a tie is no new record
-    [InlineData(50, 40, false, 50)]
-    [InlineData(50, 180, true, 100)] // a measure that runs on past the end is held to the game's range
-    public void A_play_counts_and_only_a_result_above_the_best_replaces_it_with_the_day(int? before, int result, bool isNew, int bestAfter)
+    [InlineData(null, 40, true, true, 40)]
+    [InlineData(null, 0, false, true, 0)] // a first play that reached nothing is kept, but is no record
+    [InlineData(30, 40, true, true, 40)]
+    [InlineData(40, 40, false, false, 40)] // a tie is no new record
+    [InlineData(50, 40, false, false, 50)]
+    [InlineData(50, 180, true, true, 100)] // a measure that runs on past the end is held to the game's range
+    public void A_play_counts_and_only_a_result_above_the_best_replaces_it_with_the_day(int? before, int result, bool isNew, bool setsBest, int bestAfter)
     {
         var prefs = new MemoryPreferenceStore();
         var earlier = new DateTime(2026, 3, 1);
@@ -32,10 +32,10 @@ public sealed class RecordsTests : IDisposable
 
         var outcome = Records.Submit(prefs, new DateTime(2026, 12, 25, 23, 30, 0), Steps, result);
 
-        Assert.Equal((isNew, bestAfter), (outcome.IsNew, outcome.Best));
+        Assert.Equal((isNew, setsBest, bestAfter), (outcome.IsNew, outcome.SetsBest, outcome.Best));
         var kept = Records.Read(prefs, Steps);
         Assert.Equal(bestAfter, kept.Best);
-        Assert.Equal(isNew || before is null ? new DateOnly(2026, 12, 25) : DateOnly.FromDateTime(earlier), kept.Day);
+        Assert.Equal(setsBest ? new DateOnly(2026, 12, 25) : DateOnly.FromDateTime(earlier), kept.Day);
         Assert.Equal(plays + 1, kept.Plays);
     }
 

@@ -132,10 +132,11 @@ public sealed class DesktopProgramTests : IDisposable
 
     [Theory]
     [InlineData("needs a whole number", "--seed", "many")]
-    [InlineData("Unknown option", "--bogus")]
+    [InlineData("kelapuk: unknown option '--bogus'", "--bogus")]
     [InlineData("at least 1", "--frames", "0")]
     [InlineData("from 1 to 100000", "--bench-frames", "2147483647")]
     [InlineData("no scene named", "--scene", "Nowhere")]
+    [InlineData("\n  Galeri", "--scene", "Nowhere")]
     [InlineData("needs win or lose", "--pilot", "draw")]
     [InlineData("give --screenshot FILE too", "--frames", "30")]
     [InlineData("give --screenshot FILE too", "--check-frames")]
