@@ -96,6 +96,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
             game.PausesAfterLongFrames = pausesAfterLongFrames;
             // Real time between frames, the waits while the window was away included (Raylib's frame time leaves them out).
             var frameClock = System.Diagnostics.Stopwatch.StartNew();
+            var judged = false;
             for (var frame = 1; !Raylib.WindowShouldClose() && !platform.QuitRequested && !signals.Requested; frame++)
             {
                 if (keepsScene && game.Scene.Name != options.Scene)
@@ -113,6 +114,12 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
                 var wasPaused = game.Paused;
                 game.RunFrame(delta, input);
                 if (game.Paused && !wasPaused) log.Write($"Paused after a frame of {delta:0.000} s.");
+                else if (wasPaused && !game.Paused) log.Write("Resumed by a press.");
+                if (game.JudgesLongFrames != judged)
+                {
+                    judged = !judged;
+                    if (judged) log.Write($"Long frames pause from frame {frame + 1} on, past the first moment of \"{game.Scene.Name}\".");
+                }
                 // Sound starts once the first frame is up; the music the scene asked for plays as soon
                 // as it is made.
                 if (audio == null && sounds != null && frame >= 2) audio = new AudioPlayer(Notice, sounds);

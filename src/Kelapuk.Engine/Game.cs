@@ -108,10 +108,13 @@ public sealed class Game
         if (Services.Prefs.IsDirty) Services.Prefs.Flush();
     }
 
+    /// <summary>Whether the coming frame is judged by its length: pausing is on and the scene is past its first moment.</summary>
+    public bool JudgesLongFrames => PausesAfterLongFrames && Scene.Time.Now >= InputGuardSeconds;
+
     private bool Stalled(float delta)
     {
         // Only judged frames set the usual pace: a first moment's set-up would lift it for the whole scene.
-        if (!PausesAfterLongFrames || Scene.Time.Now < InputGuardSeconds) return false;
+        if (!JudgesLongFrames) return false;
         if (delta > MathF.Max(LongFrameSeconds, LongFrameFactor * _usualFrame)) return true;
         _usualFrame += (MathF.Min(delta, 1f) - _usualFrame) * 0.1f;
         return false;

@@ -56,9 +56,9 @@ public static class IntroScene
         var p = Pen.Interface(b, default);
         p.Ink(4).Circle(0, 0, 34, Palette.Sun);
         p.Text(0, 2, "!", 48, Palette.Ink);
-        Ui.Picture(scene, "DisclaimerIcon", new Vector2(640, 222), b.Build(), stage);
-        Ui.Label(scene, "DisclaimerTitle", new Vector2(640, 290), "Sebelum bermain", 44, Palette.Ink, stage, shadow: false);
-        Ui.Label(scene, "DisclaimerText", new Vector2(640, 390),
+        Ui.Picture(scene, "DisclaimerIcon", new Vector2(640, 255), b.Build(), stage);
+        Ui.Label(scene, "DisclaimerTitle", new Vector2(640, 323), "Sebelum bermain", 44, Palette.Ink, stage, shadow: false);
+        Ui.Label(scene, "DisclaimerText", new Vector2(640, 423),
             "Kelapuk hanyalah permainan untuk bersenang-senang.\nSemua tokoh dan kejadian di dalamnya rekaan belaka.\nMainlah secukupnya dan jangan lupa istirahat!",
             27, Palette.InkSoft, stage, shadow: false);
         return stage;

@@ -1,10 +1,30 @@
 using System.Numerics;
 using Kelapuk.Engine;
+using Kelapuk.Engine.Headless;
 
 namespace Kelapuk.Engine.Tests;
 
 public class AllocationTests
 {
+    /// <summary>
+    /// Bytes the measured part allocates in a fresh game, after the same game has been played once
+    /// through: the first pass pays what a process pays once (compiling, first uses of types), which
+    /// comes at any moment when other tests share the process; what a scene allocates of its own shows
+    /// in the second pass as it did in the first.
+    /// </summary>
+    private static long Allocated(Func<HeadlessGame> make, Action<HeadlessGame> warm, Action<HeadlessGame> measured)
+    {
+        var first = make();
+        warm(first);
+        measured(first);
+
+        var game = make();
+        warm(game);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        measured(game);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     [Fact]
     public void Hiding_and_showing_a_panel_with_children_allocates_nothing()
     {
@@ -30,18 +50,17 @@ public class AllocationTests
     [Fact]
     public void Frames_with_a_body_resting_in_a_trigger_allocate_nothing()
     {
-        var game = TestScenes.Run(s =>
-        {
-            s.Create("zone").Add<BoxCollider2D>().IsTrigger = true;
-            var piece = s.Create("piece");
-            piece.Add<RigidBody2D>().GravityScale = 0;
-            piece.Add<BoxCollider2D>().IsTrigger = true;
-        });
-        game.Frames(10); // warm up: the contact exists from here on
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        HeadlessGame game = null!;
+        var bytes = Allocated(() => game = TestScenes.Run(s =>
+            {
+                s.Create("zone").Add<BoxCollider2D>().IsTrigger = true;
+                var piece = s.Create("piece");
+                piece.Add<RigidBody2D>().GravityScale = 0;
+                piece.Add<BoxCollider2D>().IsTrigger = true;
+            }),
+            g => g.Frames(10), // the contact exists from here on
+            g => g.Frames(120));
+        Assert.Equal(0, bytes);
         Assert.True(game.Scene.Physics.AreTouching(game.Require("zone"), game.Require("piece")));
     }
 
@@ -53,7 +72,7 @@ public class AllocationTests
     [Fact]
     public void Frames_with_fast_bodies_crossing_boxes_pushed_by_forces_under_a_moving_camera_allocate_nothing()
     {
-        var game = TestScenes.Run(s =>
+        HeadlessGame Make() => TestScenes.Run(s =>
         {
             var sky = s.Create("sky");
             sky.Add<Parallax>().Factor = new Vector2(0.3f, 1f);
@@ -77,21 +96,27 @@ public class AllocationTests
                 ghost.Add<Pusher>();
             }
         });
-        game.FrameSeconds = 1f / 75f; // zero, one or two steps a frame
-        game.Frames(20); // warm up
-        var camera = game.Scene.MainCamera.Transform;
-        var ghost = game.Require("ghost0").Transform;
-        var sky = game.Require("sky").Transform;
         var drawn = Vector2.Zero;
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 90; i++)
+        void Play(HeadlessGame game)
         {
-            camera.Position += new Vector2(0.02f, 0.05f);
-            game.Frame();
-            drawn += ghost.RenderPosition + sky.RenderPosition;
+            var camera = game.Scene.MainCamera.Transform;
+            var ghost = game.Require("ghost0").Transform;
+            var sky = game.Require("sky").Transform;
+            drawn = Vector2.Zero;
+            for (var i = 0; i < 90; i++)
+            {
+                camera.Position += new Vector2(0.02f, 0.05f);
+                game.Frame();
+                drawn += ghost.RenderPosition + sky.RenderPosition;
+            }
         }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var bytes = Allocated(Make, g =>
+        {
+            g.FrameSeconds = 1f / 75f; // zero, one or two steps a frame
+            g.Frames(20);
+        }, Play);
+        Assert.Equal(0, bytes);
         Assert.True(drawn.X < 0, "the ghosts crossed the walls");
     }
 }

@@ -37,7 +37,7 @@ public class PanelTextTests(ITestOutputHelper output)
         foreach (var card in PlayerView.InDrawingOrder(game.Scene))
         {
             if (card.Layer != Layer.Interface || card.Get<UiPanel>() == null) continue;
-            var edge = Rect(card);
+            var edge = UiBox.Of(card);
             var boxes = new List<(string Text, RectangleF Box)>();
             foreach (var child in card.Children)
                 if (child.IsShown && child.Get<TextLabel>() is { Color.A: > 0 } label && label.Text.Trim().Length > 0)
@@ -52,12 +52,5 @@ public class PanelTextTests(ITestOutputHelper output)
             }
         }
         Assert.True(faults.Count == 0, $"{moment} ({language}): {string.Join("; ", faults)}");
-    }
-
-    private static RectangleF Rect(GameObject go)
-    {
-        var t = go.Transform;
-        var half = t.Size * System.Numerics.Vector2.Abs(t.WorldScale) / 2f;
-        return RectangleF.FromLTRB(t.Position.X - half.X, t.Position.Y - half.Y, t.Position.X + half.X, t.Position.Y + half.Y);
     }
 }
