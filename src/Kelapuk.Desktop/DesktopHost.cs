@@ -44,7 +44,8 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
             options.CanvasScale ?? (opened.IsCompletedSuccessfully ? opened.Result.Settings.CanvasScale : 1))), TaskScheduler.Default).Unwrap();
         var setters = capped ? Task.Run(() => (Found: WindowEvents.FindSetters(), DoneAt: Environment.TickCount64)) : null;
         var lookupFrom = Environment.TickCount64;
-        var sounds = !realTime ? null : AudioPlayer.SurelyWithoutSound() ? ClipShelf.None : ClipShelf.Make(hosted.Cues.Recipes);
+        var sounds = !realTime ? null : AudioPlayer.SurelyWithoutSound() ? ClipShelf.None : new ClipShelf(hosted.Cues);
+        sounds?.Enter(options.Scene ?? hosted.Scenes.StartScene);
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Hidden until it has its size and place, so it never shows larger than its screen.

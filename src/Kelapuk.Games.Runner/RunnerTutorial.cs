@@ -44,9 +44,9 @@ public sealed class RunnerTutorial : Tutorial
     {
         var up = beat < 4;
         var phase = beat % 4;
-        var y = phase switch { 1 => up ? -10f : 10f, 2 => up ? -40f : 40f, _ => 0f };
+        var y = phase switch { 1 => up ? -8f : 8f, 2 => up ? -20f : 20f, _ => 0f };
         if (phase is 1 or 2) ControlArt.Arrow(p, 40, 0, 0, up ? -1 : 1, 90, Palette.Coral);
-        ControlArt.Cursor(p, -20, y - 20, phase is 1 or 2, 0.9f);
+        ControlArt.Cursor(p, -20, y - 10, phase is 1 or 2, 0.9f);
     }
 
     public override void Keys(Pen p, int beat)

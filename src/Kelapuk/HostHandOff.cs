@@ -9,7 +9,7 @@ public static class HostHandOff
     public static HostedGame Create() => new(
         SceneTable.Create(),
         new HostColours(Palette.Ink, Palette.InkSoft, Palette.Paper, Palette.Shadow, Palette.Dim, Palette.Coral, Palette.Sun, Palette.Blue, Palette.Disabled),
-        new SoundCues(SoundBook.All),
+        SoundBook.Cues,
         SceneNames.All,
         StoreRule,
         Pilots.For);

@@ -37,7 +37,7 @@ if (options.Scene != null && !table.Contains(options.Scene))
     return 2;
 }
 
-if (options.BenchSound) return SoundBench.Run(hosted.Cues.Recipes);
+if (options.BenchSound) return SoundBench.Run(hosted.Cues);
 if (options.BenchPlain is { } plain)
     return NoWindow() ?? PlainLoop.Run(options.BenchFrames ?? 600, plain.Rects, plain.Circles, plain.Texts);
 if (options.BenchCores is { } coreSeconds && (options.BenchPlainTexture || options.Scene == null))

@@ -18,10 +18,10 @@ public abstract class Tutorial
     /// <summary>The game itself, in a 540 by 380 box centred on the pen.</summary>
     public abstract void Demo(Pen p, int beat);
 
-    /// <summary>The mouse way, in a 150 by 130 box centred on the pen.</summary>
+    /// <summary>The mouse way, within 86 of the pen across, 66 above it and 74 below it (the light panel under its title).</summary>
     public abstract void Mouse(Pen p, int beat);
 
-    /// <summary>The keyboard way, in a 150 by 130 box centred on the pen.</summary>
+    /// <summary>The keyboard way, in the same room as the mouse way.</summary>
     public abstract void Keys(Pen p, int beat);
 
     /// <summary>Which caption line the beat acts out, or -1 for none.</summary>

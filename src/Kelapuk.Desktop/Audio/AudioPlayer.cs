@@ -98,6 +98,8 @@ internal sealed unsafe class AudioPlayer : IDisposable
         if (scene != _scene)
         {
             _scene = scene;
+            // What this scene and the one it leads to may play is made now; what they cannot is let go of.
+            _ = _clips.Enter(scene.Name);
             _seen.Clear();
             WantMusic(null, 1f);
         }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kelapuk.Engine;
 
 namespace Kelapuk.Desktop.Audio;
@@ -32,13 +33,44 @@ internal sealed class ClipMaker
     /// <summary>The samples and the gain that brought them to their loudness.</summary>
     public (float[] Samples, float Gain) Make(SoundRecipe recipe)
     {
+        var samples = new float[Length(recipe)];
+        var gain = MakeInto(samples, recipe);
+        return (samples, gain);
+    }
+
+    /// <summary>
+    /// The clip as the mixer holds it. The samples are worked on outside the managed heap and handed
+    /// back to the system at once, so that making a half-minute tune leaves nothing behind but its clip.
+    /// </summary>
+    public unsafe MixClip MakeClip(SoundRecipe recipe)
+    {
+        var length = Length(recipe);
+        var work = (float*)NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+        try
+        {
+            var samples = new Span<float>(work, length);
+            MakeInto(samples, recipe);
+            return new MixClip(recipe, samples);
+        }
+        finally
+        {
+            NativeMemory.Free(work);
+        }
+    }
+
+    private static int Length(SoundRecipe recipe)
+    {
         var body = (int)Math.Ceiling(recipe.Seconds * Rate);
         var tail = recipe.Loops ? 0 : TailSamples(recipe);
-        var samples = new float[Math.Max(1, body + tail)];
+        return Math.Max(1, body + tail);
+    }
+
+    /// <summary>Makes the recipe into <paramref name="samples"/>, which start silent; returns the gain that brought them to their loudness.</summary>
+    private float MakeInto(Span<float> samples, SoundRecipe recipe)
+    {
         foreach (var track in recipe.Tracks) AddTrack(samples, recipe, track);
         if (!recipe.Echo.IsNone) AddEcho(samples, recipe.Echo, recipe.Loops);
-        var gain = Normalise(samples, recipe.Loops, recipe.Level);
-        return (samples, gain);
+        return Normalise(samples, recipe.Loops, recipe.Level);
     }
 
     /// <summary>
@@ -78,7 +110,7 @@ internal sealed class ClipMaker
 
     private static int EchoRepeats(Echo echo) => echo.Feedback <= 0 ? 1 : 1 + (int)Math.Ceiling(Math.Log(0.001) / Math.Log(echo.Feedback));
 
-    private void AddTrack(float[] samples, SoundRecipe recipe, Track track)
+    private void AddTrack(Span<float> samples, SoundRecipe recipe, Track track)
     {
         var notes = NoteScript.Parse(track.Notes);
         var step = recipe.StepSeconds(track);
@@ -96,7 +128,7 @@ internal sealed class ClipMaker
             }
     }
 
-    private void AddNote(float[] samples, bool loops, double at, double gate, Note note, Voice voice, float level, int seed)
+    private void AddNote(Span<float> samples, bool loops, double at, double gate, Note note, Voice voice, float level, int seed)
     {
         var shape = new NoteShape(voice.Envelope, gate);
         var start = (int)Math.Round(at * Rate);
@@ -133,27 +165,57 @@ internal sealed class ClipMaker
 
     /// <summary>
     /// Repeats of the sound, each a little darker. A loop's echo runs twice round the loop, so the
-    /// repeats that spill past its end are the ones heard at its start.
+    /// repeats that spill past its end are the ones heard at its start. Worked in place: only the last
+    /// delay's worth of dry and wet samples is kept aside, never a second copy of the clip.
     /// </summary>
-    private static void AddEcho(float[] samples, Echo echo, bool loops)
+    internal static void AddEcho(Span<float> samples, Echo echo, bool loops)
     {
         var delay = Math.Max(1, (int)(echo.Delay * Rate));
         var n = samples.Length;
-        var wet = new float[n];
+        // The dry and wet samples one delay back, by index modulo the delay.
+        var dry = new float[delay];
+        var wet = new float[delay];
         var dark = 0f;
-        for (var lap = 0; lap < (loops ? 2 : 1); lap++)
+        if (loops)
+        {
+            // The first lap round only warms the echo up: it leaves the dry samples alone, and what it
+            // ends with is what the second lap's start hears.
             for (var i = 0; i < n; i++)
             {
                 var from = i - delay;
-                if (from < 0 && !loops) continue;
-                if (from < 0) from += n;
-                dark += 0.35f * (samples[from] + echo.Feedback * wet[from] - dark);
-                wet[i] = dark;
+                var before = from < 0 ? 0f : wet[i % delay];
+                dark += 0.35f * (samples[from < 0 ? from + n : from] + echo.Feedback * before - dark);
+                wet[i % delay] = dark;
             }
-        for (var i = 0; i < n; i++) samples[i] += echo.Mix * wet[i];
+            var tailDry = samples[Math.Max(0, n - delay)..].ToArray();
+            var tailWet = new float[tailDry.Length];
+            for (var k = 0; k < tailWet.Length; k++) tailWet[k] = wet[(n - tailWet.Length + k) % delay];
+            for (var i = 0; i < n; i++)
+            {
+                var from = i - delay;
+                var (d, w) = from < 0 ? (tailDry[from + tailDry.Length], tailWet[from + tailWet.Length]) : (dry[i % delay], wet[i % delay]);
+                dark += 0.35f * (d + echo.Feedback * w - dark);
+                dry[i % delay] = samples[i];
+                wet[i % delay] = dark;
+                samples[i] += echo.Mix * dark;
+            }
+            return;
+        }
+        for (var i = 0; i < n; i++)
+        {
+            var shown = 0f;
+            if (i >= delay)
+            {
+                dark += 0.35f * (dry[i % delay] + echo.Feedback * wet[i % delay] - dark);
+                shown = dark;
+            }
+            dry[i % delay] = samples[i];
+            wet[i % delay] = shown;
+            samples[i] += echo.Mix * shown;
+        }
     }
 
-    private static float Normalise(float[] samples, bool loops, float level)
+    private static float Normalise(Span<float> samples, bool loops, float level)
     {
         var loudness = loops ? Loudness.Integrated(samples, Rate, loops: true) : Loudness.Loudest(samples, Rate, 0.1);
         if (double.IsNegativeInfinity(loudness)) return 1;

@@ -11,7 +11,7 @@ internal static class Loudness
     /// <summary>Integrated loudness in LUFS; a loop is measured around its join.</summary>
     public static double Integrated(ReadOnlySpan<float> samples, int rate, bool loops = false)
     {
-        var powers = BlockPowers(Weighted(samples, loops), rate, 0.4);
+        var powers = BlockPowers(samples, loops, rate, 0.4);
         var gated = Mean(powers, p => Lufs(p) > Silent);
         var relative = Lufs(gated) - 10;
         return Lufs(Mean(powers, p => Lufs(p) > Silent && Lufs(p) > relative));
@@ -20,7 +20,7 @@ internal static class Loudness
     /// <summary>The loudest stretch of <paramref name="window"/> seconds, in LUFS: how loud a short cue is heard.</summary>
     public static double Loudest(ReadOnlySpan<float> samples, int rate, double window)
     {
-        var powers = BlockPowers(Weighted(samples, false), rate, window);
+        var powers = BlockPowers(samples, false, rate, window);
         return powers.Count == 0 ? double.NegativeInfinity : Lufs(powers.Max());
     }
 
@@ -35,31 +35,38 @@ internal static class Loudness
         return n == 0 ? 0 : sum / n;
     }
 
-    private static float[] Weighted(ReadOnlySpan<float> samples, bool loops)
+    /// <summary>
+    /// The mean power of the K-weighted signal over each block, the blocks a quarter apart. The weighted
+    /// signal is not kept: a running sum of its squares, noted where each block starts and ends, gives them all.
+    /// </summary>
+    private static List<double> BlockPowers(ReadOnlySpan<float> samples, bool loops, int rate, double window)
     {
-        // The high shelf and the high pass of the K-weighting, for 48 kHz.
-        var shelf = Biquad.Of(1.53512485958697, -2.69169618940638, 1.19839281085285, -1.69065929318241, 0.73248077421585);
-        var highPass = Biquad.Of(1.0, -2.0, 1.0, -1.99004745483398, 0.99007225036621);
-        var output = new float[samples.Length];
-        // A loop is run round once first so that the filters start as they are at its join.
-        for (var lap = loops ? 0 : 1; lap < 2; lap++)
-            for (var i = 0; i < samples.Length; i++)
-                output[i] = highPass.Run(shelf.Run(samples[i]));
-        return output;
-    }
-
-    private static List<double> BlockPowers(float[] weighted, int rate, double window)
-    {
+        var length = samples.Length;
         var block = Math.Max(1, (int)(window * rate));
         var hop = Math.Max(1, block / 4);
         var powers = new List<double>();
-        if (weighted.Length < block) block = hop = weighted.Length;
-        for (var start = 0; block > 0 && start + block <= weighted.Length; start += hop)
+        if (length < block) block = hop = length;
+        if (block == 0) return powers;
+        var count = (length - block) / hop + 1;
+        var atStart = new double[count];
+        var atEnd = new double[count];
+        // The high shelf and the high pass of the K-weighting, for 48 kHz.
+        var shelf = Biquad.Of(1.53512485958697, -2.69169618940638, 1.19839281085285, -1.69065929318241, 0.73248077421585);
+        var highPass = Biquad.Of(1.0, -2.0, 1.0, -1.99004745483398, 0.99007225036621);
+        // A loop is run round once first so that the filters start as they are at its join.
+        if (loops)
+            foreach (var s in samples) highPass.Run(shelf.Run(s));
+        var sum = 0.0;
+        int starts = 0, ends = 0;
+        for (var i = 0; ; i++)
         {
-            var sum = 0.0;
-            for (var i = start; i < start + block; i++) sum += (double)weighted[i] * weighted[i];
-            powers.Add(sum / block);
+            while (starts < count && starts * hop == i) atStart[starts++] = sum;
+            while (ends < count && ends * hop + block == i) atEnd[ends++] = sum;
+            if (i == length) break;
+            var weighted = highPass.Run(shelf.Run(samples[i]));
+            sum += (double)weighted * weighted;
         }
+        for (var k = 0; k < count; k++) powers.Add((atEnd[k] - atStart[k]) / block);
         return powers;
     }
 }

@@ -6,12 +6,13 @@ namespace Kelapuk.Desktop.Bench;
 
 /// <summary>
 /// Makes every tune and cue and prints how long each takes, how long it lasts, how loud it is and its
-/// peak; then the time to make them all as the game does at start-up, on several threads.
+/// peak; then, for each set of sounds, the time to make it as the game does when a scene wants it.
 /// </summary>
 internal static class SoundBench
 {
-    public static int Run(IReadOnlyList<SoundRecipe> recipes)
+    public static int Run(SoundCues cues)
     {
+        var recipes = cues.Recipes;
         var maker = new ClipMaker();
         maker.Make(recipes[0]); // the first make also builds the tables and the code
         Console.WriteLine($"{"sound",-18} {"seconds",8} {"make ms",8} {"LUFS",7} {"peak dBFS",10}");
@@ -26,10 +27,15 @@ internal static class SoundBench
             Console.WriteLine($"{recipe.Name,-18} {samples.Length / (double)ClipMaker.Rate,8:F2} {clock.Elapsed.TotalMilliseconds,8:F1} {loudness,7:F1} {20 * Math.Log10(peak),10:F1}");
         }
         serial.Stop();
-        var parallel = Stopwatch.StartNew();
-        ClipShelf.Make(recipes).Done.GetAwaiter().GetResult();
-        parallel.Stop();
-        Console.WriteLine($"all {recipes.Count}: {serial.Elapsed.TotalMilliseconds:F0} ms on one thread, {parallel.Elapsed.TotalMilliseconds:F0} ms as the game makes them");
+        Console.WriteLine($"all {recipes.Count}: {serial.Elapsed.TotalMilliseconds:F0} ms on one thread");
+        foreach (var set in cues.Sets)
+        {
+            var scene = set.HeldEverywhere ? "" : set.MadeAheadIn.Concat(set.PlayedIn).First();
+            var clock = Stopwatch.StartNew();
+            new ClipShelf(new SoundCues([set])).Enter(scene).GetAwaiter().GetResult();
+            var seconds = set.Recipes.Sum(r => r.Seconds);
+            Console.WriteLine($"made when {(set.HeldEverywhere ? "the game starts" : $"{scene} starts")}: {set.Recipes.Count} clips, {seconds:F0} s of sound, {seconds * ClipMaker.Rate * sizeof(short) / (1024 * 1024):F1} MiB, in {clock.Elapsed.TotalMilliseconds:F0} ms");
+        }
         return 0;
     }
 }

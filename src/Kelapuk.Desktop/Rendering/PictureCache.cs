@@ -94,6 +94,15 @@ internal sealed class PictureCache(ShapeDrawer shapes) : IDisposable
         return true;
     }
 
+    /// <summary>Lets the picture go now, unless it was shown in this frame already; true when it went.</summary>
+    public bool LetGo(KeptPicture picture)
+    {
+        var i = _pictures.IndexOf(picture);
+        if (i < 0 || picture.LastShown >= _frame) return false;
+        Drop(i);
+        return true;
+    }
+
     private void Drop(int i)
     {
         var gone = _pictures[i];

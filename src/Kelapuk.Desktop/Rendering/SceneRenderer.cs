@@ -236,6 +236,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             slot = _pictures.Claim(fingerprint, bottom);
             if (slot < 0) return false;
             _pictureDrawn = true;
+            for (var k = from; k < to; k++) LetGoOfSpritePictures(scene, _drawn[order[k]]);
             target.End();
             _pictures.BeginDrawing(slot, bottom, background, box);
             _origin = _pictures.Origin(slot);
@@ -304,6 +305,16 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         for (var i = 0; i < components.Count; i++)
             if (components[i] is TextLabel) return false;
         return true;
+    }
+
+    /// <summary>The object's sprites go into a still picture: their own pictures are let go of first.</summary>
+    private void LetGoOfSpritePictures(Scene scene, GameObject go)
+    {
+        if (_spritePictures == null) return;
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is SpriteRenderer { Sprite: { } sprite } r)
+                _spritePictures.LetGo(sprite, new Placement(scene, go).SpriteXform(r.FlipX), r.Color, scene.Services.Texts.Current);
     }
 
     /// <summary>A rough count of the shapes an object draws.</summary>

@@ -53,6 +53,25 @@ internal sealed class SpritePictures(ShapeDrawer shapes, DrawBounds bounds, Pict
         shapes.DrawSprite(sprite, x, tint);
     }
 
+    /// <summary>
+    /// Lets go of the pictures the sprite has at this look and place, for a sprite about to be drawn into
+    /// a still picture: while it stays still it is shown from there, and its own picture would only hold
+    /// memory (a backdrop's, a whole canvas of it). Call before the still picture is made, so that the
+    /// memory given back is there for it.
+    /// </summary>
+    public void LetGo(Sprite sprite, in Xform x, EColor tint, string language)
+    {
+        var scale = cache.Scale;
+        var px = x.Origin * scale;
+        var whole = new Vector2(MathF.Floor(px.X), MathF.Floor(px.Y));
+        var exact = new Key(sprite.Serial, new Vector2(x.Sx, x.Sy), x.Cos, x.Sin, x.FlipY, tint, px - whole, language, scale, Anywhere);
+        var snapped = new Vector2(MathF.Round(px.X * PhasesPerPixel), MathF.Round(px.Y * PhasesPerPixel)) / PhasesPerPixel;
+        var snappedWhole = new Vector2(MathF.Floor(snapped.X), MathF.Floor(snapped.Y));
+        var near = exact with { Phase = snapped - snappedWhole };
+        foreach (var key in (ReadOnlySpan<Key>)[exact, exact with { At = whole }, near, near with { At = snappedWhole }])
+            if (_pictures.TryGetValue(key, out var picture)) cache.LetGo(picture);
+    }
+
     /// <summary>Shows the picture under the key, made now if the key was seen before; false when there is none.</summary>
     private bool Shown(in Key key, Sprite sprite, in Xform x, EColor tint, Vector2 whole, IFrameTarget target)
     {

@@ -68,11 +68,12 @@ public sealed class DanceTutorial : Tutorial
     public override void Mouse(Pen p, int beat)
     {
         var legs = Legs(beat);
-        Pad(p, -22, 40, legs ? "KAKI" : "TANGAN", Holding(beat), 128, 25);
+        Pad(p, -16, 40, legs ? "KAKI" : "TANGAN", Holding(beat), 128, 25);
         p.Ink(3).Rect(56, -30, 44, 44, Picked(beat) ? Palette.Mint : Palette.Paper, 10);
         p.Text(56, -31, legs ? "→" : "↓", 28, Palette.Ink);
         if (Picked(beat)) ControlArt.Cursor(p, 56, -30, true, 0.6f);
-        else ControlArt.Cursor(p, -30, 40, Holding(beat), 0.6f);
+        // On the button's end, clear of its word.
+        else ControlArt.Cursor(p, 38, 30, Holding(beat), 0.6f);
     }
 
     public override void Keys(Pen p, int beat)

@@ -17,7 +17,7 @@ public class SoundKitTests
     private static readonly Lazy<List<(SoundRecipe Recipe, float[] Samples, float Gain)>> Made = new(() =>
     {
         var maker = new ClipMaker();
-        return SoundBook.All.Append(Abrupt).Select(r =>
+        return SoundBook.Cues.Recipes.Append(Abrupt).Select(r =>
         {
             var (samples, gain) = maker.Make(r);
             return (r, samples, gain);
@@ -67,7 +67,7 @@ public class SoundKitTests
     [Fact]
     public void Every_tune_runs_half_a_minute_in_whole_lines_and_differs_from_the_others_in_tempo_key_and_lead()
     {
-        var tunes = SoundBook.All.Where(r => r.Loops).ToList();
+        var tunes = SoundBook.Cues.Recipes.Where(r => r.Loops).ToList();
         foreach (var tune in tunes)
         {
             Assert.True(tune.Seconds >= 30, $"{tune.Name} repeats after {tune.Seconds:F1} s");
@@ -97,5 +97,35 @@ public class SoundKitTests
         Assert.True(SoundMeasure.Peak(output) <= ceiling, $"peak {20 * Math.Log10(SoundMeasure.Peak(output)):F2} dBFS");
         // Held down, not silenced: the stack is still heard at nearly the ceiling.
         Assert.True(SoundMeasure.Peak(output) > 0.7f);
+    }
+
+    /// <summary>
+    /// The echo is worked in place, keeping one delay of samples aside; it must give what adding a whole
+    /// second copy of the repeats would, for a cue and round a loop's join, the delay not dividing the clip.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 5000, 0.0101)]
+    [InlineData(true, 5000, 0.0101)]
+    [InlineData(true, 4800, 0.02)]
+    [InlineData(true, 997, 0.0102)]
+    public void The_echo_made_in_place_matches_one_added_from_a_copy_of_the_repeats(bool loops, int length, double delaySeconds)
+    {
+        var echo = new Echo((float)delaySeconds, 0.3f, 0.25f);
+        var dry = Enumerable.Range(0, length).Select(i => MathF.Sin(i * 0.37f) * (i % 50 < 5 ? 1f : 0.2f)).ToArray();
+        var inPlace = (float[])dry.Clone();
+        ClipMaker.AddEcho(inPlace, echo, loops);
+
+        var delay = (int)(echo.Delay * Rate);
+        var wet = new float[length];
+        var dark = 0f;
+        for (var lap = 0; lap < (loops ? 2 : 1); lap++)
+            for (var i = 0; i < length; i++)
+            {
+                if (i < delay && !loops) continue;
+                var from = i < delay ? i - delay + length : i - delay;
+                dark += 0.35f * (dry[from] + echo.Feedback * wet[from] - dark);
+                wet[i] = dark;
+            }
+        Assert.Equal(dry.Select((d, i) => d + echo.Mix * wet[i]), inPlace);
     }
 }
