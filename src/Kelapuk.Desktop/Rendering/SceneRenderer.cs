@@ -42,6 +42,11 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     // A sky that changes with the camera's height keeps the bottom picture from being opaque: it would be new every frame.
     private EColor _background;
     private int _backgroundStillFrames;
+    private readonly LaterCovers _covers = new();
+    private readonly List<StillRun> _runs = new(64);
+
+    // Objects above[From..To) of the plan, still, with their fingerprint, weight and rectangle.
+    private readonly record struct StillRun(int From, int To, ulong Look, int Weight, CanvasRect Box);
     // The canvas point at the top left corner of what is drawn on: a kept picture's, or the canvas's own.
     private Vector2 _origin;
 
@@ -53,6 +58,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     {
         _pictures.BeginFrame(scale);
         _cache.BeginFrame(scale);
+        _cache.Covers = _covers;
         _spritePictures ??= new SpritePictures(shapes, _bounds, _cache);
         _spritePictures.BeginFrame();
         _strips ??= new StripPictures(shapes, _cache);
@@ -108,6 +114,9 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         }
 
         FindHiddenRows(scene);
+        FindRuns();
+        FindCovers();
+        _covers.Drawing(-1);
         var bottom = _plan.Bottom;
         var opaque = _backgroundStillFrames >= StillAfterFrames;
         var look = new LookHash();
@@ -133,15 +142,47 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         var above = _plan.Above;
         var slot = _plan.WorldSlot;
         _worldPicture.Follow(camera.WorldToCanvas(Vector2.Zero));
+        var next = 0;
         for (var i = 0; i < above.Count;)
         {
+            _covers.Drawing(i);
             if (i == slot) DrawWorld(scene, target);
+            if (next >= _runs.Count || _runs[next].From != i)
+            {
+                DrawObject(scene, _drawn[above[i++]], target);
+                continue;
+            }
+            var run = _runs[next++];
+            if (run.Weight < KeptRunWeight || !ShowKept(scene, target, above, run.From, run.To, run.Look, background, run.Box, bottom: false))
+                for (var k = run.From; k < run.To; k++) DrawObject(scene, _drawn[above[k]], target);
+            i = run.To;
+        }
+        _covers.Drawing(above.Count);
+        if (slot == above.Count) DrawWorld(scene, target);
+        _covers.Clear();
+    }
+
+    /// <summary>
+    /// The runs of still objects over the bottom picture, in draw order, each with the fingerprint of
+    /// its looks; a run ends where the world's picture goes.
+    /// </summary>
+    private void FindRuns()
+    {
+        _runs.Clear();
+        var above = _plan.Above;
+        var slot = _plan.WorldSlot;
+        for (var i = 0; i < above.Count;)
+        {
+            if (!_still[above[i]])
+            {
+                i++;
+                continue;
+            }
             var end = i;
-            box = CanvasRect.Empty;
-            look = new LookHash();
+            var box = CanvasRect.Empty;
+            var look = new LookHash();
             look.Add(false);
-            weight = 0;
-            // A run of still ones ends where the world's picture goes.
+            var weight = 0;
             while (end < above.Count && _still[above[end]] && (end == i || end != slot))
             {
                 var go = _drawn[above[end]];
@@ -151,16 +192,23 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
                 box = box.Union(_boxes[above[end]]);
                 end++;
             }
-            if (end == i)
-            {
-                DrawObject(scene, _drawn[above[i++]], target);
-                continue;
-            }
-            if (weight < KeptRunWeight || !ShowKept(scene, target, above, i, end, look.Value, background, box, bottom: false))
-                for (var k = i; k < end; k++) DrawObject(scene, _drawn[above[k]], target);
+            _runs.Add(new StillRun(i, end, look.Value, weight, box));
             i = end;
         }
-        if (slot == above.Count) DrawWorld(scene, target);
+    }
+
+    /// <summary>Where the runs' pictures that are kept already will hide what is drawn before them.</summary>
+    private void FindCovers()
+    {
+        _covers.Clear();
+        foreach (var run in _runs)
+        {
+            if (run.Weight < KeptRunWeight) continue;
+            var slot = _pictures.Find(run.Look);
+            if (slot < 0) continue;
+            var (x0, y0, x1, y1) = _pictures.OpaqueArea(slot);
+            _covers.Add(run.From, x0, y0, x1, y1);
+        }
     }
 
     /// <summary>
@@ -246,7 +294,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             if (!bottom) _pictures.FindCells(slot);
             target.Begin();
         }
-        _pictures.Show(slot, bottom, bottom ? _hidden : null);
+        _pictures.Show(slot, bottom, bottom ? _hidden : null, bottom ? null : _covers);
         return true;
     }
 
