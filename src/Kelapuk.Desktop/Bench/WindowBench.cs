@@ -23,12 +23,7 @@ internal static class WindowBench
         var work = Directory.CreateTempSubdirectory("kelapuk-bench-").FullName;
         try
         {
-            var config = Path.Combine(work, "config", "kelapuk");
-            Directory.CreateDirectory(config);
-            var settings = Path.Combine(DataFolders.Config(Environment.GetEnvironmentVariable), SettingsFile.FileName);
-            if (File.Exists(settings)) File.Copy(settings, Path.Combine(config, SettingsFile.FileName));
-            var env = new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = Path.Combine(work, "config") };
-            var data = Path.Combine(work, "data");
+            var (env, data) = Folders(work, canvasWindow: false);
 
             Console.WriteLine($"Window benchmark: {frames} uncapped frames a scene; \"fps@60\" is the rate of the following capped stretch.");
             Console.WriteLine($"The game runs as {string.Join(' ', gameProgram)}; the plain loop as {string.Join(' ', self)}.");
@@ -81,28 +76,33 @@ internal static class WindowBench
     /// <summary>
     /// The processor cores each scene (the menu and the games) takes at 60 frames a second over <paramref name="seconds"/>,
     /// each beside a plain loop showing one full-screen picture, taken in turns so that a busy spell of the
-    /// machine falls on both; with the machine's load before and after, since it may be shared.
+    /// machine falls on both; with the machine's load before and after, since it may be shared. The
+    /// <paramref name="played"/> scenes are measured again while the automatic player plays them to the
+    /// win: there the camera follows the play, which a scene left alone never shows.
     /// </summary>
-    public static int RunCores(double seconds, IReadOnlyList<string> scenes)
+    public static int RunCores(double seconds, IReadOnlyList<string> scenes, IReadOnlyList<string> played)
     {
         var work = Directory.CreateTempSubdirectory("kelapuk-bench-").FullName;
         try
         {
-            var env = new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = Path.Combine(work, "config") };
-            var data = Path.Combine(work, "data");
+            var (env, data) = Folders(work, canvasWindow: true);
             var time = Text(seconds);
             var self = ThisProgram();
             Console.WriteLine($"Processor cores at 60 frames a second over {time} s (user + system time over wall time); load {Load()}");
             Console.WriteLine("\"all drawn\" draws every object every frame on the canvas, as before still pictures; \"kept\" is the game as it plays.");
-            Console.WriteLine($"{"scene",-16} {"scale",5} | {"plain",6} {"fps",5} | {"all drawn",9} {"fps",5} {"ratio",6} | {"kept",6} {"fps",5} {"direct",6} {"ratio",6}");
-            foreach (var scene in scenes)
+            Console.WriteLine($"Rows marked \"{PlayedMark}\" are played by the automatic player, so the camera moves as in a real game.");
+            Console.WriteLine($"{"scene",-20} {"scale",5} | {"plain",6} {"fps",5} | {"all drawn",9} {"fps",5} {"ratio",6} | {"kept",6} {"fps",5} {"direct",6} {"ratio",6}");
+            var rows = scenes.Select(s => (Scene: s, Pilot: false)).Concat(played.Select(s => (Scene: s, Pilot: true)));
+            foreach (var (scene, pilot) in rows)
             {
+                string[] run = ["--bench-cores", time, "--scene", scene, "--data-dir", data, "--seed", "7", .. pilot ? new[] { "--pilot", "win" } : []];
                 var plain = Child(self, env, "--bench-cores", time, "--bench-plain-texture");
-                var all = Child(self, env, "--bench-cores", time, "--scene", scene, "--data-dir", data, "--seed", "7", "--bench-draw-all");
-                var kept = Child(self, env, "--bench-cores", time, "--scene", scene, "--data-dir", data, "--seed", "7");
+                var all = Child(self, env, [.. run, "--bench-draw-all"]);
+                var kept = Child(self, env, run);
                 if (plain == null || all == null || kept == null) return 1;
+                var name = pilot ? scene + " " + PlayedMark : scene;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{scene,-16} {kept["scale"] + "x",5} | {plain["cores"],6:F2} {plain["fps"],5:F1} | {all["cores"],9:F2} {all["fps"],5:F1} {all["cores"] / plain["cores"],5:F2}x | {kept["cores"],6:F2} {kept["fps"],5:F1} {(kept["direct"] > 0 ? "yes" : "no"),6} {kept["cores"] / plain["cores"],5:F2}x"));
+                    $"{name,-20} {kept["scale"] + "x",5} | {plain["cores"],6:F2} {plain["fps"],5:F1} | {all["cores"],9:F2} {all["fps"],5:F1} {all["cores"] / plain["cores"],5:F2}x | {kept["cores"],6:F2} {kept["fps"],5:F1} {(kept["direct"] > 0 ? "yes" : "no"),6} {kept["cores"] / plain["cores"],5:F2}x"));
             }
             Console.WriteLine($"Load after: {Load()}");
             return 0;
@@ -111,6 +111,31 @@ internal static class WindowBench
         {
             Directory.Delete(work, recursive: true);
         }
+    }
+
+    private const string PlayedMark = "played";
+
+    /// <summary>
+    /// The children's settings and progress folders under <paramref name="work"/>: progress starts
+    /// empty, the player's settings are copied, so a forced canvas scale applies to every run. With
+    /// <paramref name="canvasWindow"/>, the window's last place and fullscreen are left out, so each run
+    /// opens a window of the canvas's size, as the plain loop it is set beside.
+    /// </summary>
+    private static (Dictionary<string, string> Env, string Data) Folders(string work, bool canvasWindow)
+    {
+        var config = Path.Combine(work, "config", "kelapuk");
+        Directory.CreateDirectory(config);
+        var own = DataFolders.Config(Environment.GetEnvironmentVariable);
+        if (canvasWindow)
+        {
+            var settings = new SettingsFile(own, _ => { }).Load();
+            settings.Window = null;
+            settings.Fullscreen = false;
+            new SettingsFile(config, notice => Console.Error.WriteLine($"kelapuk: {notice.Terminal}")).Save(settings);
+        }
+        else if (File.Exists(Path.Combine(own, SettingsFile.FileName)))
+            File.Copy(Path.Combine(own, SettingsFile.FileName), Path.Combine(config, SettingsFile.FileName));
+        return (new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = Path.Combine(work, "config") }, Path.Combine(work, "data"));
     }
 
     private static string Text(double n) => n.ToString(CultureInfo.InvariantCulture);
