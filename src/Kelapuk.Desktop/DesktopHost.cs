@@ -22,6 +22,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
 
     public int Run()
     {
+        FreedMemory.KeepLargeBlocksApart();
         ComposeTable.LeaveEmpty();
         using var signals = new QuitSignals(); // from the start, so a signal while it loads also ends through the exit
         Palette.Use(hosted.Colours);
