@@ -22,7 +22,7 @@ what the game says and leaves:
 The goal is zero in the last five. Usage: tools/kill-trial.py [-n 300] [--seed 1] [--program PATH]
 Needs Xvfb and xdotool. Without --program (or KELAPUK_PROGRAM) it builds src/Kelapuk in Release.
 """
-import argparse, ctypes, hashlib, json, os, random, select, shutil, signal, struct, subprocess, sys, tempfile, threading, time
+import argparse, ctypes, json, os, random, select, shutil, signal, struct, subprocess, sys, tempfile, threading, time
 
 import xscreen
 
@@ -86,11 +86,17 @@ def ready_free_lives(path):
 
 
 def digest(path):
+    """The fingerprint the game's write log gives a content: its 64-bit look hash, low 48 bits."""
     try:
         with open(path, "rb") as f:
-            return hashlib.sha256(f.read()).hexdigest()[:12]
+            content = f.read()
     except FileNotFoundError:
         return None
+    mask, h = (1 << 64) - 1, 0xcbf29ce484222325
+    for b in content:
+        h = ((h ^ b) * 0x100000001b3) & mask
+        h ^= h >> 29
+    return format(h & 0xFFFF_FFFF_FFFF, "012x")
 
 
 class TempWatch:

@@ -21,6 +21,9 @@ internal sealed class PictureCache(ShapeDrawer shapes) : IDisposable
     private long _pixels;
     private int _frame;
 
+    /// <summary>What kept pictures shown later in the frame hide: no picture is laid under them.</summary>
+    public LaterCovers? Covers { get; set; }
+
     /// <summary>Pixels of the canvas per canvas unit.</summary>
     public int Scale { get; private set; } = 1;
 
@@ -40,7 +43,7 @@ internal sealed class PictureCache(ShapeDrawer shapes) : IDisposable
     public void Show(KeptPicture picture, Vector2 corner, int from = 0, int to = int.MaxValue)
     {
         picture.LastShown = _frame;
-        picture.Cells.Show(picture.Texture.Texture, corner, Scale, from, to);
+        picture.Cells.Show(picture.Texture.Texture, corner, Scale, from, to, Covers);
     }
 
     /// <summary>

@@ -22,6 +22,9 @@ internal sealed class PictureCells
     private int _right;
     private bool _opaqueRuns;
 
+    /// <summary>The largest rectangle of wholly opaque cells (picture pixels, top first; empty when there is none): what shows there hides all below it.</summary>
+    public (int X0, int Y0, int X1, int Y1) OpaqueArea { get; private set; }
+
     /// <summary>Runs of whole rows (picture pixels, top first, bottom exclusive) every pixel of which is fully opaque: what shows there hides all below it.</summary>
     public RowBands OpaqueRows => _opaqueRows;
 
@@ -57,6 +60,7 @@ internal sealed class PictureCells
                 }
             }
             cells._opaqueRuns = cells._runs.Exists(r => r.Opaque);
+            cells.OpaqueArea = LargestOpaque(cells._runs, left, top, width, height);
             var opaqueFrom = -1;
             for (var row = top; row <= top + height; row++)
             {
@@ -77,6 +81,41 @@ internal sealed class PictureCells
     }
 
     private enum Coverage { None, Some, Opaque }
+
+    /// <summary>The largest rectangle the opaque runs make up together: for each run, how far its columns reach up through opaque runs above it.</summary>
+    private static (int, int, int, int) LargestOpaque(List<(int X, int Y, int W, int H, bool Opaque)> runs, int left, int top, int width, int height)
+    {
+        var columns = (width + Cell - 1) / Cell;
+        var rows = (height + Cell - 1) / Cell;
+        var opaque = new bool[rows, columns];
+        foreach (var (x, y, w, _, isOpaque) in runs)
+            if (isOpaque)
+                for (var c = (x - left) / Cell; c < (x - left + w + Cell - 1) / Cell; c++) opaque[(y - top) / Cell, c] = true;
+        var best = (0, 0, 0, 0);
+        var bestArea = 0L;
+        var reach = new int[columns];
+        for (var r = 0; r < rows; r++)
+        {
+            for (var c = 0; c < columns; c++) reach[c] = opaque[r, c] ? reach[c] + 1 : 0;
+            var y1 = Math.Min(top + (r + 1) * Cell, top + height);
+            for (var c0 = 0; c0 < columns; c0++)
+            {
+                var up = int.MaxValue;
+                for (var c1 = c0; c1 < columns && reach[c1] > 0; c1++)
+                {
+                    up = Math.Min(up, reach[c1]);
+                    var x0 = left + c0 * Cell;
+                    var x1 = Math.Min(left + (c1 + 1) * Cell, left + width);
+                    var y0 = top + (r + 1 - up) * Cell;
+                    var area = (long)(x1 - x0) * (y1 - y0);
+                    if (area <= bestArea) continue;
+                    bestArea = area;
+                    best = (x0, y0, x1, y1);
+                }
+            }
+        }
+        return best;
+    }
 
     private static unsafe Coverage Covered(byte* pixels, int textureWidth, int textureHeight, int x, int y, int w, int h)
     {
@@ -105,9 +144,9 @@ internal sealed class PictureCells
     /// <summary>
     /// Lays the picture's covered cells within columns [<paramref name="from"/>, <paramref name="to"/>)
     /// over the frame, premultiplied, with the picture's top left pixel at <paramref name="origin"/>
-    /// (canvas units); inside the frame's 2D mode.
+    /// (canvas units); inside the frame's 2D mode. Nothing is laid under the <paramref name="covers"/> that come later.
     /// </summary>
-    public void Show(Texture2D texture, Vector2 origin, int scale, int from = 0, int to = int.MaxValue)
+    public void Show(Texture2D texture, Vector2 origin, int scale, int from = 0, int to = int.MaxValue, LaterCovers? covers = null)
     {
         var x0 = Math.Max(_left, from);
         var x1 = Math.Min(_right, to);
@@ -117,18 +156,18 @@ internal sealed class PictureCells
             // What is opaque hides what is below and needs no blending, which a software renderer pays for per pixel.
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
-            for (var i = 0; i < _opaqueRows.Count; i++) Quad(texture, origin, scale, from, x0, x1, _opaqueRows[i].Top, _opaqueRows[i].Bottom);
-            ShowRuns(texture, origin, scale, from, to, opaque: true);
+            for (var i = 0; i < _opaqueRows.Count; i++) Quad(texture, origin, scale, from, x0, x1, _opaqueRows[i].Top, _opaqueRows[i].Bottom, covers);
+            ShowRuns(texture, origin, scale, from, to, true, covers);
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();
         }
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        ShowRuns(texture, origin, scale, from, to, opaque: false);
+        ShowRuns(texture, origin, scale, from, to, false, covers);
         Raylib.EndBlendMode();
     }
 
     /// <summary>The runs of opaque cells, or of the others, in the rows outside the opaque ones.</summary>
-    private void ShowRuns(Texture2D texture, Vector2 origin, int scale, int from, int to, bool opaque)
+    private void ShowRuns(Texture2D texture, Vector2 origin, int scale, int from, int to, bool opaque, LaterCovers? covers)
     {
         for (var i = 0; i < _runs.Count; i++)
         {
@@ -139,10 +178,25 @@ internal sealed class PictureCells
             for (var row = _opaqueRows.ShownFrom(y, y + h); row < y + h; row = _opaqueRows.ShownFrom(row, y + h))
             {
                 var end = _opaqueRows.ShownUntil(row, y + h);
-                Quad(texture, origin, scale, from, r0, r1, row, end);
+                Quad(texture, origin, scale, from, r0, r1, row, end, covers);
                 row = end;
             }
         }
+    }
+
+    /// <summary>The picture's pixels [x0, x1) by [y0, y1) where no later cover hides them.</summary>
+    private static void Quad(Texture2D texture, Vector2 origin, int scale, int from, int x0, int x1, int y0, int y1, LaterCovers? covers)
+    {
+        if (covers is not { Any: true })
+        {
+            Quad(texture, origin, scale, from, x0, x1, y0, y1);
+            return;
+        }
+        // The frame's pixel that the picture's column `from` and top row fall on.
+        var dx = (int)MathF.Round(origin.X * scale) - from;
+        var dy = (int)MathF.Round(origin.Y * scale);
+        foreach (var (px0, py0, px1, py1) in covers.Uncovered(x0 + dx, y0 + dy, x1 + dx, y1 + dy))
+            Quad(texture, origin, scale, from, px0 - dx, px1 - dx, py0 - dy, py1 - dy);
     }
 
     private static void Quad(Texture2D texture, Vector2 origin, int scale, int from, int x0, int x1, int y0, int y1)

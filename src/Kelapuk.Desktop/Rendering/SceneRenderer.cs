@@ -36,6 +36,11 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     private CanvasRect[] _boxes = new CanvasRect[512];
     private bool _pictureDrawn;
     private readonly RowBands _hidden = new();
+    private readonly LaterCovers _covers = new();
+    private readonly List<StillRun> _runs = new(64);
+
+    // Objects above[From..To) of the plan, still, with their fingerprint, weight and rectangle.
+    private readonly record struct StillRun(int From, int To, ulong Look, int Weight, CanvasRect Box);
     // The canvas point at the top left corner of what is drawn on: a kept picture's, or the canvas's own.
     private Vector2 _origin;
 
@@ -47,6 +52,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     {
         _pictures.BeginFrame(scale);
         _cache.BeginFrame(scale);
+        _cache.Covers = _covers;
         _spritePictures ??= new SpritePictures(shapes, _bounds, _cache);
         _spritePictures.BeginFrame();
         _strips ??= new StripPictures(shapes, _cache);
@@ -89,6 +95,9 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         _plan.Make(_still.AsSpan(0, count), _boxes.AsSpan(0, count));
 
         FindHiddenRows(scene);
+        FindRuns();
+        FindCovers();
+        _covers.Drawing(-1);
         var bottom = _plan.Bottom;
         var look = new LookHash();
         look.Add(true);
@@ -108,13 +117,40 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         }
 
         var above = _plan.Above;
+        var next = 0;
         for (var i = 0; i < above.Count;)
         {
+            _covers.Drawing(i);
+            if (next >= _runs.Count || _runs[next].From != i)
+            {
+                DrawObject(scene, _drawn[above[i++]], target);
+                continue;
+            }
+            var run = _runs[next++];
+            if (run.Weight < KeptRunWeight || !ShowKept(scene, target, above, run.From, run.To, run.Look, background, run.Box))
+                for (var k = run.From; k < run.To; k++) DrawObject(scene, _drawn[above[k]], target);
+            i = run.To;
+        }
+        _covers.Clear();
+    }
+
+    /// <summary>The runs of still objects over the bottom picture, in draw order, each with the fingerprint of its looks.</summary>
+    private void FindRuns()
+    {
+        _runs.Clear();
+        var above = _plan.Above;
+        for (var i = 0; i < above.Count;)
+        {
+            if (!_still[above[i]])
+            {
+                i++;
+                continue;
+            }
             var end = i;
             var box = CanvasRect.Empty;
-            look = new LookHash();
+            var look = new LookHash();
             look.Add(false);
-            weight = 0;
+            var weight = 0;
             while (end < above.Count && _still[above[end]])
             {
                 var go = _drawn[above[end]];
@@ -124,14 +160,22 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
                 box = box.Union(_boxes[above[end]]);
                 end++;
             }
-            if (end == i)
-            {
-                DrawObject(scene, _drawn[above[i++]], target);
-                continue;
-            }
-            if (weight < KeptRunWeight || !ShowKept(scene, target, above, i, end, look.Value, background, box))
-                for (var k = i; k < end; k++) DrawObject(scene, _drawn[above[k]], target);
+            _runs.Add(new StillRun(i, end, look.Value, weight, box));
             i = end;
+        }
+    }
+
+    /// <summary>Where the runs' pictures that are kept already will hide what is drawn before them.</summary>
+    private void FindCovers()
+    {
+        _covers.Clear();
+        foreach (var run in _runs)
+        {
+            if (run.Weight < KeptRunWeight) continue;
+            var slot = _pictures.Find(run.Look);
+            if (slot < 0) continue;
+            var (x0, y0, x1, y1) = _pictures.OpaqueArea(slot);
+            _covers.Add(run.From, x0, y0, x1, y1);
         }
     }
 
@@ -219,7 +263,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             if (!bottom) _pictures.FindCells(slot);
             target.Begin();
         }
-        _pictures.Show(slot, bottom, bottom ? _hidden : null);
+        _pictures.Show(slot, bottom, bottom ? _hidden : null, bottom ? null : _covers);
         return true;
     }
 

@@ -120,16 +120,26 @@ internal sealed class StillPictures : IDisposable
         _cells[slot] = _areas[slot].IsEmpty ? null : PictureCells.Of(texture, 0, 0, texture.Width, texture.Height);
     }
 
+    /// <summary>Where a picture above the bottom hides everything below it, in the frame's pixels; empty when it does nowhere.</summary>
+    public (int X0, int Y0, int X1, int Y1) OpaqueArea(int slot)
+    {
+        if (_cells[slot] is not { } cells || _areas[slot].IsEmpty) return default;
+        var (x0, y0, x1, y1) = cells.OpaqueArea;
+        var dx = (int)MathF.Round(_areas[slot].Left * _scale);
+        var dy = (int)MathF.Round(_areas[slot].Top * _scale);
+        return (x0 + dx, y0 + dy, x1 + dx, y1 + dy);
+    }
+
     /// <summary>
     /// Lays the slot's picture over the frame, in canvas units (inside the frame's 2D mode): the bottom
     /// one over the whole canvas, another only where it holds anything within the rectangle it was drawn for.
     /// </summary>
-    public void Show(int slot, bool bottom, RowBands? hidden = null)
+    public void Show(int slot, bool bottom, RowBands? hidden = null, LaterCovers? covers = null)
     {
         var texture = _textures[slot].Texture;
         if (!bottom)
         {
-            if (!_areas[slot].IsEmpty) _cells[slot]?.Show(texture, Origin(slot), _scale);
+            if (!_areas[slot].IsEmpty) _cells[slot]?.Show(texture, Origin(slot), _scale, covers: covers);
             return;
         }
         if (hidden == null || hidden.Count == 0)

@@ -59,8 +59,13 @@ internal static class DesktopProgram
     /// </summary>
     public static RunningProgram Start(IReadOnlyList<string> args, string readyLine, IDictionary<string, string?>? env = null)
     {
-        var process = Process.Start(StartInfo(args, window: true, env))!;
-        return new RunningProgram(process, readyLine, args);
+        var info = StartInfo(args, window: true, env);
+        // Started as from a terminal, with the quit signals handled as usual: a test run started in the
+        // background of a script ignores SIGINT, and its children would inherit that.
+        info.ArgumentList.Insert(0, info.FileName);
+        info.ArgumentList.Insert(0, "--default-signal=INT,TERM");
+        info.FileName = "env";
+        return new RunningProgram(Process.Start(info)!, readyLine, args);
     }
 
     private static ProcessStartInfo StartInfo(IEnumerable<string> args, bool window, IDictionary<string, string?>? env, string? screen = null)

@@ -26,17 +26,18 @@ public sealed class KeptPictureTests : IDisposable
 
     [SkippableTheory]
     [InlineData(SceneNames.Runner, 1)]
+    [InlineData(SceneNames.Runner, 2, 600)] // the lost panel over the scrolling backdrop: nothing is laid under its opaque middle
     [InlineData(SceneNames.Runner, 2)] // what lies under the opaque floor and hills is left out, in rows of the scale
     [InlineData(SceneNames.Dance, 1)]
     [InlineData(SceneNames.Feeding, 1)]
     [InlineData(SceneNames.ClimbOne, 1)]
     [InlineData(SceneNames.Sorting, 1)]
     [InlineData(SceneNames.ClimbOne, 2)] // the pictures over the bottom one are their rectangles' size, on whole pixels of the scale
-    public void A_frame_shown_from_kept_pictures_matches_one_with_everything_drawn_again(string scene, int scale)
+    public void A_frame_shown_from_kept_pictures_matches_one_with_everything_drawn_again(string scene, int scale, int frames = 240)
     {
         Skip.If(DesktopProgram.XvfbRun == null, "xvfb-run is not installed");
-        var kept = Shot(scene, scale, "kept");
-        var drawn = Shot(scene, scale, "drawn", "--bench-draw-all");
+        var kept = Shot(scene, scale, frames, "kept");
+        var drawn = Shot(scene, scale, frames, "drawn", "--bench-draw-all");
         Assert.Equal((kept.Width, kept.Height), (drawn.Width, drawn.Height));
         var worst = (Changed: 0, X: 0, Y: 0);
         for (var py = 0; py + Patch <= kept.Height; py += Patch)
@@ -56,8 +57,8 @@ public sealed class KeptPictureTests : IDisposable
             $"{scene}: {worst.Changed} of the {Patch * Patch} pixels from ({worst.X}, {worst.Y}) differ");
     }
 
-    /// <summary>Four seconds in: long enough for the still objects to be shown from their pictures.</summary>
-    private PngImage Shot(string scene, int scale, string name, params string[] more)
+    /// <summary>Four seconds in (by default): long enough for the still objects to be shown from their pictures.</summary>
+    private PngImage Shot(string scene, int scale, int frames, string name, params string[] more)
     {
         var config = Path.Combine(_folder, name, "config", "kelapuk");
         Directory.CreateDirectory(config);
@@ -66,7 +67,7 @@ public sealed class KeptPictureTests : IDisposable
         var env = new Dictionary<string, string?> { ["XDG_CONFIG_HOME"] = Path.Combine(_folder, name, "config"), ["KELAPUK_DATA_DIR"] = null };
         // A screen larger than the window, so that the kept frame is drawn straight on the window as it plays.
         var run = DesktopProgram.Run(["--data-dir", Path.Combine(_folder, name, "data"), "--scene", scene, "--seed", "5", "--mute",
-            "--screenshot", png, "--frames", "240", .. more], window: true, env: env, screen: "1920x1080");
+            "--screenshot", png, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), .. more], window: true, env: env, screen: "1920x1080");
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
         return PngImage.Load(png);
     }

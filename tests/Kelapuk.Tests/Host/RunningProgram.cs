@@ -37,7 +37,7 @@ internal sealed class RunningProgram : IDisposable
 
     public Task Ready(TimeSpan within) => _ready.Task.WaitAsync(within);
 
-    /// <summary>Sends a signal to the program itself, found by its command line (under xvfb-run it is a grandchild).</summary>
+    /// <summary>Sends a signal to the program itself, found by its command line (it is started through env, and under xvfb-run it is a grandchild).</summary>
     public void Signal(string name)
     {
         var pid = ProgramId() ?? throw new InvalidOperationException("the program's process is gone");
@@ -54,7 +54,6 @@ internal sealed class RunningProgram : IDisposable
 
     private int? ProgramId()
     {
-        if (_process.StartInfo.FileName == "dotnet") return _process.Id;
         foreach (var dir in Directory.EnumerateDirectories("/proc"))
         {
             if (!int.TryParse(Path.GetFileName(dir), out var pid)) continue;
