@@ -22,8 +22,9 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
 
     public int Run()
     {
-        FreedMemory.KeepLargeBlocksApart();
-        ComposeTable.LeaveEmpty();
+        FreedMemory.KeepLargeBlocksApart(); // first, so that even the driver's set-up keeps large blocks apart
+        WindowEnvironment.Settle();
+        DriverPreload.Start(); // after the environment is settled, before the set-up below
         using var signals = new QuitSignals(); // from the start, so a signal while it loads also ends through the exit
         Palette.Use(hosted.Colours);
         var check = options.CheckFrames ? new FlatFrameCheck() : null;
@@ -51,7 +52,9 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Hidden until it has its size and place, so it never shows larger than its screen.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (capped ? ConfigFlags.VSyncHint : 0));
+        StartupMarks.Mark(StartupMarks.WindowAsked);
         Raylib.InitWindow((int)Canvas.Width, (int)Canvas.Height, "Kelapuk");
+        StartupMarks.Mark(StartupMarks.WindowOpen);
         var (store, settingsFile, settings, services) = files.GetAwaiter().GetResult();
         if (!Raylib.IsWindowReady())
         {

@@ -37,8 +37,23 @@ internal static class DisplayProbe
     {
         var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
         _connection = open(0); // null name: the display DISPLAY names
+        if (_connection != 0) _x11 = x11;
         return _connection != 0;
     }
 
+    /// <summary>Whether the probed display's default screen has a 24-bit true-colour visual, the kind an 8-bit-a-channel window takes; false before a probe that reached it.</summary>
+    public static unsafe bool HasTrueColour24()
+    {
+        if (_connection == 0) return false;
+        var screen = ((delegate* unmanaged<nint, int>)NativeLibrary.GetExport(_x11, "XDefaultScreen"))(_connection);
+        var match = (delegate* unmanaged<nint, int, int, int, byte*, int>)NativeLibrary.GetExport(_x11, "XMatchVisualInfo");
+        var info = stackalloc byte[VisualInfoSize];
+        return match(_connection, screen, 24, TrueColor, info) != 0;
+    }
+
+    private const int TrueColor = 4; // X.h
+    private const int VisualInfoSize = 128; // XVisualInfo is 64 bytes on 64-bit systems
+
     private static nint _connection;
+    private static nint _x11;
 }

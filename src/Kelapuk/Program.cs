@@ -7,6 +7,7 @@ using Kelapuk.Desktop.Bench;
 using Kelapuk.Desktop.Rendering;
 using Kelapuk.Engine.Storage;
 
+StartupMarks.Mark(StartupMarks.Main);
 var (options, error) = CommandLine.Parse(args);
 if (options == null)
 {
@@ -42,8 +43,9 @@ if (options.BenchPlain is { } plain)
     return NoWindow() ?? PlainLoop.Run(options.BenchFrames ?? 600, plain.Rects, plain.Circles, plain.Texts);
 if (options.BenchCores is { } coreSeconds && (options.BenchPlainTexture || options.Scene == null))
 {
-    string[] played = [SceneNames.Menu, SceneNames.Runner, SceneNames.Dance, SceneNames.Feeding, SceneNames.ClimbOne, SceneNames.Sorting];
-    return NoWindow() ?? (options.BenchPlainTexture ? PlainLoop.ShowTexture(coreSeconds) : WindowBench.RunCores(coreSeconds, played));
+    string[] scenes = [SceneNames.Menu, SceneNames.Runner, SceneNames.Dance, SceneNames.Feeding, SceneNames.ClimbOne, SceneNames.Sorting];
+    // Level two's race lasts past a 20 s measure, so the played row is all climbing, the camera rising throughout.
+    return NoWindow() ?? (options.BenchPlainTexture ? PlainLoop.ShowTexture(coreSeconds) : WindowBench.RunCores(coreSeconds, scenes, [SceneNames.ClimbTwo]));
 }
 if (options.BenchFrames is { } benchFrames && options.Scene == null) return NoWindow() ?? WindowBench.Run(benchFrames, hosted.BenchScenes, table.StartScene, options.BenchNative);
 

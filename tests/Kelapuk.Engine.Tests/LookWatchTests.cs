@@ -34,30 +34,32 @@ public class LookWatchTests
         }
     }
 
-    public static TheoryData<string, string[]> Changes => new()
+    // The third column, when given, is what changed within its own space; else the same objects.
+    public static TheoryData<string, string[], string[]?> Changes => new()
     {
-        { "move", ["hero", "hat"] },
-        { "turn", ["hero", "hat"] },
-        { "grow", ["hero", "hat"] },
-        { "sprite", ["hero"] },
-        { "colour", ["hero"] },
-        { "hide", ["hero", "hat"] },
-        { "order", ["ground"] },
-        { "text", ["score"] },
-        { "outline", ["score"] },
-        { "language", ["hero", "hat", "sky", "ground", "score", "play", "panel"] },
-        { "slide", ["score"] },
-        { "hover", ["play"] },
-        { "disable", ["play"] },
-        { "panel fill", ["panel"] },
-        { "same text again", [] },
-        { "camera", ["hero", "hat", "ground"] },
-        { "new object", ["new"] },
+        { "move", ["hero", "hat"], null },
+        { "turn", ["hero", "hat"], null },
+        { "grow", ["hero", "hat"], null },
+        { "sprite", ["hero"], null },
+        { "colour", ["hero"], null },
+        { "hide", ["hero", "hat"], null },
+        { "order", ["ground"], null },
+        { "text", ["score"], null },
+        { "outline", ["score"], null },
+        { "language", ["hero", "hat", "sky", "ground", "score", "play", "panel"], null },
+        { "slide", ["score"], null },
+        { "hover", ["play"], null },
+        { "disable", ["play"], null },
+        { "panel fill", ["panel"], null },
+        { "same text again", [], null },
+        { "camera", ["hero", "hat", "ground"], [] },
+        { "zoom", ["hero", "hat", "sky", "ground"], null },
+        { "new object", ["new"], null },
     };
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void A_change_in_how_an_object_is_drawn_marks_it_and_only_it_as_changed(string change, string[] changed)
+    public void A_change_in_how_an_object_is_drawn_marks_it_and_only_it_as_changed(string change, string[] changed, string[]? changedInSpace)
     {
         var game = Stage();
         Watched(game, 3);
@@ -80,6 +82,7 @@ public class LookWatchTests
             case "panel fill": game.Require("panel").GetRequired<UiPanel>().Fill = Color.Hex("#000000"); break;
             case "same text again": game.Require("score").GetRequired<TextLabel>().Text = new string("12".AsSpan()); break;
             case "camera": game.Scene.MainCamera.Transform.Position = new Vector2(0, 2); break;
+            case "zoom": game.Scene.MainCamera.OrthographicSize = 4; break;
             case "new object": game.Scene.Create("new").Add<SpriteRenderer>().Sprite = Square; break;
         }
         var versions = (game.Scene.LookVersion(Layer.World), game.Scene.LookVersion(Layer.Interface));
@@ -87,6 +90,8 @@ public class LookWatchTests
 
         var moved = game.Scene.Objects.Where(o => o.StillFrames == 0 && o.Name != "sparks" && o.Name != "Main Camera").Select(o => o.Name);
         Assert.Equal(changed.Order(), moved.Order());
+        var movedInSpace = game.Scene.Objects.Where(o => o.StillInSpaceFrames == 0 && o.Name != "sparks" && o.Name != "Main Camera").Select(o => o.Name);
+        Assert.Equal((changedInSpace ?? changed).Order(), movedInSpace.Order());
         var worldChanged = changed.Any(n => game.Scene.Find(n)?.Layer == Layer.World);
         var interfaceChanged = changed.Any(n => game.Scene.Find(n)?.Layer == Layer.Interface);
         Assert.Equal(worldChanged, game.Scene.LookVersion(Layer.World) != versions.Item1);

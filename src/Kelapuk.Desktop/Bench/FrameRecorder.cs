@@ -74,7 +74,7 @@ internal sealed class FrameRecorder(int frames)
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         FormattableString row =
             $"{RowPrefix}ms50={Percentile(0.5):F2} ms95={Percentile(0.95):F2} cpu={_cpu.TotalMilliseconds / frames:F2} draws={_draws / (double)frames:F1} flat={_flat / frames} round={_round / frames} texts={_texts / frames} startup={_startupMs:F0} peak={peak:F1} fps60={cappedFps:F1} scale={canvasScale}";
-        Console.WriteLine(row.ToString(CultureInfo.InvariantCulture));
+        Console.WriteLine(row.ToString(CultureInfo.InvariantCulture) + StartupMarks.Row());
     }
 
     private double Percentile(double share) => _ms[Math.Min(_ms.Length - 1, (int)Math.Ceiling(share * _ms.Length) - 1)];

@@ -12,7 +12,9 @@ internal static class PlainLoop
     public static int Run(int frames, int rects, int circles, int texts)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        StartupMarks.Mark(StartupMarks.WindowAsked);
         Raylib.InitWindow((int)Engine.Canvas.Width, (int)Engine.Canvas.Height, "Kelapuk plain loop");
+        StartupMarks.Mark(StartupMarks.WindowOpen);
         if (!Raylib.IsWindowReady()) return 1;
         DrawCallCounter.Install();
         var recorder = new FrameRecorder(frames);

@@ -10,8 +10,9 @@ namespace Kelapuk.Desktop.Rendering;
 /// (sorting order, creation order). Objects none of which changed for over a second are drawn once into
 /// kept pictures and then shown from them, until one of them changes: the still objects that overlap
 /// nothing moving below them go into one opaque bottom picture, and each run of the other still ones
-/// into a picture shown over only its own rectangle. What moves is drawn every frame. It only reads the
-/// scene (watching its looks changes nothing the game sees).
+/// into a picture shown over only its own rectangle. World objects that stay while the camera moves go
+/// into a picture of the world around the view, shown where the camera puts it. What moves is drawn
+/// every frame. It only reads the scene (watching its looks changes nothing the game sees).
 /// </summary>
 internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposable
 {
@@ -32,10 +33,15 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     private readonly PictureCache _cache = new(shapes);
     private SpritePictures? _spritePictures;
     private StripPictures? _strips;
+    private readonly WorldRegionPicture _worldPicture = new();
     private bool[] _still = new bool[512];
+    private bool[] _inWorld = new bool[512];
     private CanvasRect[] _boxes = new CanvasRect[512];
     private bool _pictureDrawn;
     private readonly RowBands _hidden = new();
+    // A sky that changes with the camera's height keeps the bottom picture from being opaque: it would be new every frame.
+    private EColor _background;
+    private int _backgroundStillFrames;
     private readonly LaterCovers _covers = new();
     private readonly List<StillRun> _runs = new(64);
 
@@ -57,6 +63,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         _spritePictures.BeginFrame();
         _strips ??= new StripPictures(shapes, _cache);
         _strips.BeginFrame();
+        _worldPicture.BeginFrame(scale);
     }
 
     /// <summary>Draws every object as it stands, without watching looks or using pictures: for a picture kept outside the frame.</summary>
@@ -85,31 +92,47 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         if (_still.Length < count)
         {
             _still = new bool[count * 2];
+            _inWorld = new bool[count * 2];
             _boxes = new CanvasRect[count * 2];
         }
         for (var i = 0; i < count; i++)
         {
-            _still[i] = _drawn[i].StillFrames >= StillAfterFrames;
-            _boxes[i] = _bounds.Of(scene, _drawn[i]);
+            var go = _drawn[i];
+            _still[i] = go.StillFrames >= StillAfterFrames;
+            _inWorld[i] = !_still[i] && go.Layer == Layer.World && go.StillInSpaceFrames >= StillAfterFrames && FollowsWorld(go);
+            _boxes[i] = _bounds.Of(scene, go);
         }
-        _plan.Make(_still.AsSpan(0, count), _boxes.AsSpan(0, count));
+        _plan.Make(_still.AsSpan(0, count), _inWorld.AsSpan(0, count), _boxes.AsSpan(0, count));
+        if (camera.Background == _background)
+        {
+            if (_backgroundStillFrames < int.MaxValue) _backgroundStillFrames++;
+        }
+        else
+        {
+            _background = camera.Background;
+            _backgroundStillFrames = 0;
+        }
 
         FindHiddenRows(scene);
         FindRuns();
         FindCovers();
         _covers.Drawing(-1);
         var bottom = _plan.Bottom;
+        var opaque = _backgroundStillFrames >= StillAfterFrames;
         var look = new LookHash();
         look.Add(true);
-        look.Add(camera.Background);
+        look.Add(opaque);
+        if (opaque) look.Add(camera.Background);
         var weight = 0;
+        var box = CanvasRect.Empty;
         for (var k = 0; k < bottom.Count; k++)
         {
             look.Add(_drawn[bottom[k]].Id);
             look.Add(_drawn[bottom[k]].WatchedLook);
             weight += Weight(_drawn[bottom[k]]);
+            box = box.Union(_boxes[bottom[k]]);
         }
-        if (weight < KeptRunWeight || !ShowKept(scene, target, bottom, 0, bottom.Count, look.Value, background, CanvasRect.Everything))
+        if (weight < KeptRunWeight || !ShowKept(scene, target, bottom, 0, bottom.Count, look.Value, background, opaque ? CanvasRect.Everything : box, opaque))
         {
             var clipped = BeginUnhidden();
             for (var k = 0; k < bottom.Count; k++) DrawObject(scene, _drawn[bottom[k]], target);
@@ -117,28 +140,37 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
         }
 
         var above = _plan.Above;
+        var slot = _plan.WorldSlot;
+        _worldPicture.Follow(camera.WorldToCanvas(Vector2.Zero));
         var next = 0;
         for (var i = 0; i < above.Count;)
         {
             _covers.Drawing(i);
+            if (i == slot) DrawWorld(scene, target);
             if (next >= _runs.Count || _runs[next].From != i)
             {
                 DrawObject(scene, _drawn[above[i++]], target);
                 continue;
             }
             var run = _runs[next++];
-            if (run.Weight < KeptRunWeight || !ShowKept(scene, target, above, run.From, run.To, run.Look, background, run.Box))
+            if (run.Weight < KeptRunWeight || !ShowKept(scene, target, above, run.From, run.To, run.Look, background, run.Box, bottom: false))
                 for (var k = run.From; k < run.To; k++) DrawObject(scene, _drawn[above[k]], target);
             i = run.To;
         }
+        _covers.Drawing(above.Count);
+        if (slot == above.Count) DrawWorld(scene, target);
         _covers.Clear();
     }
 
-    /// <summary>The runs of still objects over the bottom picture, in draw order, each with the fingerprint of its looks.</summary>
+    /// <summary>
+    /// The runs of still objects over the bottom picture, in draw order, each with the fingerprint of
+    /// its looks; a run ends where the world's picture goes.
+    /// </summary>
     private void FindRuns()
     {
         _runs.Clear();
         var above = _plan.Above;
+        var slot = _plan.WorldSlot;
         for (var i = 0; i < above.Count;)
         {
             if (!_still[above[i]])
@@ -151,7 +183,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             var look = new LookHash();
             look.Add(false);
             var weight = 0;
-            while (end < above.Count && _still[above[end]])
+            while (end < above.Count && _still[above[end]] && (end == i || end != slot))
             {
                 var go = _drawn[above[end]];
                 look.Add(go.Id);
@@ -243,9 +275,8 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     /// which holds everything its objects draw.
     /// </summary>
     private bool ShowKept(Scene scene, IFrameTarget target, IReadOnlyList<int> order, int from, int to, ulong fingerprint,
-        Raylib_cs.Color background, CanvasRect box)
+        Raylib_cs.Color background, CanvasRect box, bool bottom)
     {
-        var bottom = order == _plan.Bottom;
         var slot = _pictures.Find(fingerprint);
         if (slot < 0)
         {
@@ -264,6 +295,63 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             target.Begin();
         }
         _pictures.Show(slot, bottom, bottom ? _hidden : null, bottom ? null : _covers);
+        return true;
+    }
+
+    /// <summary>
+    /// The objects still in the world while the camera moves: from the world's picture when it holds
+    /// the view, or can be drawn in this frame; else each as it stands.
+    /// </summary>
+    private void DrawWorld(Scene scene, IFrameTarget target)
+    {
+        var world = _plan.World;
+        if (world.Count == 0) return;
+        var origin = scene.MainCamera.WorldToCanvas(Vector2.Zero);
+        var look = new LookHash();
+        var weight = 0;
+        for (var k = 0; k < world.Count; k++)
+        {
+            look.Add(_drawn[world[k]].Id);
+            look.Add(_drawn[world[k]].WatchedSpaceLook);
+            weight += Weight(_drawn[world[k]]);
+        }
+        if (weight >= KeptRunWeight && (_worldPicture.Holds(look.Value, origin) || DrawWorldPicture(scene, target, look.Value, origin)))
+        {
+            _worldPicture.Show(origin);
+            return;
+        }
+        for (var k = 0; k < world.Count; k++) DrawObject(scene, _drawn[world[k]], target);
+    }
+
+    /// <summary>Draws the world's picture anew around the view; false when a picture was drawn in this frame already.</summary>
+    private bool DrawWorldPicture(Scene scene, IFrameTarget target, ulong fingerprint, Vector2 origin)
+    {
+        if (_pictureDrawn) return false;
+        _pictureDrawn = true;
+        target.End();
+        _origin = _worldPicture.BeginDrawing(fingerprint, origin);
+        var canvas = shapes.Area;
+        shapes.Area = _worldPicture.Area(_origin);
+        var world = _plan.World;
+        for (var k = 0; k < world.Count; k++) DrawObject(scene, _drawn[world[k]]);
+        shapes.Area = canvas;
+        _origin = Vector2.Zero;
+        _worldPicture.EndDrawing();
+        target.Begin();
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the object may be shown from the world's picture: the camera moves it one for one (a
+    /// parallax layer glides at its own pace), and it shows no words. The picture is shown to the
+    /// nearest pixel, and half a pixel moves every smooth edge of a word's glyphs: words shimmer.
+    /// </summary>
+    private static bool FollowsWorld(GameObject go)
+    {
+        if (go.Transform.ParallaxShift != Vector2.Zero) return false;
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is TextLabel) return false;
         return true;
     }
 
@@ -301,6 +389,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
     {
         _pictures.Dispose();
         _cache.Dispose();
+        _worldPicture.Dispose();
     }
 
     /// <summary>Draws the object; on the frame's own target (<paramref name="onFrame"/>), its sprite may come from a picture.</summary>

@@ -65,47 +65,69 @@ public sealed class GameObject
     /// </summary>
     public int StillFrames { get; private set; }
 
+    /// <summary>
+    /// The same count within the object's own space, where a moving camera changes nothing: for a
+    /// world object, the world with its parallax shift taken away (its place on the canvas may change
+    /// while it stays); for an interface object, the canvas, as <see cref="StillFrames"/>.
+    /// </summary>
+    public int StillInSpaceFrames { get; private set; }
+
     private ulong _look;
+    private ulong _spaceLook;
 
     /// <summary>The object's look at the scene's last watch.</summary>
     public ulong WatchedLook => _look;
 
+    /// <summary>The fingerprint of how the object is drawn within its own space, at the scene's last watch.</summary>
+    public ulong WatchedSpaceLook => _spaceLook;
+
     /// <summary>
-    /// A fingerprint of how the object is drawn now: its place on the canvas, turn, scale, size, order and
-    /// its components' looks, started from <paramref name="shared"/>, what the scene's objects share (the shown language).
+    /// Fingerprints of how the object is drawn now, started from <paramref name="shared"/>, what the
+    /// scene's objects share (the shown language): its turn, scale, size, order and its components'
+    /// looks, with its place on the canvas, and with its place within its own space; from one pass.
     /// </summary>
-    internal ulong Look(ulong shared)
+    private (ulong Canvas, ulong Space) Looks(ulong shared)
     {
-        if (!IsShown) return 0;
+        if (!IsShown) return (0, 0);
         var t = Transform;
         var look = new LookHash(shared);
         look.Add(SortingOrder);
-        if (Layer == Layer.World)
-        {
-            var camera = Scene.MainCamera;
-            look.Add(camera.WorldToCanvas(t.RenderPosition));
-            look.Add(t.RenderRotation);
-            look.Add(t.WorldScale * camera.PixelsPerUnit);
-        }
-        else
-        {
-            look.Add(t.Position);
-            look.Add(t.WorldRotation);
-            look.Add(t.WorldScale);
-        }
         look.Add(t.Size);
         for (var i = 0; i < _components.Count; i++)
         {
             look.Add(i);
             _components[i].AddLook(ref look);
         }
-        return look.Value;
+        if (Layer != Layer.World)
+        {
+            look.Add(t.Position);
+            look.Add(t.WorldRotation);
+            look.Add(t.WorldScale);
+            return (look.Value, look.Value);
+        }
+        var camera = Scene.MainCamera;
+        var at = t.RenderPosition;
+        look.Add(t.RenderRotation);
+        look.Add(t.WorldScale * camera.PixelsPerUnit);
+        var space = look;
+        look.Add(camera.WorldToCanvas(at));
+        space.Add(at - t.ParallaxShift);
+        return (look.Value, space.Value);
     }
 
-    /// <summary>Compares the look with the last watched one; true when it changed.</summary>
+    /// <summary>Compares the looks with the last watched ones; true when the one on the canvas changed.</summary>
     internal bool WatchLook(ulong shared)
     {
-        var now = Look(shared);
+        var (now, space) = Looks(shared);
+        if (space == _spaceLook)
+        {
+            if (StillInSpaceFrames < int.MaxValue) StillInSpaceFrames++;
+        }
+        else
+        {
+            _spaceLook = space;
+            StillInSpaceFrames = 0;
+        }
         if (now == _look)
         {
             if (StillFrames < int.MaxValue) StillFrames++;
