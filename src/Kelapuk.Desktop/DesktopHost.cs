@@ -22,6 +22,7 @@ internal sealed class DesktopHost(CommandLine options, HostedGame hosted, string
 
     public int Run()
     {
+        FreedMemory.KeepLargeBlocksApart(); // first, so that even the driver's set-up keeps large blocks apart
         WindowEnvironment.Settle();
         DriverPreload.Start(); // after the environment is settled, before the set-up below
         using var signals = new QuitSignals(); // from the start, so a signal while it loads also ends through the exit
