@@ -45,7 +45,7 @@ if (options.BenchCores is { } coreSeconds && (options.BenchPlainTexture || optio
 {
     string[] scenes = [SceneNames.Menu, SceneNames.Runner, SceneNames.Dance, SceneNames.Feeding, SceneNames.ClimbOne, SceneNames.Sorting];
     // Level two's race lasts past a 20 s measure, so the played row is all climbing, the camera rising throughout.
-    return NoWindow() ?? (options.BenchPlainTexture ? PlainLoop.ShowTexture(coreSeconds) : WindowBench.RunCores(coreSeconds, scenes, [SceneNames.ClimbTwo]));
+    return NoWindow() ?? (options.BenchPlainTexture ? PlainLoop.ShowTexture(coreSeconds) : WindowBench.RunCores(coreSeconds, scenes, [SceneNames.Runner, SceneNames.ClimbTwo]));
 }
 if (options.BenchFrames is { } benchFrames && options.Scene == null) return NoWindow() ?? WindowBench.Run(benchFrames, hosted.BenchScenes, table.StartScene, options.BenchNative);
 
