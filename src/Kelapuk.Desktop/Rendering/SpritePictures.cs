@@ -38,15 +38,10 @@ internal sealed class SpritePictures(ShapeDrawer shapes, DrawBounds bounds, Pict
     public void Draw(Sprite sprite, in Xform x, EColor tint, string language, IFrameTarget target)
     {
         if (tint.A <= 0.001f) return;
-        var scale = cache.Scale;
-        var px = x.Origin * scale;
-        var whole = new Vector2(MathF.Floor(px.X), MathF.Floor(px.Y));
-        var exact = new Key(sprite.Serial, new Vector2(x.Sx, x.Sy), x.Cos, x.Sin, x.FlipY, tint, px - whole, language, scale, Anywhere);
+        var (exact, whole, near, snapped) = KeysOf(sprite, x, tint, language);
         if (Shown(exact, sprite, x, tint, whole, target)) return;
-        var snapped = new Vector2(MathF.Round(px.X * PhasesPerPixel), MathF.Round(px.Y * PhasesPerPixel)) / PhasesPerPixel;
-        var snappedWhole = new Vector2(MathF.Floor(snapped.X), MathF.Floor(snapped.Y));
-        var near = exact with { Phase = snapped - snappedWhole };
-        if (Shown(near, sprite, x.MovedTo(snapped / scale), tint, snappedWhole, target)) return;
+        var snappedWhole = Floor(snapped);
+        if (Shown(near, sprite, x.MovedTo(snapped / cache.Scale), tint, snappedWhole, target)) return;
         if (_seen.Count >= MaxSeen - 1) _seen.Clear();
         _seen.Add(exact);
         _seen.Add(near);
@@ -61,16 +56,30 @@ internal sealed class SpritePictures(ShapeDrawer shapes, DrawBounds bounds, Pict
     /// </summary>
     public void LetGo(Sprite sprite, in Xform x, EColor tint, string language)
     {
-        var scale = cache.Scale;
-        var px = x.Origin * scale;
-        var whole = new Vector2(MathF.Floor(px.X), MathF.Floor(px.Y));
-        var exact = new Key(sprite.Serial, new Vector2(x.Sx, x.Sy), x.Cos, x.Sin, x.FlipY, tint, px - whole, language, scale, Anywhere);
-        var snapped = new Vector2(MathF.Round(px.X * PhasesPerPixel), MathF.Round(px.Y * PhasesPerPixel)) / PhasesPerPixel;
-        var snappedWhole = new Vector2(MathF.Floor(snapped.X), MathF.Floor(snapped.Y));
-        var near = exact with { Phase = snapped - snappedWhole };
-        foreach (var key in (ReadOnlySpan<Key>)[exact, exact with { At = whole }, near, near with { At = snappedWhole }])
+        var (exact, whole, near, snapped) = KeysOf(sprite, x, tint, language);
+        foreach (var key in (ReadOnlySpan<Key>)[exact, exact with { At = whole }, near, near with { At = Floor(snapped) }])
             if (_pictures.TryGetValue(key, out var picture)) cache.LetGo(picture);
     }
+
+    /// <summary>
+    /// The sprite's key at its very place, with the whole pixel its origin falls in, and its key at its
+    /// place to the nearest quarter pixel, with that place in pixels: drawing and letting go agree on them.
+    /// </summary>
+    private (Key Exact, Vector2 Whole, Key Near, Vector2 Snapped) KeysOf(Sprite sprite, in Xform x, EColor tint, string language)
+    {
+        var scale = cache.Scale;
+        var px = x.Origin * scale;
+        var whole = Floor(px);
+        var exact = new Key(sprite.Serial, new Vector2(x.Sx, x.Sy), x.Cos, x.Sin, x.FlipY, tint, px - whole, language, scale, Anywhere);
+        var snapped = Snap(px);
+        return (exact, whole, exact with { Phase = snapped - Floor(snapped) }, snapped);
+    }
+
+    /// <summary>A place in pixels to the nearest quarter pixel.</summary>
+    private static Vector2 Snap(Vector2 px) =>
+        new Vector2(MathF.Round(px.X * PhasesPerPixel), MathF.Round(px.Y * PhasesPerPixel)) / PhasesPerPixel;
+
+    private static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
 
     /// <summary>Shows the picture under the key, made now if the key was seen before; false when there is none.</summary>
     private bool Shown(in Key key, Sprite sprite, in Xform x, EColor tint, Vector2 whole, IFrameTarget target)
@@ -87,7 +96,7 @@ internal sealed class SpritePictures(ShapeDrawer shapes, DrawBounds bounds, Pict
     {
         var scale = cache.Scale;
         var box = bounds.Sprite(sprite, x);
-        var whole = new Vector2(MathF.Floor(x.Origin.X * scale), MathF.Floor(x.Origin.Y * scale));
+        var whole = Floor(x.Origin * scale);
         if (box.Right - box.Left > Canvas.Width || box.Bottom - box.Top > Canvas.Height)
         {
             // Larger than the canvas: only the part on it, kept for this very place.
