@@ -141,12 +141,13 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
 
         var above = _plan.Above;
         var slot = _plan.WorldSlot;
-        _worldPicture.Follow(camera.WorldToCanvas(Vector2.Zero));
+        var worldOrigin = camera.WorldToCanvas(Vector2.Zero);
+        _worldPicture.Follow(worldOrigin);
         var next = 0;
         for (var i = 0; i < above.Count;)
         {
             _covers.Drawing(i);
-            if (i == slot) DrawWorld(scene, target);
+            if (i == slot) DrawWorld(scene, target, worldOrigin);
             if (next >= _runs.Count || _runs[next].From != i)
             {
                 DrawObject(scene, _drawn[above[i++]], target);
@@ -158,7 +159,7 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
             i = run.To;
         }
         _covers.Drawing(above.Count);
-        if (slot == above.Count) DrawWorld(scene, target);
+        if (slot == above.Count) DrawWorld(scene, target, worldOrigin);
         _covers.Clear();
     }
 
@@ -300,13 +301,13 @@ internal sealed class SceneRenderer(DrawKit kit, ShapeDrawer shapes) : IDisposab
 
     /// <summary>
     /// The objects still in the world while the camera moves: from the world's picture when it holds
-    /// the view, or can be drawn in this frame; else each as it stands.
+    /// the view, or can be drawn in this frame; else each as it stands. <paramref name="origin"/> is
+    /// where the world's origin falls on the canvas this frame.
     /// </summary>
-    private void DrawWorld(Scene scene, IFrameTarget target)
+    private void DrawWorld(Scene scene, IFrameTarget target, Vector2 origin)
     {
         var world = _plan.World;
         if (world.Count == 0) return;
-        var origin = scene.MainCamera.WorldToCanvas(Vector2.Zero);
         var look = new LookHash();
         var weight = 0;
         for (var k = 0; k < world.Count; k++)
