@@ -65,14 +65,14 @@ public sealed class OutcomeCardLayout : Component
         _cause = Cause.Text.Length > 0;
         _figures = Figures.ActiveSelf;
         _note = Note.Children.Count > 0;
-        var (artTop, artBottom) = ArtReach();
+        var (artTop, artBottom) = ArtReach(_art, _artScale);
         var artHeight = MathF.Max(artBottom - artTop, LeastArt);
         var height = BandTop + BandHeight + ArtGap + artHeight;
-        if (Line.Text.Length > 0) height += LineGap + LineHeight;
-        if (Cause.Text.Length > 0) height += CauseGap + CauseHeight;
-        if (Figures.ActiveSelf) height += FiguresGap + FiguresHeight;
+        if (_line) height += LineGap + LineHeight;
+        if (_cause) height += CauseGap + CauseHeight;
+        if (_figures) height += FiguresGap + FiguresHeight;
         height += ButtonsGap + ButtonsHeight;
-        if (Note.Children.Count > 0) height += NoteGap + NoteHeight;
+        if (_note) height += NoteGap + NoteHeight;
         height += BottomPad;
         Height = height;
 
@@ -87,11 +87,11 @@ public sealed class OutcomeCardLayout : Component
         Place(Art.GameObject, y + (artHeight - (artBottom - artTop)) / 2f - artTop);
         Badge.LocalPosition = Badge.LocalPosition with { Y = y + artHeight / 2f };
         y += artHeight;
-        if (Line.Text.Length > 0) y = Row(Line.GameObject, y + LineGap, LineHeight, LineHeight / 2f);
-        if (Cause.Text.Length > 0) y = Row(Cause.GameObject, y + CauseGap, CauseHeight, CauseHeight / 2f);
-        if (Figures.ActiveSelf) y = Row(Figures, y + FiguresGap, FiguresHeight, FiguresAnchor);
+        if (_line) y = Row(Line.GameObject, y + LineGap, LineHeight, LineHeight / 2f);
+        if (_cause) y = Row(Cause.GameObject, y + CauseGap, CauseHeight, CauseHeight / 2f);
+        if (_figures) y = Row(Figures, y + FiguresGap, FiguresHeight, FiguresAnchor);
         y = Row(Buttons, y + ButtonsGap, ButtonsHeight, ButtonsHeight / 2f);
-        if (Note.Children.Count > 0) Row(Note, y + NoteGap, NoteHeight, NoteHeight / 2f);
+        if (_note) Row(Note, y + NoteGap, NoteHeight, NoteHeight / 2f);
     }
 
     private static float Row(GameObject row, float top, float height, float anchor)
@@ -102,11 +102,10 @@ public sealed class OutcomeCardLayout : Component
 
     private static void Place(GameObject row, float y) => row.Transform.LocalPosition = row.Transform.LocalPosition with { Y = y };
 
-    private (float Top, float Bottom) ArtReach()
+    private static (float Top, float Bottom) ArtReach(Sprite? art, float scale)
     {
-        if (Art.Sprite is not { } sprite) return (0f, 0f);
-        var (min, max) = SpriteExtent.Of(sprite);
-        var scale = Art.GameObject.Transform.LocalScale.Y;
+        if (art is null) return (0f, 0f);
+        var (min, max) = SpriteExtent.Of(art);
         return (min.Y * scale, max.Y * scale);
     }
 }

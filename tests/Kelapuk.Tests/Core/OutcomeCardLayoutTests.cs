@@ -1,5 +1,4 @@
 using System.Drawing;
-using System.Numerics;
 using Kelapuk.Core;
 using Kelapuk.Engine;
 using Kelapuk.Engine.Headless;
@@ -34,7 +33,7 @@ public class OutcomeCardLayoutTests(ITestOutputHelper output)
             .Single(game.IsShown);
         var scene = game.Scene;
         var body = game.Require(OutcomeCard.BodyName(panel));
-        var card = Rect(game.Require(panel + " Card"));
+        var card = UiBox.Of(game.Require(panel + " Card"));
         var tag = game.Require(panel + ".NewRecordTag");
 
         // The rows top to bottom, with the space between them and at the card's edges.
@@ -52,7 +51,7 @@ public class OutcomeCardLayoutTests(ITestOutputHelper output)
         Assert.True(card.Bottom - reached <= OutcomeCard.Spacing, $"{moment}: {card.Bottom - reached:0} px empty below {above}");
 
         // Where the tag pops up, shown or not: a play that scored nothing sets no best.
-        var badge = Rect(tag);
+        var badge = UiBox.Of(tag);
         output.WriteLine($"{moment}: card {card}, tag {badge}");
         Assert.True(card.Contains(badge), $"{moment}: the tag {badge} leaves the card {card}");
         foreach (var (go, rect) in Drawn(scene, font!))
@@ -81,22 +80,12 @@ public class OutcomeCardLayoutTests(ITestOutputHelper output)
                         break;
                     case Button { Style: not ButtonStyle.Invisible }:
                     case UiPanel:
-                        yield return (go, Rect(go));
+                        yield return (go, UiBox.Of(go));
                         break;
                     case SpriteRenderer { Sprite: { } sprite, Color.A: > 0 } r:
                         yield return (go, SpriteBounds.OnCanvas(scene, go, sprite, r.FlipX));
                         break;
                 }
         }
-    }
-
-    /// <summary>The box around an interface object's rectangle, turned as it is drawn.</summary>
-    private static RectangleF Rect(GameObject go)
-    {
-        var t = go.Transform;
-        var half = t.Size * Vector2.Abs(t.WorldScale) / 2f;
-        var (sin, cos) = MathF.SinCos(MathF.Abs(t.WorldRotation) * MathF.PI / 180f);
-        var reach = new Vector2(half.X * cos + half.Y * sin, half.X * sin + half.Y * cos);
-        return RectangleF.FromLTRB(t.Position.X - reach.X, t.Position.Y - reach.Y, t.Position.X + reach.X, t.Position.Y + reach.Y);
     }
 }
