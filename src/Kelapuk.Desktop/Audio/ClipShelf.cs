@@ -17,7 +17,8 @@ internal sealed class ClipShelf
     private readonly Lock _gate = new();
     private readonly Queue<SoundRecipe> _queue = new();
     private HashSet<string> _wanted = [];
-    private TaskCompletionSource _made = Done();
+    // Ends when the worker, running while _working, has nothing left to make.
+    private TaskCompletionSource _made = new();
     private bool _working;
     private string? _making;
 
@@ -25,7 +26,7 @@ internal sealed class ClipShelf
     public ClipShelf(SoundCues? cues, Func<SoundRecipe, MixClip>? make = null)
     {
         _cues = cues;
-        _make = make ?? MakeWith(new ClipMaker());
+        _make = make ?? new ClipMaker().MakeClip;
     }
 
     /// <summary>No clips, for a machine that surely has no sound: making them would only slow the start.</summary>
@@ -53,9 +54,9 @@ internal sealed class ClipShelf
             foreach (var recipe in wanted)
                 if (!_clips.ContainsKey(recipe.Name) && recipe.Name != _making) _queue.Enqueue(recipe);
             if (_queue.Count == 0 && _making == null) return Task.CompletedTask;
-            if (_made.Task.IsCompleted) _made = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             if (!_working)
             {
+                _made = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
                 _working = true;
                 // Below normal priority, so the window's frames and the player's clicks never wait behind it.
                 new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "clip maker" }.Start();
@@ -74,7 +75,6 @@ internal sealed class ClipShelf
                 if (_queue.Count == 0)
                 {
                     _working = false;
-                    _making = null;
                     _made.TrySetResult();
                     return;
                 }
@@ -88,14 +88,5 @@ internal sealed class ClipShelf
                 _making = null;
             }
         }
-    }
-
-    private static Func<SoundRecipe, MixClip> MakeWith(ClipMaker maker) => maker.MakeClip;
-
-    private static TaskCompletionSource Done()
-    {
-        var done = new TaskCompletionSource();
-        done.SetResult();
-        return done;
     }
 }

@@ -125,16 +125,17 @@ internal static class WindowBench
     {
         var config = Path.Combine(work, "config", "kelapuk");
         Directory.CreateDirectory(config);
-        var own = DataFolders.Config(Environment.GetEnvironmentVariable);
+        var own = Path.Combine(DataFolders.Config(Environment.GetEnvironmentVariable), SettingsFile.FileName);
+        if (File.Exists(own)) File.Copy(own, Path.Combine(config, SettingsFile.FileName));
         if (canvasWindow)
         {
-            var settings = new SettingsFile(own, _ => { }).Load();
+            // Read from the copy: loading mends a damaged file in place, and the player's own is left as it is.
+            var file = new SettingsFile(config, notice => Console.Error.WriteLine($"kelapuk: {notice.Terminal}"));
+            var settings = file.Load();
             settings.Window = null;
             settings.Fullscreen = false;
-            new SettingsFile(config, notice => Console.Error.WriteLine($"kelapuk: {notice.Terminal}")).Save(settings);
+            file.Save(settings);
         }
-        else if (File.Exists(Path.Combine(own, SettingsFile.FileName)))
-            File.Copy(Path.Combine(own, SettingsFile.FileName), Path.Combine(config, SettingsFile.FileName));
         return (new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = Path.Combine(work, "config") }, Path.Combine(work, "data"));
     }
 

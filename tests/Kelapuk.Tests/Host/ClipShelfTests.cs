@@ -101,4 +101,28 @@ public class ClipShelfTests
         Assert.DoesNotContain(shelf.Held, clip => GameClips[index].Contains(clip));
         Assert.Equal(made.Count, made.Distinct().Count());
     }
+
+    /// <summary>A scene that starts while the worker is still making the last one's clips gets a task that ends with its own held.</summary>
+    [Fact]
+    public async Task A_scene_entered_while_clips_are_being_made_waits_for_its_own()
+    {
+        using var busy = new ManualResetEventSlim();
+        var made = new ConcurrentQueue<string>();
+        var shelf = new ClipShelf(Cues, recipe =>
+        {
+            busy.Wait();
+            made.Enqueue(recipe.Name);
+            return new MixClip(recipe, new float[1]);
+        });
+
+        var menu = shelf.Enter(SceneNames.Menu);
+        var wayIn = shelf.Enter(SceneNames.RunnerTransition);
+        Assert.False(wayIn.IsCompleted);
+        busy.Set();
+
+        await wayIn.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.True(menu.IsCompleted);
+        Assert.Equal(Names(Cues.WantedIn(SceneNames.RunnerTransition)).Order(), shelf.Held.Order());
+        Assert.Equal(made.Count, made.Distinct().Count());
+    }
 }
